@@ -1,0 +1,72 @@
+namespace Zevo.Engine.Input;
+
+/// <summary>
+/// The way into a world, for the window, the pilot and tests alike. Events wait here and are delivered in order at the
+/// start of the next frame, so a click shorter than a frame counts. Positions are <see cref="Screen"/> pixels.
+/// </summary>
+public sealed class InputQueue
+{
+    readonly Queue<InputEvent> events = new();
+    readonly HashSet<Key> pressedKeys = [];
+
+    internal Vector2 Position { get; private set; }
+    internal bool IsDown { get; private set; }
+    internal bool WentDown { get; private set; }
+    internal bool WentUp { get; private set; }
+
+    public void PointerDown(Vector2 position) => events.Enqueue(new InputEvent(InputKind.PointerDown, position));
+
+    public void PointerMove(Vector2 position) => events.Enqueue(new InputEvent(InputKind.PointerMove, position));
+
+    public void PointerUp(Vector2 position) => events.Enqueue(new InputEvent(InputKind.PointerUp, position));
+
+    /// <summary>Turns the wheel under the pointer; positive is away from the player.</summary>
+    public void Wheel(float notches) => events.Enqueue(new InputEvent(InputKind.Wheel, Notches: notches));
+
+    public void Press(Key key) => events.Enqueue(new InputEvent(InputKind.Key, Key: key));
+
+    public void Type(string text) => events.Enqueue(new InputEvent(InputKind.Text, Text: text));
+
+    /// <summary>Losing focus lifts the finger.</summary>
+    public void Focus(bool hasFocus) => events.Enqueue(new InputEvent(InputKind.Focus, IsOn: hasFocus));
+
+    /// <summary>Tells the components. It is for the caller to stop stepping the world while it is paused.</summary>
+    public void Pause(bool isPaused) => events.Enqueue(new InputEvent(InputKind.Pause, IsOn: isPaused));
+
+    internal bool WasPressed(Key key) => pressedKeys.Contains(key);
+
+    internal void Deliver()
+    {
+        WentDown = WentUp = false;
+        pressedKeys.Clear();
+        while (events.TryDequeue(out var input)) Deliver(input);
+    }
+
+    void Deliver(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown when !IsDown:
+                Position = input.Position;
+                IsDown = WentDown = true;
+                break;
+            case InputKind.PointerMove:
+                Position = input.Position;
+                break;
+            case InputKind.PointerUp when IsDown:
+                Position = input.Position;
+                (IsDown, WentUp) = (false, true);
+                break;
+            case InputKind.Key:
+                pressedKeys.Add(input.Key);
+                break;
+            case InputKind.Focus:
+                if (!input.IsOn) Deliver(new InputEvent(InputKind.PointerUp, Position));
+                Stage.Current.Broadcast(input.IsOn ? Call.FocusGained : Call.FocusLost);
+                break;
+            case InputKind.Pause:
+                Stage.Current.Broadcast(input.IsOn ? Call.Paused : Call.Resumed);
+                break;
+        }
+    }
+}

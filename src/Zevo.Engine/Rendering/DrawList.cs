@@ -1,0 +1,40 @@
+namespace Zevo.Engine.Rendering;
+
+/// <summary>A frame, flattened for the renderer. Filling it reads the world and changes nothing; it is reused, so it allocates nothing.</summary>
+public sealed class DrawList
+{
+    readonly List<View> spareViews = [];
+
+    /// <summary>In drawing order: the render textures, then the main camera if there is one.</summary>
+    public List<View> Views { get; } = [];
+
+    /// <summary>The screen's UI, back to front, in <see cref="Screen"/> pixels.</summary>
+    public List<Quad> Overlay { get; } = [];
+
+    public void Fill(World world)
+    {
+        world.MakeCurrent();
+        Views.Clear();
+        Overlay.Clear();
+
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is not null) AddView(camera);
+        }
+
+        if (Camera.Main is { } main) AddView(main);
+    }
+
+    void AddView(Camera camera)
+    {
+        if (spareViews.Count == Views.Count) spareViews.Add(new View());
+        var view = spareViews[Views.Count];
+        Views.Add(view);
+
+        view.Reset(camera);
+        foreach (var drawable in Drawable.All)
+        {
+            if ((drawable.Object.Layer & camera.Sees) != 0) drawable.Draw(view);
+        }
+    }
+}

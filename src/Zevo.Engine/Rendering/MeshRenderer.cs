@@ -1,0 +1,48 @@
+namespace Zevo.Engine.Rendering;
+
+/// <summary>The bones of an animated mesh, asked for only when it is drawn.</summary>
+public interface ISkeleton
+{
+    const int MaxBones = 24;
+
+    /// <summary>For each bone, the matrix that takes a vertex from the mesh's rest pose to where it is now.</summary>
+    ReadOnlySpan<Matrix4x4> Bones { get; }
+}
+
+/// <summary>One shape at several levels of detail.</summary>
+public interface IDetailLevels
+{
+    /// <summary>The mesh to draw when the shape covers this share of the view's height.</summary>
+    Mesh For(float shareOfView);
+}
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawable
+{
+    // A running or lunging pose reaches past the bounds of the rest pose.
+    const float PoseReach = 1.4f;
+
+    /// <summary>What is drawn, or just the bounds when there are <see cref="DetailLevels"/>.</summary>
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? Material.Plastic;
+    public IDetailLevels? DetailLevels { get; set; }
+    public ISkeleton? Skeleton { get; set; }
+
+    /// <summary>Multiplies the colours. An alpha below 1 makes the mesh see-through.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Light added on top, for flashes.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    public override void Draw(View view)
+    {
+        ref readonly var pose = ref Object.LocalToWorld;
+        var center = Vector3.Transform(Mesh.Center, pose);
+        var radius = Mesh.Radius * MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
+        if (radius <= 0 || !view.Sees(center, Skeleton is null ? radius : radius * PoseReach)) return;
+
+        var shown = DetailLevels?.For(view.ShareOfHeight(center, radius)) ?? Mesh;
+        view.Meshes.Add(new MeshDraw(shown, Material, pose, Tint, Emission, Skeleton, view.DepthOf(center)));
+    }
+}

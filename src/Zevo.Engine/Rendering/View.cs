@@ -1,0 +1,54 @@
+namespace Zevo.Engine.Rendering;
+
+/// <summary>One mesh to draw, with its distance ahead of the camera for sorting.</summary>
+public readonly record struct MeshDraw(
+    Mesh Mesh, Material Material, Matrix4x4 Pose, Color Tint, Color Emission, ISkeleton? Skeleton, float Depth);
+
+/// <summary>What one camera sees in one frame. It is reused from frame to frame.</summary>
+public sealed class View
+{
+    Vector2 sideScale;
+
+    public Vector3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+
+    /// <inheritdoc cref="Camera.Spread"/>
+    public Vector2 Spread { get; private set; }
+
+    public float Near { get; private set; }
+    public float Far { get; private set; }
+    public Atmosphere Atmosphere { get; private set; } = Atmosphere.Day;
+    public RenderTexture? Target { get; private set; }
+
+    public List<MeshDraw> Meshes { get; } = [];
+    public List<Quad> Quads { get; } = [];
+
+    /// <summary>Empties the view and points it as the camera points.</summary>
+    public void Reset(Camera camera)
+    {
+        var at = camera.Object;
+        (Eye, Right, Up, Forward) = (at.Position, at.Right, at.Up, at.Forward);
+        (Spread, Near, Far, Atmosphere, Target) = (camera.Spread, camera.Near, camera.Far, camera.Atmosphere, camera.Target);
+        sideScale = Vector2.SquareRoot(Vector2.One + Spread * Spread);
+        Meshes.Clear();
+        Quads.Clear();
+    }
+
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>Whether any of a ball may be in sight.</summary>
+    public bool Sees(Vector3 center, float radius)
+    {
+        var offset = center - Eye;
+        var depth = Vector3.Dot(offset, Forward);
+        return depth + radius > Near
+            && depth - radius < Math.Min(Far, Atmosphere.FogEnd)
+            && MathF.Abs(Vector3.Dot(offset, Right)) < depth * Spread.X + radius * sideScale.X
+            && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Spread.Y + radius * sideScale.Y;
+    }
+
+    /// <summary>How much of the view's height a ball covers.</summary>
+    public float ShareOfHeight(Vector3 center, float radius) => radius / (Math.Max(DepthOf(center), Near) * Spread.Y);
+}

@@ -1,0 +1,31 @@
+namespace Zevo.Engine;
+
+public sealed partial class World
+{
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(seconds);
+
+        RunPosted();
+        Input.Deliver();
+        Stage.StartNewComponents();
+
+        while (Clock.BeginFixedStep())
+        {
+            Stage.Run(Call.FixedStep);
+            Scheduler.Run(Pass.FixedStep);
+        }
+
+        Stage.Run(Call.Frame);
+        Scheduler.Run(Pass.Frame);
+
+        Stage.Run(Call.LateFrame);
+        Scheduler.Run(Pass.LateFrame);
+        Scheduler.Run(Pass.EndOfFrame);
+
+        Stage.EndFrame();
+        Preferences.Commit();
+    }
+}
