@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+// Each command is a class in Commands/ that derives from Command, and one line here.
+var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, screenshots and benchmarks.");
+
+return pilot.Parse(args).Invoke();
