@@ -5,4 +5,5 @@ global using Zevo.Engine.Mathematics;
 global using Zevo.Engine.Platform;
 global using Zevo.Engine.Rendering;
 global using Zevo.Engine.Scenes;
+global using Zevo.Engine.Splines;
 global using Zevo.Engine.Timing;
