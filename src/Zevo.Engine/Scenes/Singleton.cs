@@ -12,7 +12,10 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <summary>The instance while it is alive, for callers that also run where there is none.</summary>
     public static T? Existing => World.Current.Find<T>() is { IsAlive: true } instance ? instance : null;
 
-    internal override void Announce() => World.Current.Publish((T)this);
+    /// <summary>For a subclass that is to be known by another type.</summary>
+    protected virtual void Publish() => World.Current.Publish((T)this);
+
+    internal override void Announce() => Publish();
 }
 
 /// <summary>A singleton whose object survives scene loads. A second copy is destroyed before it gets any call.</summary>
