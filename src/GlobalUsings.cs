@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Zevo.Engine;
 global using Zevo.Engine.Input;
 global using Zevo.Engine.Mathematics;
+global using Zevo.Engine.Modelling;
 global using Zevo.Engine.Platform;
 global using Zevo.Engine.Rendering;
 global using Zevo.Engine.Scenes;

@@ -17,13 +17,15 @@ public interface IDetailLevels
 }
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawable
+public sealed class MeshRenderer(Lazy<Mesh> mesh, Material? material = null) : Drawable
 {
     // A running or lunging pose reaches past the bounds of the rest pose.
     const float PoseReach = 1.4f;
 
+    public MeshRenderer(Mesh mesh, Material? material = null) : this(new Lazy<Mesh>(mesh), material) { }
+
     /// <summary>What is drawn, or just the bounds when there are <see cref="DetailLevels"/>.</summary>
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh { get => field ??= mesh.Value; set; }
 
     public Material Material { get; set; } = material ?? Material.Plastic;
     public IDetailLevels? DetailLevels { get; set; }
