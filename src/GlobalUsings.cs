@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Zevo.Engine;
+global using Zevo.Engine.Animation;
 global using Zevo.Engine.Input;
 global using Zevo.Engine.Mathematics;
 global using Zevo.Engine.Modelling;
@@ -8,3 +9,4 @@ global using Zevo.Engine.Rendering;
 global using Zevo.Engine.Scenes;
 global using Zevo.Engine.Splines;
 global using Zevo.Engine.Timing;
+global using Zevo.Engine.Tweening;

@@ -20,6 +20,8 @@ public sealed partial class World
 
         Stage.Run(Call.Frame);
         Scheduler.Run(Pass.Frame);
+        Tweens.Advance(Clock);
+        Animator.AdvanceAll(Clock);
 
         Stage.Run(Call.LateFrame);
         Scheduler.Run(Pass.LateFrame);
