@@ -14,7 +14,7 @@ public partial class DataFileTests
     public void ABadTableIsRefusedWithAllItsProblems(string json, string complaint)
     {
         var refusal = Assert.Throws<DataException>(() =>
-            DataFile.Parse("huts.json", json, new Shapes(DataFile.Options).HutArray, (huts, checks) =>
+            DataFile.Parse("huts.json", json, new HutJson(DataFile.Options).HutArray, (huts, checks) =>
             {
                 checks.Each("huts", huts, (hut, check) => check.That(hut.Price > 0, "needs a price"));
                 checks.Unique("id", huts.Select(hut => hut.Id));
@@ -26,5 +26,5 @@ public partial class DataFileTests
     sealed record Hut(string Id, int Price, Vector2 At);
 
     [JsonSerializable(typeof(Hut[]))]
-    sealed partial class Shapes : JsonSerializerContext;
+    sealed partial class HutJson : JsonSerializerContext;
 }

@@ -11,12 +11,12 @@ public partial class PreferencesTests
         Preferences.SetInt("gone", 1);
         rig.Step();
         Preferences.DeleteAll();
-        Preferences.SetRecord("kept", new Score(7), Shapes.Default.Score);
+        Preferences.SetRecord("kept", new Score(7), ScoreJson.Default.Score);
 
         rig.Restart();
 
         Assert.False(Preferences.Has("gone"));
-        Assert.Equal(new Score(7), Preferences.GetRecord("kept", Shapes.Default.Score));
+        Assert.Equal(new Score(7), Preferences.GetRecord("kept", ScoreJson.Default.Score));
     }
 
     [Theory]
@@ -31,11 +31,11 @@ public partial class PreferencesTests
 
         Assert.Equal(3, Preferences.GetInt("key", 3));
         Assert.Null(Preferences.GetInstant("key"));
-        Assert.Null(Preferences.GetRecord("key", Shapes.Default.Score));
+        Assert.Null(Preferences.GetRecord("key", ScoreJson.Default.Score));
     }
 
     sealed record Score(int Points);
 
     [JsonSerializable(typeof(Score))]
-    sealed partial class Shapes : JsonSerializerContext;
+    sealed partial class ScoreJson : JsonSerializerContext;
 }
