@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (isHidden) return;
 
+        SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         SDL_SetWindowAspectRatio(Handle, Shape, Shape);
     }
@@ -51,6 +52,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size in the desktop's own units, which pointer events use.</summary>
+    internal PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Shows what has been drawn.</summary>
@@ -67,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     static void StartVideo(bool isHidden)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("there is no display to open a window on");

@@ -1,0 +1,59 @@
+using Zevo.Desktop.Storage;
+using Zevo.Desktop.Window;
+
+namespace Zevo.Desktop;
+
+/// <summary>Puts the game on this machine: a data folder, a window and a world between them, from start to quit.</summary>
+static class DesktopGame
+{
+    public static int Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataDirectory);
+
+        // The window must open on the main thread; whatever else is slow is done beside it.
+        var opening = Task.Run(() => new PlayerData(folder, Console.Error));
+        using var window = OpenWindow(options.Size, opening);
+        var data = opening.GetAwaiter().GetResult();
+
+        using (data) Run(window, HostFor(data, options), signals.Requested);
+        if (!data.Save.IsFailing) return 0;
+
+        Console.Error.WriteLine("zevo: the latest progress could not be saved");
+        return CommandLine.Failed;
+    }
+
+    static GameWindow OpenWindow(PixelSize? size, Task<PlayerData> opening)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (StartException)
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+    }
+
+    static Host HostFor(PlayerData data, LaunchOptions options) => new()
+    {
+        WallClock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        Log = data.Log,
+        Store = data.Save,
+        Files = data.Files,
+        Clipboard = new SystemClipboard(),
+        Display = new WindowDisplay(),
+        IsDebug = options.IsDebug,
+    };
+
+    static void Run(GameWindow window, Host host, CancellationToken quit)
+    {
+        host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts at {window.PixelSize} with seed {host.Seed}."));
+        using var world = new World(host, Catalog.Empty);
+        using var loop = new GameLoop(window, world);
+        loop.Run(quit);
+        Log.Info($"Zevo quits after {Time.Frame} frames.");
+    }
+}

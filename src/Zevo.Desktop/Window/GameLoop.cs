@@ -1,0 +1,65 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zevo.Desktop.Window;
+
+/// <summary>Plays a world in a window: events in, one step, one picture, then sleep. A minimised game stands still.</summary>
+sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
+{
+    // A signal is no window event, so a paused game has to look up now and then.
+    const int PausedNapMilliseconds = 100;
+
+    readonly InputTranslator input = new(world.Input);
+    readonly FramePacer pacer = new(TimeProvider.System, time => SDL_DelayNS((ulong)time.TotalNanoseconds));
+    readonly DrawList frame = new();
+    bool isClosed;
+    bool isPaused;
+
+    public void Run(CancellationToken quit)
+    {
+        SDL_StartTextInput(window.Handle);
+        while (!isClosed && !quit.IsCancellationRequested)
+        {
+            if (isPaused) Nap();
+            else PlayFrame();
+        }
+    }
+
+    public void Dispose() { }
+
+    void PlayFrame()
+    {
+        var seconds = pacer.WaitForFrame(world.Host.Display.TargetFrameRate);
+        ReadEvents();
+        world.Step(seconds);
+        if (!isPaused) Draw();
+    }
+
+    void Nap()
+    {
+        SDL_WaitEventTimeout(null, PausedNapMilliseconds);
+        ReadEvents();
+        pacer.Reset();
+    }
+
+    void ReadEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            isClosed |= happening.Type == SDL_EventType.SDL_EVENT_QUIT;
+            input.Translate(happening, Letterbox.In(window.Size));
+        }
+
+        if (window.IsMinimised == isPaused) return;
+
+        isPaused = !isPaused;
+        world.Input.Pause(isPaused);
+    }
+
+    void Draw()
+    {
+        frame.Fill(world);
+        window.Present();
+    }
+}

@@ -1,0 +1,46 @@
+using Microsoft.Extensions.Time.Testing;
+using SDL;
+using Zevo.Desktop.Window;
+
+namespace Zevo.Tests.Desktop.Window;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(540, 960, 135, 240, true)]
+    [InlineData(1000, 960, 365, 240, true)]
+    [InlineData(270, 1000, 67.5f, 380, true)]
+    [InlineData(1000, 960, 135, 240, false)]
+    public void A_click_within_one_frame_lands_in_the_picture_but_not_on_the_bars(int width, int height, float x, float y, bool counts)
+    {
+        using var rig = new Rig();
+        var translator = new InputTranslator(rig.World.Input);
+        foreach (var type in (SDL_EventType[])[SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP])
+        {
+            var button = new SDL_MouseButtonEvent { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y };
+            translator.Translate(new SDL_Event { button = button }, Letterbox.In(new PixelSize(width, height)));
+        }
+
+        rig.Step();
+
+        Assert.Equal((counts, counts), (Pointer.WentDown, Pointer.WentUp));
+        if (counts) Assert.Equal(new Vector2(270, 1440), Pointer.Position);
+    }
+
+    [Fact]
+    public void The_frame_rate_holds_through_late_wakings_and_does_not_race_after_a_stall()
+    {
+        var clock = new FakeTimeProvider();
+        var pacer = new FramePacer(clock, sleep: time => clock.Advance(time + TimeSpan.FromMilliseconds(1)));
+        float Frame(int workMilliseconds)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(workMilliseconds));
+            return pacer.WaitForFrame(50);
+        }
+
+        Frame(0);
+        Assert.Equal(2, Enumerable.Range(0, 100).Sum(frame => Frame(frame % 15)), tolerance: 0.002);
+        Assert.Equal(0.5, Frame(500), tolerance: 0.002);
+        Assert.Equal(0.02, Frame(0), tolerance: 0.002);
+    }
+}
