@@ -1,3 +1,4 @@
+using Zevo.Desktop.StandIns;
 using Zevo.Desktop.Storage;
 using Zevo.Desktop.Window;
 
@@ -51,7 +52,7 @@ static class DesktopGame
     static void Run(GameWindow window, Host host, CancellationToken quit)
     {
         host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts at {window.PixelSize} with seed {host.Seed}."));
-        using var world = new World(host, Catalog.Empty);
+        using var world = new DesktopServices().Start(host);
         using var loop = new GameLoop(window, world);
         loop.Run(quit);
         Log.Info($"Zevo quits after {Time.Frame} frames.");
