@@ -18,10 +18,13 @@ public sealed partial class World
             Scheduler.Run(Pass.FixedStep);
         }
 
+        Slot<Contacts>().Step();
+
         Stage.Run(Call.Frame);
         Scheduler.Run(Pass.Frame);
         Tweens.Advance(Clock);
         Animator.AdvanceAll(Clock);
+        Slot<Traffic>().Step();
 
         Stage.Run(Call.LateFrame);
         Scheduler.Run(Pass.LateFrame);
