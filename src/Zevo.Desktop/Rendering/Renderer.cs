@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Zevo.Desktop.Rendering;
+
+/// <summary>Draws <see cref="DrawList"/>s with OpenGL 3.3. The context must be current, and the window must have a depth buffer.</summary>
+public sealed class Renderer : IDisposable
+{
+    const int SmoothSamples = 4;
+    const int FramesPicturesAreKept = 3600, FramesTargetsAreKept = 60;
+
+    static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly GL gl;
+    readonly MeshPainter meshes;
+    readonly QuadPainter quads;
+    readonly SkyPainter sky;
+    readonly ViewPainter views;
+    readonly GpuCache<Picture, Texture> pictures;
+    readonly GpuCache<RenderTexture, Surface> targets;
+    Surface? frame;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new MeshPainter(gl);
+        quads = new QuadPainter(gl, TextureOf);
+        sky = new SkyPainter(gl);
+        views = new ViewPainter(gl, meshes, quads, sky);
+        pictures = new(picture => picture is Bitmap bitmap ? Texture.Of(gl, bitmap) : Shoot((ModelPicture)picture), FramesPicturesAreKept);
+        targets = new(target => new Surface(gl, target.Width, target.Height, Samples), FramesTargetsAreKept);
+
+        Device = gl.GetStringS(StringName.Renderer);
+        IsSmooth = !SoftwareRasterisers.Any(name => Device.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public string Device { get; }
+
+    /// <summary>Whether edges are multisampled. They are by default where a graphics card does the work.</summary>
+    public bool IsSmooth { get; init; }
+
+    /// <summary>How many meshes, pictures and render textures the graphics card holds.</summary>
+    public int HeldCount => meshes.Meshes.Count + pictures.Count + targets.Count;
+
+    int Samples => IsSmooth ? SmoothSamples : 0;
+
+    /// <summary>Draws into a rectangle of the window, given in pixels from its bottom left, and blacks out the rest.</summary>
+    public void Draw(DrawList list, int pixelWidth, int pixelHeight, int left = 0, int bottom = 0)
+    {
+        if (pixelWidth <= 0 || pixelHeight <= 0) return;
+
+        var place = new Viewport(pixelWidth, pixelHeight, left, bottom);
+        Prepare(list);
+        var surface = IsSmooth ? DrawOffScreen(list, pixelWidth, pixelHeight) : null;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        views.Clear(Color.Black);
+        gl.Enable(EnableCap.ScissorTest);
+
+        if (surface is null) DrawScreen(list, place);
+        else surface.CopyToWindow(place);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Draws off the screen, at any size, and returns RGBA rows from the bottom up.</summary>
+    public byte[] Capture(DrawList list, int pixelWidth, int pixelHeight)
+    {
+        Prepare(list);
+        return DrawOffScreen(list, pixelWidth, pixelHeight).Read();
+    }
+
+    /// <summary>What has been drawn into the window and not yet presented, as RGBA rows from the bottom up.</summary>
+    public byte[] ReadPixels(int pixelWidth, int pixelHeight, int left = 0, int bottom = 0) =>
+        new Viewport(pixelWidth, pixelHeight, left, bottom).Read(gl, 0);
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[meshes, quads, sky, pictures, targets, frame]) part?.Dispose();
+    }
+
+    Texture TextureOf(Picture picture) => picture is RenderTexture target ? targets[target].Texture : pictures[picture];
+
+    // Pictures that are themselves drawn come first, so that nothing changes the framebuffer in the middle of a view.
+    void Prepare(DrawList list)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        meshes.Meshes.EndFrame();
+        pictures.EndFrame();
+        targets.EndFrame();
+
+        Load(list.Overlay);
+        foreach (var view in list.Views)
+        {
+            Load(view.Quads);
+            if (view.Target is not null) DrawInto(targets[view.Target], view);
+        }
+    }
+
+    void Load(List<Quad> shown)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(shown))
+        {
+            if (quad.Picture is not (null or Bitmap)) TextureOf(quad.Picture);
+        }
+    }
+
+    Texture Shoot(ModelPicture picture)
+    {
+        using var surface = new Surface(gl, picture.Width * Sticker.Oversize, picture.Height * Sticker.Oversize, Samples);
+        DrawInto(surface, ModelFraming.ViewOf(picture));
+        return new Texture(gl, picture.Width, picture.Height, 4, Sticker.Cut(surface.Read(), picture));
+    }
+
+    void DrawInto(Surface surface, View view)
+    {
+        surface.Begin();
+        views.Draw(view, surface.Area);
+        surface.Finish();
+    }
+
+    Surface DrawOffScreen(DrawList list, int width, int height)
+    {
+        if (frame is null || frame.Area != new Viewport(width, height))
+        {
+            frame?.Dispose();
+            frame = new Surface(gl, width, height, Samples);
+        }
+
+        frame.Begin();
+        DrawScreen(list, frame.Area);
+        frame.Finish();
+        return frame;
+    }
+
+    void DrawScreen(DrawList list, Viewport place)
+    {
+        place.Use(gl);
+        if (list.Views is [.., { Target: null } main]) views.Draw(main, place);
+        else views.Clear(Color.Black);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        quads.Begin(null, place);
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Overlay)) quads.Add(quad);
+        quads.Flush();
+    }
+}

@@ -1,0 +1,55 @@
+#include Sky.glsl
+
+uniform vec3 toLight, light, shade, emission;
+uniform vec2 fogRange; // where it starts, and one over its length
+uniform vec4 surface;  // how unlit, how foggy, the least alpha, how much it hides what is behind
+
+in vec4 base, patched;
+in vec4 normalAndPatch;
+in vec3 sight;
+out vec4 pixel;
+
+#ifdef SHINY
+uniform vec3 shine; // gloss, rim, metal
+in vec3 toEye;
+
+// Metal has no shade of its own: it mirrors a bright sky, a dark horizon and a glowing ground.
+vec3 metal(vec3 own, vec3 normal, float facing, float sun)
+{
+    float mirrored = 2.0 * facing * normal.y - toEye.y + 0.35 * sun;
+    float bright = smoothstep(-0.15, 0.3, mirrored) + 0.6 * smoothstep(0.35, 1.1, -mirrored);
+    return mix(own * own * vec3(0.86, 0.74, 0.6), own * 1.06, bright) + own.r * 0.3 * smoothstep(0.7, 1.0, mirrored);
+}
+#endif
+
+void main()
+{
+    float patchEdge = normalAndPatch.w / max(fwidth(normalAndPatch.w), 1e-6);
+    vec4 own = mix(base, patched, clamp(patchEdge, 0.0, 1.0));
+
+    vec3 normal = normalize(gl_FrontFacing ? normalAndPatch.xyz : -normalAndPatch.xyz);
+    float sun = dot(normal, toLight);
+    float lit = smoothstep(-0.02, 0.26, sun);
+
+    // Shade keeps some of the colour's own hue, or greens and yellows would turn to mud.
+    vec3 shaded = (shade + (1.0 - shade) * 0.28 * own.rgb) * (0.95 + 0.07 * normal.y);
+    vec3 color = own.rgb * mix(shaded, light * (0.86 + 0.19 * sun), lit);
+
+#ifdef SHINY
+    float facing = clamp(dot(normal, toEye), 0.0, 1.0);
+    color = mix(color, metal(own.rgb, normal, facing, sun), shine.z);
+
+    float glint = dot(normal, normalize(toLight + toEye));
+    float highlight = 0.75 * smoothstep(0.972, 0.988, glint) + 0.3 * smoothstep(0.82, 1.0, glint);
+    float rim = smoothstep(0.55, 0.9, 1.0 - facing) * (0.7 + 0.3 * normal.y);
+    color += (1.08 - color) * min(light * (shine.x * 1.3 * highlight) + (0.6 + 0.4 * fogColor) * (shine.y * 1.2 * rim), 1.0);
+#endif
+
+    color = mix(color, own.rgb, max(sight.z, surface.x)) + emission;
+
+    float fog = clamp((sight.x - fogRange.x) * fogRange.y, 0.0, 1.0) * surface.y;
+    color = mix(min(color, 1.0), skyAt(sight.y / sight.x) * surface.w, fog);
+
+    float alpha = max(own.a, surface.z);
+    pixel = vec4(color, surface.w) * alpha;
+}

@@ -1,0 +1,61 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 restNormal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec4 patchColor;
+layout(location = 4) in float patchDistance;
+layout(location = 5) in vec4 binding; // bone, second bone, its weight, glow: each in 0..255
+
+uniform mat4 worldToClip, pose;
+uniform vec3 eye;
+uniform vec4 tint, coat;
+
+out vec4 base, patched;
+out vec4 normalAndPatch;
+out vec3 sight; // depth, height above the eye, glow
+
+#ifdef SHINY
+out vec3 toEye;
+#endif
+
+#ifdef SKINNED
+uniform vec4 bones[3 * 24];
+
+mat3x4 bone(float index)
+{
+    int row = 3 * int(index);
+    return mat3x4(bones[row], bones[row + 1], bones[row + 2]);
+}
+#endif
+
+// A coat evens out the middle tones but leaves pupils dark.
+vec4 painted(vec4 own)
+{
+    float tone = dot(own.rgb, vec3(0.36, 0.44, 0.2));
+    vec3 coated = coat.rgb * (0.15 + 0.62 * smoothstep(0.1, 0.36, tone) + 0.33 * tone) + 0.4 * smoothstep(0.85, 1.0, tone) * coat.r;
+    return vec4(mix(own.rgb, min(coated, 1.0), coat.a), own.a) * tint;
+}
+
+void main()
+{
+    vec4 point = vec4(position, 1.0);
+    vec3 normal = restNormal;
+#ifdef SKINNED
+    float weight = binding.z / 255.0;
+    mat3x4 skin = bone(binding.x) * (1.0 - weight) + bone(binding.y) * weight;
+    point.xyz = point * skin;
+    normal = vec4(normal, 0.0) * skin;
+#endif
+
+    point = pose * point;
+    mat3 axes = mat3(pose);
+    vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+    gl_Position = worldToClip * point;
+
+    base = painted(color);
+    patched = painted(patchColor);
+    normalAndPatch = vec4(normalize(axes * (normal / max(stretch, 1e-12))), patchDistance);
+    sight = vec3(gl_Position.w, point.y - eye.y, binding.w / 255.0);
+#ifdef SHINY
+    toEye = normalize(eye - point.xyz);
+#endif
+}

@@ -1,0 +1,8 @@
+uniform vec3 fogColor, skyTop;
+
+// The sky along a ray that climbs this much for each unit of depth. Fog melts into the same colour.
+vec3 skyAt(float climb)
+{
+    float height = clamp(climb * 2.8, 0.0, 1.0);
+    return mix(fogColor, skyTop, height * (2.0 - height));
+}

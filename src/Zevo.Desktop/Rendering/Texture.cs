@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Zevo.Desktop.Rendering;
+
+/// <summary>A picture on the graphics card, with its colours already multiplied by their alpha.</summary>
+sealed class Texture : IDisposable
+{
+    // The nearest smaller copy is cheaper than a blend of two; leaning to the larger one keeps it sharp.
+    const float Sharpening = -0.5f;
+
+    readonly GL gl;
+
+    /// <param name="pixels">Rows from the bottom up. One channel reads as white with that alpha.</param>
+    public Texture(GL gl, int width, int height, int channels, ReadOnlySpan<byte> pixels, bool isShrinkable = true)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        Bind();
+
+        var (stored, given) = channels == 1 ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels);
+        if (isShrinkable) gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+        Set(TextureParameterName.TextureMinFilter, isShrinkable ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        if (channels != 1) return;
+
+        Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
+        Set(TextureParameterName.TextureSwizzleB, GLEnum.Red);
+        Set(TextureParameterName.TextureSwizzleA, GLEnum.Red);
+    }
+
+    public uint Handle { get; }
+
+    public static Texture Of(GL gl, Bitmap bitmap) =>
+        new(gl, bitmap.Width, bitmap.Height, bitmap.Channels, bitmap.Channels == 1 ? bitmap.Pixels : Premultiplied(bitmap.Pixels));
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    static byte[] Premultiplied(ReadOnlySpan<byte> straight)
+    {
+        var pixels = straight.ToArray();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            for (var channel = i; channel < i + 3; channel++) pixels[channel] = (byte)(pixels[channel] * pixels[i + 3] / 255);
+        }
+
+        return pixels;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Zevo.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: solid meshes, the sky, all that is see-through from far to near, and what is on top.</summary>
+sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainter sky)
+{
+    // Dinos and props go before the matte ground, so that the ground behind them is never shaded.
+    const int LastVariant = 3;
+
+    readonly DrawOrder solid = new(), seeThrough = new(), onTop = new();
+
+    public void Draw(View view, Viewport viewport)
+    {
+        Sort(view);
+        Clear(view.Target is null ? view.Atmosphere.FogColor : Color.Clear);
+        meshes.Forget();
+        quads.Begin(view, viewport);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        for (var i = 0; i < solid.Count; i++) meshes.Draw(view, MeshesOf(view)[solid[i]]);
+
+        gl.DepthMask(false);
+        if (view.Target is null) sky.Draw(view);
+        meshes.Forget();
+
+        gl.Enable(EnableCap.Blend);
+        DrawBlended(view, seeThrough);
+        gl.Disable(EnableCap.DepthTest);
+        DrawBlended(view, onTop);
+    }
+
+    public void Clear(Color color)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    static Span<MeshDraw> MeshesOf(View view) => CollectionsMarshal.AsSpan(view.Meshes);
+
+    static Span<Quad> QuadsOf(View view) => CollectionsMarshal.AsSpan(view.Quads);
+
+    // Meshes are numbered first, then quads.
+    void Sort(View view)
+    {
+        ReadOnlySpan<DrawOrder> orders = [solid, seeThrough, onTop];
+        foreach (var order in orders) order.Clear();
+
+        var number = 0;
+        foreach (ref readonly var draw in MeshesOf(view))
+        {
+            if (draw.IsSeeThrough) seeThrough.Add(number++, -draw.Depth);
+            else solid.Add(number++, draw.Depth, LastVariant - MeshPainter.VariantOf(draw));
+        }
+
+        foreach (ref readonly var quad in QuadsOf(view)) (quad.IsOnTop ? onTop : seeThrough).Add(number++, -quad.Depth);
+        foreach (var order in orders) order.Sort();
+    }
+
+    void DrawBlended(View view, DrawOrder order)
+    {
+        for (var i = 0; i < order.Count; i++)
+        {
+            if (order[i] < view.Meshes.Count) DrawSeeThrough(view, MeshesOf(view)[order[i]]);
+            else quads.Add(QuadsOf(view)[order[i] - view.Meshes.Count]);
+        }
+
+        quads.Flush();
+    }
+
+    void DrawSeeThrough(View view, in MeshDraw draw)
+    {
+        if (quads.Flush()) meshes.Forget();
+
+        // A solid thing that fades should show its outside only, not its limbs through its body.
+        if (draw.Material.Blend == Blend.Opaque)
+        {
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            meshes.Draw(view, draw);
+            gl.ColorMask(true, true, true, true);
+            gl.DepthMask(false);
+        }
+
+        meshes.Draw(view, draw);
+    }
+}
