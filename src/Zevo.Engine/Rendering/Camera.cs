@@ -32,7 +32,12 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into it, on a clear background.</summary>
     public RenderTexture? Target { get; set; }
 
-    public float Aspect => Target is null ? Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
+    /// <summary>Width over height: the target's or the screen's, unless it is set for a picture of another shape.</summary>
+    public float Aspect
+    {
+        get => field > 0 ? field : Target is null ? Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
+        set;
+    }
 
     /// <summary>Half the view's width and height at a distance of 1.</summary>
     public Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179) / 2));

@@ -16,6 +16,8 @@ public sealed record Material
     /// <summary>For ground and other large surfaces: no highlight and no rim.</summary>
     public static Material Matte { get; } = new() { Gloss = 0, Rim = 0 };
 
+    public static Material Gold { get; } = new() { Coat = Color.Hex(0xFFCB2E), Gloss = 0.9f, Rim = 0.45f };
+
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Color { get; init; } = Color.White;
 
@@ -28,4 +30,7 @@ public sealed record Material
     public bool IsUnlit { get; init; }
     public bool IsTwoSided { get; init; }
     public bool IgnoresFog { get; init; }
+
+    /// <summary>How far it mirrors its surroundings: a glossy coat is metal, a dull one is stone or paint.</summary>
+    public float Metal => Coat.A * Maths.InverseLerp(0.35f, 0.7f, Gloss);
 }

@@ -2,7 +2,10 @@ namespace Zevo.Engine.Rendering;
 
 /// <summary>One mesh to draw, with its distance ahead of the camera for sorting.</summary>
 public readonly record struct MeshDraw(
-    Mesh Mesh, Material Material, Matrix4x4 Pose, Color Tint, Color Emission, ISkeleton? Skeleton, float Depth);
+    Mesh Mesh, Material Material, Matrix4x4 Pose, Color Tint, Color Emission, ISkeleton? Skeleton, float Depth)
+{
+    public bool IsSeeThrough => Material.Blend != Blend.Opaque || Tint.A * Material.Color.A < 1;
+}
 
 /// <summary>What one camera sees in one frame. It is reused from frame to frame.</summary>
 public sealed class View
@@ -22,6 +25,9 @@ public sealed class View
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Day;
     public RenderTexture? Target { get; private set; }
 
+    /// <summary>The camera's perspective, with depth from -1 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 WorldToClip { get; private set; }
+
     public List<MeshDraw> Meshes { get; } = [];
     public List<Quad> Quads { get; } = [];
 
@@ -32,6 +38,11 @@ public sealed class View
         (Eye, Right, Up, Forward) = (at.Position, at.Right, at.Up, at.Forward);
         (Spread, Near, Far, Atmosphere, Target) = (camera.Spread, camera.Near, camera.Far, camera.Atmosphere, camera.Target);
         sideScale = Vector2.SquareRoot(Vector2.One + Spread * Spread);
+        WorldToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * new Matrix4x4(
+            1 / Spread.X, 0, 0, 0,
+            0, 1 / Spread.Y, 0, 0,
+            0, 0, (Far + Near) / (Far - Near), 1,
+            0, 0, -2 * Far * Near / (Far - Near), 0);
         Meshes.Clear();
         Quads.Clear();
     }

@@ -1,0 +1,88 @@
+using Zevo.Desktop.Window;
+using Zevo.Pilot.Capture;
+
+namespace Zevo.Pilot.Gallery;
+
+/// <summary>Collects a sheet's captioned pictures and lays them out in rows.</summary>
+public sealed class Page(Photographer photographer)
+{
+    const int Gap = 4;
+
+    static readonly Color Paper = Color.Hex(0x241B4B);
+
+    readonly List<List<Photo>> rows = [[]];
+
+    /// <summary>How many pictures go in a row, from here on.</summary>
+    public int Columns { get; set; } = 5;
+
+    /// <summary>The size of a <see cref="Cell"/>, from here on.</summary>
+    public PixelSize CellSize { get; set; } = new(300, 300);
+
+    /// <summary>A picture of whatever <paramref name="setUp"/> leaves in a fresh booth.</summary>
+    public void Cell(string caption, Action<Booth> setUp) => Shoot(caption, CellSize, setUp);
+
+    /// <summary>The same, as the whole screen with its UI.</summary>
+    public void Screen(string caption, Action<Booth> setUp) => Shoot(caption, Photographer.StandardSize, setUp);
+
+    /// <summary>The whole screen of a world that the sheet runs itself.</summary>
+    public void Screen(string caption, World world) => Add(caption, photographer.Shoot(world));
+
+    /// <summary>A bitmap or a model's picture, as large as fits a cell.</summary>
+    public void Picture(string caption, Picture picture, Color? backdrop = null)
+    {
+        using var booth = new Booth(1);
+        var (whole, cell) = (Engine.Platform.Screen.Size, new Vector2(CellSize.Width, CellSize.Height));
+        var size = new Vector2(picture.Width, picture.Height) / cell;
+        size *= whole * 0.92f / Math.Max(size.X, size.Y);
+
+        var (list, behind) = (new DrawList(), backdrop ?? Color.Hex(0x7FC4F5));
+        list.Overlay.Add(Covering(new Rect(Vector2.Zero, whole)) with { Bottom = behind, Top = behind });
+        list.Overlay.Add(Covering(Rect.Around(whole / 2, size)) with { Kind = QuadKind.Picture, Picture = picture });
+        Add(caption, photographer.Shoot(list, CellSize));
+    }
+
+    public void NewRow()
+    {
+        if (rows[^1].Count > 0) rows.Add([]);
+    }
+
+    public Photo Compose()
+    {
+        var heights = rows.Select(row => row.Select(photo => photo.Height + Gap).DefaultIfEmpty().Max()).ToArray();
+        var sheet = new Photo(Gap + rows.Max(row => row.Sum(photo => photo.Width + Gap)), Gap + heights.Sum(), Paper);
+        var top = sheet.Height - Gap;
+        foreach (var (row, height) in rows.Zip(heights))
+        {
+            var left = Gap;
+            foreach (var photo in row)
+            {
+                sheet.Paste(photo, left, top - photo.Height);
+                left += photo.Width + Gap;
+            }
+
+            top -= height;
+        }
+
+        return sheet;
+    }
+
+    static Quad Covering(Rect area) =>
+        new() { Origin = area.Min.OnScreen, Right = Vector3.Right * area.Width, Up = Vector3.Up * area.Height, Size = area.Size };
+
+    void Shoot(string caption, PixelSize size, Action<Booth> setUp)
+    {
+        using var booth = new Booth((float)size.Width / size.Height);
+        setUp(booth);
+
+        // A frame of no length starts and lays out whatever is new, and moves nothing.
+        booth.FrameSeconds = 0;
+        booth.Step();
+        Add(caption, photographer.Shoot(booth.World, size));
+    }
+
+    void Add(string caption, Photo photo)
+    {
+        if (rows[^1].Count >= Columns) NewRow();
+        rows[^1].Add(photo);
+    }
+}
