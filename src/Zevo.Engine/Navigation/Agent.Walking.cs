@@ -40,10 +40,14 @@ public sealed partial class Agent
         NoteProgress(remaining, seconds);
 
         // One that others keep from getting any nearer waits where it is, or a crowd would churn for ever.
-        var pace = stalledFor > Patience ? 0 : Math.Min(Speed, Math.Min(MathF.Sqrt(Acceleration * left), left / seconds));
+        var isWaiting = stalledFor > Patience;
+        var pace = isWaiting ? 0 : Math.Min(Speed, Math.Min(MathF.Sqrt(Acceleration * left), left / seconds));
         momentum += (heading * pace - momentum).LimitedTo(Acceleration * seconds);
         if (IsWalking) momentum = momentum.LimitedTo(Vector2.Distance(place, route.Next) / seconds);
-        return new Stride(place + momentum * seconds, heading, momentum, Radius, IsWalking ? 1 : StandingGive);
+        return new Stride(place + momentum * seconds, heading, momentum, Radius, IsWalking ? 1 : StandingGive)
+        {
+            HasSettled = isWaiting || left < 2 * Radius,
+        };
     }
 
     internal void Take(in Stride stride, float seconds)
@@ -62,8 +66,9 @@ public sealed partial class Agent
         if (position != shownAt) Object.Position = position;
         shownAt = Object.Position;
 
-        if (AutoRotate && momentum.Length() > LeastTurningSpeed)
-            Object.Rotation = Quaternion.TurnTowards(Object.Rotation, Quaternion.Facing(momentum.OnGround), AngularSpeed * seconds);
+        if (!AutoRotate || momentum.Length() <= LeastTurningSpeed) return;
+
+        Object.Rotation = Quaternion.TurnTowards(Object.Rotation, Quaternion.Facing(momentum.OnGround), AngularSpeed * seconds);
     }
 
     float Plan()

@@ -66,7 +66,7 @@ public sealed partial class Agent : Component
 
     public void ClearPath() => Destination = null;
 
-    /// <summary>Puts it at the point of the area nearest to <paramref name="position"/>, at rest and with no destination.</summary>
+    /// <summary>Puts it on the area, as near as can be to <paramref name="position"/>, at rest and with no goal.</summary>
     public void Warp(Vector3 position)
     {
         if (!IsActiveAndEnabled) return;

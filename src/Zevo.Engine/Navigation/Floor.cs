@@ -51,7 +51,8 @@ sealed class Floor(Outline[] ground, Outline[] obstacles)
             foreach (var to in other.Corners)
             {
                 var skew = Vector2.Cross(end - start, to - from);
-                var (here, there) = (Vector2.Cross(from - start, to - from) / skew, Vector2.Cross(from - start, end - start) / skew);
+                var here = Vector2.Cross(from - start, to - from) / skew;
+                var there = Vector2.Cross(from - start, end - start) / skew;
                 if (here is > 0 and < 1 && there is >= -Probe and <= 1 + Probe) cuts.Add(here);
                 from = to;
             }

@@ -51,7 +51,8 @@ public sealed class Outline
         var a = corners[^1];
         foreach (var b in corners)
         {
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)) isInside = !isInside;
+            var straddles = a.Y > point.Y != b.Y > point.Y;
+            if (straddles && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y)) isInside = !isInside;
             a = b;
         }
 

@@ -11,6 +11,9 @@ record struct Stride(Vector2 Place, Vector2 Heading, Vector2 Momentum, float Rad
     const float Sidestep = 0.3f;
     const float HeadOn = 0.95f;
 
+    /// <summary>It is as near to its goal as it will get, so there is no point in queueing behind it.</summary>
+    public bool HasSettled { get; init; }
+
     public bool IsHindered { get; private set; }
 
     /// <param name="fallback">A bearing in radians, on which two part that stand on the very same spot.</param>
@@ -19,8 +22,8 @@ record struct Stride(Vector2 Place, Vector2 Heading, Vector2 Momentum, float Rad
         var distance = Vector2.Distance(a.Place, b.Place);
         var apart = (b.Place - a.Place).Normalized;
         if (apart == Vector2.Zero) apart = new Vector2(MathF.Sin(fallback), MathF.Cos(fallback));
-        a.IsHindered |= Vector2.Dot(a.Heading, apart) > 0;
-        b.IsHindered |= Vector2.Dot(b.Heading, apart) < 0;
+        a.IsHindered |= b.HasSettled && Vector2.Dot(a.Heading, apart) > 0;
+        b.IsHindered |= a.HasSettled && Vector2.Dot(b.Heading, apart) < 0;
 
         var overlap = a.Radius + b.Radius - distance;
         if (overlap <= Overlook) return;

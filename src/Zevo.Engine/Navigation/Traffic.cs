@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zevo.Engine.Navigation;
 
-/// <summary>A world's agents and surfaces. All agents step together: each proposes, overlaps are shoved apart, each moves.</summary>
+/// <summary>A world's agents and surfaces. In a step each agent proposes, overlaps are undone, each moves.</summary>
 sealed class Traffic
 {
     // Longer steps would carry walkers through each other.

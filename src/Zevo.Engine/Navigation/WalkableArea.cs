@@ -45,7 +45,7 @@ public sealed class WalkableArea
     public bool CanReach(Vector2 from, Vector2 to) =>
         Contains(from) && Contains(to) && (IsClear(from, to) || lattice.Connect(from, to) is not null);
 
-    /// <summary>Refills <paramref name="corners"/> with the points to walk to, the last being the goal; none if it is out of reach.</summary>
+    /// <summary>Refills <paramref name="corners"/> with points to walk to, the goal last; none if it is out of reach.</summary>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();

@@ -1,6 +1,6 @@
 namespace Zevo.Engine.Navigation;
 
-/// <summary>Lays a <see cref="WalkableArea"/> at its object's position (it is never turned or scaled) for agents and bodies.</summary>
+/// <summary>Lays a walkable area at its object's position for agents and bodies, unturned and unscaled.</summary>
 public sealed class WalkableSurface : Component
 {
     /// <summary>The last one enabled that has an area.</summary>

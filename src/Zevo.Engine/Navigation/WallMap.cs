@@ -21,7 +21,11 @@ sealed class WallMap
 
         // No wall lies between two empty cells in a row, so the second is as open as the first.
         for (var cell = 1; cell < grid.Count; cell++)
-            isOpen[cell] = wallsIn[cell] is null && (wallsIn[cell - 1] is null ? isOpen[cell - 1] : floor.Contains(grid.CenterOf(cell)));
+        {
+            if (wallsIn[cell] is not null) continue;
+
+            isOpen[cell] = wallsIn[cell - 1] is null ? isOpen[cell - 1] : floor.Contains(grid.CenterOf(cell));
+        }
     }
 
     public bool IsNearWall(Vector2 point) => wallsIn[grid.CellAt(point)] is not null;

@@ -16,8 +16,9 @@ readonly record struct Contact(Collider First, Collider Second)
     public bool OverlappedOnTheWay => (First.Volume with { Trail = Trail }).Overlaps(Second.Volume);
 
     /// <summary>Roughly what share of the step ago their centres passed each other.</summary>
-    public float Age =>
-        Trail.LengthSquared() is var squared and > 0 ? Vector3.Dot(Second.Volume.Center - First.Volume.Center, Trail) / squared : 0;
+    public float Age => Trail.LengthSquared() is var squared and > 0
+        ? Vector3.Dot(Second.Volume.Center - First.Volume.Center, Trail) / squared
+        : 0;
 
     Vector3 Trail => First.Trail - Second.Trail;
 

@@ -67,7 +67,8 @@ sealed class Contacts
                 if (one.Body == other.Body || !BoundsMeet(one, other)) continue;
 
                 var contact = Contact.Between(one, other);
-                if (contact.IsPossible && !touchingKeys.Contains(contact.Key) && contact.OverlappedOnTheWay) entering.Add(contact);
+                if (contact.IsPossible && !touchingKeys.Contains(contact.Key) && contact.OverlappedOnTheWay)
+                    entering.Add(contact);
             }
         }
 

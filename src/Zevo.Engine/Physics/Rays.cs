@@ -10,13 +10,14 @@ public static class Rays
         RayHit? first = null;
         foreach (var collider in Contacts.Current.Colliders)
         {
-            if (Cast(collider, ray, maxDistance, mask) is { } hit && (first is null || Compare(hit, first.Value) < 0)) first = hit;
+            if (Cast(collider, ray, maxDistance, mask) is { } hit && (first is null || Compare(hit, first.Value) < 0))
+                first = hit;
         }
 
         return first;
     }
 
-    /// <summary>Refills <paramref name="hits"/>, nearest first, and returns it. Keep the list and a cast allocates nothing.</summary>
+    /// <summary>Refills <paramref name="hits"/>, nearest first, and returns it.</summary>
     public static List<RayHit> AllHits(Ray ray, float maxDistance, List<RayHit> hits, Layers mask = Layers.All)
     {
         hits.Clear();

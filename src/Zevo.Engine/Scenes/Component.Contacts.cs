@@ -2,7 +2,7 @@ namespace Zevo.Engine.Scenes;
 
 public abstract partial class Component
 {
-    /// <summary>A collider on this object, or of a body on it, has begun to touch <paramref name="other"/>. Comes enabled or not.</summary>
+    /// <summary>A collider on this object, or of a body on it, has met another. Disabled components hear it too.</summary>
     protected virtual void OnContactEnter(Collider other) { }
 
     /// <summary>The two have parted, or one was switched off or destroyed.</summary>

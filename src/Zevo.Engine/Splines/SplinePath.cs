@@ -1,6 +1,6 @@
 namespace Zevo.Engine.Splines;
 
-/// <summary>A <see cref="Splines.Spline"/> placed in the world by its object, which may be moved, turned and evenly scaled.</summary>
+/// <summary>A spline placed in the world by its object, which may be moved, turned and evenly scaled.</summary>
 public sealed class SplinePath(Spline spline) : Component
 {
     /// <summary>In the object's own space.</summary>
@@ -27,7 +27,9 @@ public sealed class SplinePath(Spline spline) : Component
     public Quaternion ExtraRotationAt(float t) => Object.Rotation * Spline.ExtraRotationAt(t);
 
     /// <inheritdoc cref="Spline.MoveAlong"/>
-    public Vector3 MoveAlong(ref float t, float distance) => Object.ToWorld(Spline.MoveAlong(ref t, Scale > 0 ? distance / Scale : 0));
+    public Vector3 MoveAlong(ref float t, float distance) =>
+        Object.ToWorld(Spline.MoveAlong(ref t, Scale > 0 ? distance / Scale : 0));
 
-    public Vector3 NearestPoint(Vector3 position, out float t) => Object.ToWorld(Spline.NearestPoint(Object.ToLocal(position), out t));
+    public Vector3 NearestPoint(Vector3 position, out float t) =>
+        Object.ToWorld(Spline.NearestPoint(Object.ToLocal(position), out t));
 }
