@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Zevo.Engine.UI;
+
+/// <summary>A world's running canvases.</summary>
+sealed class Canvases
+{
+    readonly List<Canvas> running = [], sorted = [];
+
+    public static Canvases Current => World.Current.Slot<Canvases>();
+
+    public void Add(Canvas canvas) => running.Add(canvas);
+
+    public void Remove(Canvas canvas) => running.Remove(canvas);
+
+    public void LayOut()
+    {
+        foreach (var canvas in running) canvas.Pin();
+        LayoutQueue.Current.Flush();
+    }
+
+    public void Paint(List<Quad> overlay)
+    {
+        foreach (var canvas in BackToFront(inWorld: false)) canvas.Paint(new Brush(overlay));
+    }
+
+    /// <summary>Good until the next call.</summary>
+    public ReadOnlySpan<Canvas> BackToFront(bool inWorld)
+    {
+        sorted.Clear();
+        foreach (var canvas in running)
+        {
+            if (!canvas.StandsAlone || canvas.Root.IsInWorld != inWorld) continue;
+
+            var place = sorted.Count;
+            while (place > 0 && sorted[place - 1].SortingOrder > canvas.SortingOrder) place--;
+            sorted.Insert(place, canvas);
+        }
+
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+}
