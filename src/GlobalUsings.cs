@@ -12,3 +12,4 @@ global using Zevo.Engine.Scenes;
 global using Zevo.Engine.Splines;
 global using Zevo.Engine.Timing;
 global using Zevo.Engine.Tweening;
+global using Zevo.Engine.UI;

@@ -28,9 +28,13 @@ public sealed partial class World
 
         Stage.Run(Call.LateFrame);
         Scheduler.Run(Pass.LateFrame);
+        Canvases.Current.LayOut();
         Scheduler.Run(Pass.EndOfFrame);
 
         Stage.EndFrame();
+
+        // A new scene, or a list that has just lost a row, is drawn before the next frame runs.
+        Canvases.Current.LayOut();
         Preferences.Commit();
     }
 }

@@ -14,6 +14,8 @@ public sealed class InputQueue
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
 
+    static InputRouter Router => InputRouter.Current;
+
     public void PointerDown(Vector2 position) => events.Enqueue(new InputEvent(InputKind.PointerDown, position));
 
     public void PointerMove(Vector2 position) => events.Enqueue(new InputEvent(InputKind.PointerMove, position));
@@ -39,7 +41,14 @@ public sealed class InputQueue
     {
         WentDown = WentUp = false;
         pressedKeys.Clear();
+        Router.DropBlocked();
         while (events.TryDequeue(out var input)) Deliver(input);
+    }
+
+    void LiftFinger()
+    {
+        Router.Cancel();
+        Deliver(new InputEvent(InputKind.PointerUp, Position));
     }
 
     void Deliver(InputEvent input)
@@ -49,19 +58,29 @@ public sealed class InputQueue
             case InputKind.PointerDown when !IsDown:
                 Position = input.Position;
                 IsDown = WentDown = true;
+                Router.Down(Position);
                 break;
             case InputKind.PointerMove:
                 Position = input.Position;
+                if (IsDown) Router.Move(Position);
                 break;
             case InputKind.PointerUp when IsDown:
                 Position = input.Position;
                 (IsDown, WentUp) = (false, true);
+                Router.Up(Position);
+                break;
+            case InputKind.Wheel:
+                Router.Wheel(Position, input.Notches);
+                break;
+            case InputKind.Text:
+                Router.Type(input.Text);
                 break;
             case InputKind.Key:
-                pressedKeys.Add(input.Key);
+                if (Router.Focus is null) pressedKeys.Add(input.Key);
+                else Router.Press(input.Key);
                 break;
             case InputKind.Focus:
-                if (!input.IsOn) Deliver(new InputEvent(InputKind.PointerUp, Position));
+                if (!input.IsOn) LiftFinger();
                 Stage.Current.Broadcast(input.IsOn ? Call.FocusGained : Call.FocusLost);
                 break;
             case InputKind.Pause:

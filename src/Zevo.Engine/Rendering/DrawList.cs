@@ -23,6 +23,7 @@ public sealed class DrawList
         }
 
         if (Camera.Main is { } main) AddView(main);
+        Canvases.Current.Paint(Overlay);
     }
 
     void AddView(Camera camera)

@@ -22,6 +22,9 @@ public abstract partial class Component
     /// <summary>Comes for every component of a new tree before any of their creation calls.</summary>
     internal virtual void Announce() { }
 
+    /// <summary>Comes when its object gets another parent, or another place among its siblings.</summary>
+    internal virtual void Reseat(SceneObject? formerParent, bool keepWorldPose) { }
+
     internal void Create()
     {
         if (isCreated || !IsAlive) return;

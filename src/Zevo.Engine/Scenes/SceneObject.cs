@@ -53,6 +53,7 @@ public sealed partial class SceneObject(string name) : IMortal
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            foreach (var component in components) component.Reseat(Parent, keepWorldPose: true);
         }
     }
 
@@ -65,10 +66,12 @@ public sealed partial class SceneObject(string name) : IMortal
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot go under itself.");
 
         if (keepWorldPose) RebaseOn(parent);
-        Parent?.children.Remove(this);
+        var formerParent = Parent;
+        formerParent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         MarkMoved();
+        foreach (var component in components) component.Reseat(formerParent, keepWorldPose);
 
         if (parent.IsInScene && !IsInScene) EnterScene();
         else RefreshActivity();

@@ -61,15 +61,9 @@ sealed class InputRouter
             static (handler, pointer) => handler.OnWheel(pointer.Delta.Y));
     }
 
-    public void Press(Key key)
-    {
-        if (Focus is { } field) Log.Guard(() => field.Press(key));
-    }
+    public void Press(Key key) => Log.Guard(() => Focus?.Press(key));
 
-    public void Type(string text)
-    {
-        if (Focus is { } field) Log.Guard(() => field.Type(text));
-    }
+    public void Type(string text) => Log.Guard(() => Focus?.Type(text));
 
     void BeginDrag(PointerEvent pointer)
     {

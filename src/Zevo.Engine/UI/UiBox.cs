@@ -19,7 +19,7 @@ public sealed partial class UiBox : Component
         set
         {
             field = value;
-            Refresh(keepOffset: true);
+            Rehang(keepOffset: true);
             AnnounceResize();
         }
     } = Anchor.Center;
@@ -70,7 +70,7 @@ public sealed partial class UiBox : Component
     {
         (AnchorMin, AnchorMax) = (min, max);
         Fit &= ~Stretch;
-        Refresh(keepOffset: true);
+        Rehang(keepOffset: true);
     }
 
     /// <summary>Sets the size and the offset so that each edge lies this far inside the anchors.</summary>
@@ -80,11 +80,11 @@ public sealed partial class UiBox : Component
         Offset = new Vector2(insets.Left, insets.Bottom) - insets.Total * Pivot;
     }
 
-    internal override void Announce() => Refresh(keepOffset: true);
+    internal override void Announce() => Rehang(keepOffset: true);
 
     internal override void Reseat(SceneObject? formerParent, bool keepWorldPose)
     {
-        Refresh(keepOffset: !keepWorldPose);
+        Rehang(keepOffset: !keepWorldPose);
         formerParent?.Find<Layout>()?.Invalidate();
         InvalidateParent();
     }
@@ -92,10 +92,10 @@ public sealed partial class UiBox : Component
     void Resize(Vector2 newSize)
     {
         ExtraSize = newSize - anchorSpan;
-        Refresh(keepOffset: true);
+        Rehang(keepOffset: true);
     }
 
-    void Refresh(bool keepOffset)
+    void Rehang(bool keepOffset)
     {
         var parent = Object.Parent?.FindInParents<UiBox>()?.Area ?? Rect.Around(Vector2.Zero, Screen.Size);
         anchorSpan = parent.Size * (AnchorMax - AnchorMin);
@@ -110,17 +110,17 @@ public sealed partial class UiBox : Component
 
     void AnnounceResize()
     {
-        RefreshBelow(Object);
+        RehangBelow(Object);
         InvalidateContent();
         InvalidateParent();
     }
 
-    static void RefreshBelow(SceneObject parent)
+    static void RehangBelow(SceneObject parent)
     {
         foreach (var child in parent.Children)
         {
-            if (child.Find<UiBox>() is { } box) box.Refresh(keepOffset: true);
-            else RefreshBelow(child);
+            if (child.Find<UiBox>() is { } box) box.Rehang(keepOffset: true);
+            else RehangBelow(child);
         }
     }
 
