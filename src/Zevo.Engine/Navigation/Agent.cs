@@ -64,7 +64,8 @@ public sealed partial class Agent : Component
         }
     }
 
-    public void ClearPath() => Destination = null;
+    /// <summary>Forgets its orders, a stop included: it stands until it is given a destination, and then walks.</summary>
+    public void ClearPath() => (Destination, IsStopped) = (null, false);
 
     /// <summary>Puts it on the area, as near as can be to <paramref name="position"/>, at rest and with no goal.</summary>
     public void Warp(Vector3 position)

@@ -20,6 +20,16 @@ public abstract class Collider : Component
     /// <summary>The nearest enabled body on its object or above it, as of the last contact step.</summary>
     public Body? Body { get; private set; }
 
+    /// <summary>The corners of the upright box that holds it in the world, enabled or not.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            Refit();
+            return (volume.Center - extent, volume.Center + extent);
+        }
+    }
+
     internal int Serial { get; set; }
 
     internal ref readonly Volume Volume => ref volume;

@@ -110,6 +110,11 @@ public sealed class WalkingTests : IDisposable
 
         agent.IsStopped = false;
         rig.RunUntil(() => agent.Object.Position.X > 4.99f, 2);
+
+        agent.IsStopped = true;
+        agent.ClearPath();
+        agent.Destination = Vector3.Zero;
+        rig.RunUntil(() => agent.Object.Position.X < 0.01f, 2);
     }
 
     static Agent Walker(float x, float z) => Stage.Current.SceneRoot.Child("Walker").At(x, 0, z).Add(new Agent { Speed = 5 });
