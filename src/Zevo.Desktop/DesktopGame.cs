@@ -51,7 +51,7 @@ static class DesktopGame
 
     static void Run(GameWindow window, Host host, CancellationToken quit)
     {
-        host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts at {window.PixelSize} with seed {host.Seed}."));
+        host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts with seed {host.Seed}."));
         using var world = new DesktopServices().Start(host);
         using var loop = new GameLoop(window, world);
         loop.Run(quit);

@@ -1,4 +1,5 @@
 using SDL;
+using Zevo.Desktop.Rendering;
 using static SDL.SDL3;
 
 namespace Zevo.Desktop.Window;
@@ -11,12 +12,14 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
 
     readonly InputTranslator input = new(world.Input);
     readonly FramePacer pacer = new(TimeProvider.System, time => SDL_DelayNS((ulong)time.TotalNanoseconds));
+    readonly Renderer renderer = new(window.GL);
     readonly DrawList frame = new();
     bool isClosed;
     bool isPaused;
 
     public void Run(CancellationToken quit)
     {
+        Log.Info($"Drawing {window.PixelSize} pixels with {renderer.Device}.");
         SDL_StartTextInput(window.Handle);
         while (!isClosed && !quit.IsCancellationRequested)
         {
@@ -25,7 +28,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
         }
     }
 
-    public void Dispose() { }
+    public void Dispose() => renderer.Dispose();
 
     void PlayFrame()
     {
@@ -59,7 +62,9 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
 
     void Draw()
     {
+        var picture = Letterbox.In(window.PixelSize);
         frame.Fill(world);
+        renderer.Draw(frame, picture.Width, picture.Height, picture.X, picture.Y);
         window.Present();
     }
 }

@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(PixelSize? size = null, bool isHidden = false)
     {
         NativeHeap.StopTrimming();
-        StartVideo(isHidden);
+        StartVideo();
 
         var (width, height) = size ?? SizeForDisplay();
         Handle = SDL_CreateWindow("Zevo", width, height, Style(isHidden));
@@ -78,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    static void StartVideo(bool isHidden)
+    static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
@@ -86,13 +86,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (isHidden && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("there is no display to open a window on");
-
-        // Left alone, SDL falls back to a driver that shows nothing, and the game would run unseen.
-        var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
-        if (isUnseen && !isHidden && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
-        {
-            throw new StartException("there is no display to open a window on");
-        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
