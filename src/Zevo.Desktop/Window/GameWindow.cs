@@ -13,7 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestWidth = 180;
     public const int SmallestHeight = 320;
 
-    const float Shape = Screen.Width / Screen.Height;
     const float ShareOfDesktop = 0.9f;
 
     readonly SDL_GLContextState* context;
@@ -24,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(PixelSize? size = null, bool isHidden = false)
     {
         NativeHeap.StopTrimming();
-        StartVideo();
+        StartVideo(isHidden);
 
         var (width, height) = size ?? SizeForDisplay();
         Handle = SDL_CreateWindow("Zevo", width, height, Style(isHidden));
@@ -36,7 +35,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
-        SDL_SetWindowAspectRatio(Handle, Shape, Shape);
     }
 
     public GL GL { get; }
@@ -78,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    static void StartVideo()
+    static void StartVideo(bool isHidden)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
