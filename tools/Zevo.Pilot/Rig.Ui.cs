@@ -5,7 +5,8 @@ public partial class Rig
     const float FaintestSeen = 0.05f;
 
     /// <summary>The labels that are drawn on the screen or on a canvas in view, whether or not something covers them.</summary>
-    public IEnumerable<Label> VisibleLabels => Running<Label>().Where(label => label.Alpha > FaintestSeen && IsVisible(label.Object));
+    public IEnumerable<Label> VisibleLabels =>
+        Running<Label>().Where(label => label.Alpha > FaintestSeen && IsVisible(label.Object));
 
     public IEnumerable<Button> ClickableButtons => Running<Button>().Where(CanClick);
 
@@ -15,7 +16,7 @@ public partial class Rig
             .SelectMany(root => root.AllInChildren<T>())
             .Where(component => component.IsActiveAndEnabled);
 
-    /// <summary>Whether an element's middle is on the screen, and it is not switched off, faded, shrunk or scrolled away.</summary>
+    /// <summary>Whether an element's middle is on the screen and not switched off, faded, shrunk or scrolled away.</summary>
     public bool IsVisible(SceneObject element)
     {
         var pixel = Ui.PixelOf(element);

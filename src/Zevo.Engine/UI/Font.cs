@@ -3,7 +3,7 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Zevo.Engine.UI;
 
-/// <summary>A letter's measures in ems from the pen on the baseline. Its area includes the field's spread, and is empty for a space.</summary>
+/// <summary>A letter in ems from the pen on the baseline. Its area includes the spread, and is empty for a space.</summary>
 sealed record Glyph(int Index, float Advance, Rect Area, Rect Texels);
 
 /// <summary>
@@ -39,6 +39,8 @@ public sealed unsafe class Font
     /// <summary>The height of a capital, in ems.</summary>
     public float CapHeight { get; }
 
+    float TexelsPerUnit => TexelsPerEm * emsPerUnit;
+
     /// <summary>A question mark stands in for what the font lacks.</summary>
     internal Glyph GlyphOf(char letter) => glyphs.GetValueOrDefault(letter) ?? glyphs[char.IsWhiteSpace(letter) ? ' ' : '?'];
 
@@ -56,7 +58,7 @@ public sealed unsafe class Font
 
             int advance, bearing, left, top, right, bottom;
             stbtt_GetGlyphHMetrics(face, index, &advance, &bearing);
-            stbtt_GetGlyphBitmapBox(face, index, TexelsPerEm * emsPerUnit, TexelsPerEm * emsPerUnit, &left, &top, &right, &bottom);
+            stbtt_GetGlyphBitmapBox(face, index, TexelsPerUnit, TexelsPerUnit, &left, &top, &right, &bottom);
             var ink = new Rect(new Vector2(left, -bottom), new Vector2(right, -top));
             var cell = ink.IsEmpty ? default : ink.Grown(SpreadTexels);
             if (corner.X + cell.Width > AtlasWidth) corner = new Vector2(0, height + Gutter);
@@ -81,7 +83,7 @@ public sealed unsafe class Font
     {
         int width, height, left, top;
         var field = stbtt_GetGlyphSDF(
-            face, TexelsPerEm * emsPerUnit, glyph.Index, SpreadTexels, Edge, (float)Edge / SpreadTexels, &width, &height, &left, &top);
+            face, TexelsPerUnit, glyph.Index, SpreadTexels, Edge, (float)Edge / SpreadTexels, &width, &height, &left, &top);
         for (var row = 0; row < height; row++)
         {
             var start = ((int)glyph.Texels.Max.Y - 1 - row) * AtlasWidth + (int)glyph.Texels.Min.X;

@@ -8,7 +8,7 @@ public abstract class Graphic : UiElement
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>Whether the pointer stops here, visible or not. At first a panel stops it, and an image or a label does not.</summary>
+    /// <summary>Whether the pointer stops here, visible or not. At first only a panel stops it.</summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>It must not change the world, nor allocate.</summary>

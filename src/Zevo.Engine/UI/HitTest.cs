@@ -24,7 +24,8 @@ static class HitTest
         ref readonly var pose = ref element.LocalToWorld;
         var (right, up) = (pose.X.AsVector3(), pose.Y.AsVector3());
         var normal = Vector3.Cross(right, up);
-        var ray = inWorld ? Camera.Main?.ScreenToRay(pixel) : new Ray(new Vector3(pixel, pose.Translation.Z - Screen.Height), Vector3.Forward);
+        var straightIn = new Ray(new Vector3(pixel, pose.Translation.Z - Screen.Height), Vector3.Forward);
+        var ray = inWorld ? Camera.Main?.ScreenToRay(pixel) : straightIn;
         if (ray?.HitPlane(pose.Translation, normal) is not { } point) return new Vector2(float.NaN);
 
         var offset = point - pose.Translation;

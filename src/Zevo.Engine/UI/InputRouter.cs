@@ -27,7 +27,7 @@ sealed class InputRouter
 
         var pointer = EventAt(position);
         lastPosition = position;
-        if (!isDragging && dragged is not null && Vector2.Distance(position, pressPosition) >= Ui.DragThreshold) BeginDrag(pointer);
+        if (!isDragging && dragged is not null && IsFarFromPress(position)) BeginDrag(pointer);
         if (isDragging) Send<IDragHandler>(dragged, pointer, static (handler, pointer) => handler.OnDrag(pointer));
         if (pressed is null || IsOver(pressed, position) == isOverPressed) return;
 
@@ -41,8 +41,9 @@ sealed class InputRouter
         Move(position);
 
         // A button that shrinks under the finger must still be clicked by a press on its rim.
-        var stayedPut = isOverPressed && Vector2.Distance(position, pressPosition) < Ui.DragThreshold;
-        EndPress(isClick: pressed is not null && !isDragging && InputBlocker.Admits(pressed) && (stayedPut || IsOver(pressed, position)));
+        var stayedPut = isOverPressed && !IsFarFromPress(position);
+        var isOnTarget = pressed is not null && InputBlocker.Admits(pressed) && (stayedPut || IsOver(pressed, position));
+        EndPress(isClick: isOnTarget && !isDragging);
     }
 
     /// <summary>Lifts the finger without a click.</summary>
@@ -85,6 +86,8 @@ sealed class InputRouter
         if (isDragging) Send<IDragHandler>(dragged, pointer, static (handler, pointer) => handler.OnEndDrag(pointer));
         (pressed, dragged, isDragging) = (null, null, false);
     }
+
+    bool IsFarFromPress(Vector2 position) => Vector2.Distance(position, pressPosition) >= Ui.DragThreshold;
 
     PointerEvent EventAt(Vector2 position) => new(position, position - lastPosition, pressPosition);
 

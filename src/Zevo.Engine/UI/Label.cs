@@ -44,7 +44,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     protected override void LayOut()
     {
-        Block.Flow(Style, new Vector2(Room(Axes.Horizontal, Box.Width), Room(Axes.Vertical, Box.Height)), Wraps, ShrinksToFit, ReadsTags);
+        var room = new Vector2(Room(Axes.Horizontal, Box.Width), Room(Axes.Vertical, Box.Height));
+        Block.Flow(Style, room, Wraps, ShrinksToFit, ReadsTags);
         Box.FitTo(Block.Size);
     }
 

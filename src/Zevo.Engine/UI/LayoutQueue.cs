@@ -1,6 +1,6 @@
 namespace Zevo.Engine.UI;
 
-/// <summary>The labels and layouts whose inputs have changed. One may unsettle another, so it runs until all are at rest.</summary>
+/// <summary>The labels and layouts whose inputs have changed. One may unsettle another, so it runs in rounds.</summary>
 sealed class LayoutQueue
 {
     const int MostRounds = 64;

@@ -1,6 +1,6 @@
 namespace Zevo.Engine.UI;
 
-/// <summary>Where the pointer is, how far it has come since the last event of its kind, and where it went down; in pixels.</summary>
+/// <summary>Where the pointer is, how far it has come since its last move, and where it went down; in pixels.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
 
 /// <summary>

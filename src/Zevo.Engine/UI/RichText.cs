@@ -8,7 +8,7 @@ record struct Letter(char Character, Glyph Glyph, float Scale, Color? Color, flo
     public readonly float End => X + Glyph.Advance * Scale;
 }
 
-/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=150%&gt;</c> and their closing tags. Anything else is text.</summary>
+/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=150%&gt;</c> and their ends. The rest is text.</summary>
 static class RichText
 {
     public static void Read(ReadOnlySpan<char> text, Font font, bool readsTags, List<Letter> letters)

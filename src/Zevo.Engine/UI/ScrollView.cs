@@ -26,7 +26,8 @@ public sealed class ScrollView : UiElement, IDragHandler, IWheelHandler
         {
             var travel = Travel;
             return new Vector2(
-                Maths.InverseLerp(travel.Max.X, travel.Min.X, Position.X), 1 - Maths.InverseLerp(travel.Min.Y, travel.Max.Y, Position.Y));
+                Maths.InverseLerp(travel.Max.X, travel.Min.X, Position.X),
+                1 - Maths.InverseLerp(travel.Min.Y, travel.Max.Y, Position.Y));
         }
         set
         {
@@ -80,7 +81,8 @@ public sealed class ScrollView : UiElement, IDragHandler, IWheelHandler
     protected override void OnLateFrame()
     {
         var seconds = Time.RealDelta;
-        if (isDragging && seconds > 0) Velocity = Vector2.Lerp(Velocity, dragged / seconds, Maths.Clamp01(SpeedResponse * seconds));
+        var response = Maths.Clamp01(SpeedResponse * seconds);
+        if (isDragging && seconds > 0) Velocity = Vector2.Lerp(Velocity, dragged / seconds, response);
         else Coast(seconds);
         dragged = Vector2.Zero;
     }

@@ -11,7 +11,8 @@ sealed partial class TextBlock
         var outline = Math.Min(style.OutlineWidth, WidestOutline);
         var shift = style.ShadowOffset * FontSize;
         var layer = new Layer(style.Font.Atlas, area, alignment, style.Outline, outline);
-        if (style.Shadow.A > 0) Draw(brush, layer with { Area = new Rect(area.Min + shift, area.Max + shift), Color = style.Shadow });
+        var shadow = layer with { Area = new Rect(area.Min + shift, area.Max + shift), Color = style.Shadow };
+        if (style.Shadow.A > 0) Draw(brush, shadow);
         if (outline > 0) Draw(brush, layer);
         Draw(brush, layer with { Color = style.Color * tint.WithAlpha(1), Outline = 0, IsFill = true });
     }

@@ -45,7 +45,8 @@ sealed partial class TextBlock
     }
 
     /// <summary>How far the start of a character, or the end of the text, is from the start of its line.</summary>
-    public float OffsetOf(int index) => FontSize * (index < letters.Count ? letters[index].X : letters is [.., var last] ? last.End : 0);
+    public float OffsetOf(int index) =>
+        FontSize * (index < letters.Count ? letters[index].X : letters is [.., var last] ? last.End : 0);
 
     public void Flow(TextStyle style, Vector2 room, bool wraps, bool shrinks, bool readsTags)
     {

@@ -55,7 +55,8 @@ public static class Ui
     }
 
     /// <summary>Where a pixel falls in an element's own space.</summary>
-    public static Vector2 ToLocal(SceneObject element, Vector2 pixel) => HitTest.ToLocal(element, pixel, !IsOnScreenCanvas(element));
+    public static Vector2 ToLocal(SceneObject element, Vector2 pixel) =>
+        HitTest.ToLocal(element, pixel, !IsOnScreenCanvas(element));
 
     /// <summary>Where a pixel falls in a box, from (0, 0) at its bottom left to (1, 1), and held to that range.</summary>
     public static Vector2 ShareAt(UiBox box, Vector2 pixel) =>

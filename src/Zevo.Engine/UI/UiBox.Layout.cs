@@ -2,7 +2,7 @@ namespace Zevo.Engine.UI;
 
 public sealed partial class UiBox
 {
-    /// <summary>Where the box takes the size of its object's label or layout: everywhere, until it is sized or stretched.</summary>
+    /// <summary>Where the box takes the size of its label or layout: wherever it is not sized or stretched.</summary>
     public Axes Fit
     {
         get;

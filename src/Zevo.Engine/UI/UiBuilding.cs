@@ -39,7 +39,8 @@ public static class UiBuilding
         }
 
         /// <summary>Puts the middle of the box at a point of its parent, so that it scales and turns about its middle.</summary>
-        public SceneObject CenteredOn(Vector2 anchor, float x = 0, float y = 0) => self.Anchored(anchor, x, y).Pivoted(Anchor.Center);
+        public SceneObject CenteredOn(Vector2 anchor, float x = 0, float y = 0) =>
+            self.Anchored(anchor, x, y).Pivoted(Anchor.Center);
 
         public SceneObject Pivoted(Vector2 pivot)
         {

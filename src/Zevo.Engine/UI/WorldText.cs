@@ -1,6 +1,6 @@
 namespace Zevo.Engine.UI;
 
-/// <summary>A label at its object's pose in the 3D world, read looking along the object's forward axis. Sizes are world units.</summary>
+/// <summary>A label in the 3D world, read looking along its object's forward axis. Sizes are world units.</summary>
 public sealed class WorldText(string text, TextStyle style) : Drawable
 {
     // Keeps it in front of a plate or a badge that lies in the same plane.
@@ -33,7 +33,8 @@ public sealed class WorldText(string text, TextStyle style) : Drawable
 
     public override void Draw(View view)
     {
-        if (!isFlowed) block.Flow(Style, new Vector2(MaxWidth, float.PositiveInfinity), wraps: false, shrinks: true, readsTags: true);
+        var room = new Vector2(MaxWidth, float.PositiveInfinity);
+        if (!isFlowed) block.Flow(Style, room, wraps: false, shrinks: true, readsTags: true);
         isFlowed = true;
 
         var pose = Object.LocalToWorld;
@@ -42,6 +43,7 @@ public sealed class WorldText(string text, TextStyle style) : Drawable
 
         if (FacesCamera) (pose.X, pose.Y) = (new Vector4(view.Right * scale.X, 0), new Vector4(view.Up * scale.Y, 0));
         var depth = view.DepthOf(pose.Translation) - DepthLead;
-        block.Draw(new Brush(view.Quads) { Pose = pose, IsInWorld = true, IsOnTop = IsOnTop, Depth = depth }, Style, Color, default, Alignment);
+        var brush = new Brush(view.Quads) { Pose = pose, IsInWorld = true, IsOnTop = IsOnTop, Depth = depth };
+        block.Draw(brush, Style, Color, area: default, Alignment);
     }
 }

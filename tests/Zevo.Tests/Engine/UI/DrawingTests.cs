@@ -1,0 +1,110 @@
+using Zevo.Content.Art.Fonts;
+
+namespace Zevo.Tests.Engine.UI;
+
+public sealed class DrawingTests : UiTest
+{
+    [Fact]
+    public void ANestedCanvasIsSortedOnItsOwnAndStillFadesWithItsGroup()
+    {
+        var lifted = Ui.Panel(Color.Red).AsCanvas(5);
+        Show(lifted, Ui.Panel(Color.Black).Stretched()).Grouped(out var group);
+        group.Alpha = 0.5f;
+
+        Assert.Equal([Color.Black.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f)], Draw().Overlay.Select(quad => quad.Top));
+        Assert.Same(lifted, Ui.ElementAt(Screen.Center));
+
+        lifted.Get<Canvas>().OverridesSorting = false;
+        Assert.Equal([1f, 0f], Draw().Overlay.Select(quad => quad.Top.R));
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0, 0, 50, 100, 1)]
+    [InlineData(FillMode.FromTop, 0, 75, 200, 25, 1)]
+    [InlineData(FillMode.Radial, 0, 0, 200, 100, 0.25f)]
+    public void AFillCutsTheShapeWithoutSqueezingIt(FillMode mode, float x, float y, float width, float height, float radial)
+    {
+        Show(Ui.Element("Bar").With(new Panel { FillMode = mode, FillAmount = 0.25f }).Sized(200, 100).Anchored(Anchor.BottomLeft));
+
+        var quad = Assert.Single(Draw().Overlay);
+        Assert.Equal((x, y, width, height, radial), (quad.Origin.X, quad.Origin.Y, quad.Right.X, quad.Up.Y, quad.RadialFill));
+        Assert.Equal(new Vector2(200, 100), quad.Size);
+        Assert.Equal(new Vector2(width, height), quad.Uv.Size * quad.Size);
+    }
+
+    [Theory]
+    [InlineData("1234567890 coins", false)]
+    [InlineData("Merge two dinos of the same level to get a stronger one", true)]
+    [InlineData("Pachycephalosaurus", true)]
+    public void TextShrinksIntoItsBox(string text, bool wraps)
+    {
+        Show(Ui.Label(text, Plain, out var label).Sized(300, 120));
+        label.Wraps = wraps;
+        rig.Step();
+
+        Assert.InRange(label.ShownFontSize, 20, 49);
+        Assert.All(Draw().Overlay, quad => Assert.True(label.Box.Bounds.Grown(12).Contains(quad.Origin.XY + quad.Right.XY)));
+    }
+
+    [Fact]
+    public void TagsColourAndScaleLettersAndAnythingElseIsText()
+    {
+        Show(Ui.Label("o<color=#FF0000><size=200%>o</size></color>o<b>", Plain));
+
+        var quads = Draw().Overlay;
+        Assert.Equal(6, quads.Count);
+        Assert.Equal([Color.White, Color.Red, Color.White], quads.Take(3).Select(quad => quad.Top));
+        Assert.Equal(2 * quads[2].Up.Y, quads[1].Up.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AGlyphPointsAtItsOwnUprightInkInTheAtlas()
+    {
+        Show(Ui.Label("L", Plain));
+        var (uv, atlas) = (Assert.Single(Draw().Overlay).Uv, Typeface.LilitaOne.Atlas);
+
+        Assert.Equal([true, true, false], new[] { IsInk(0.3f, 0.75f), IsInk(0.7f, 0.2f), IsInk(0.75f, 0.75f) });
+
+        bool IsInk(float x, float y)
+        {
+            var texel = (uv.Min + uv.Size * new Vector2(x, y)) * new Vector2(atlas.Width, atlas.Height);
+            return atlas.Pixels[(int)texel.Y * atlas.Width + (int)texel.X] > 128;
+        }
+    }
+
+    [Fact]
+    public void WorldTextTurnsToTheCameraAndIsCulledBehindIt()
+    {
+        var scene = rig.World.Stage.SceneRoot.With(new SceneObject("Camera").With(new Camera()));
+        var badge = scene.Child("Badge").At(0, 0, 10).Turned(0, 90, 0)
+            .Add(new WorldText("7", Typeface.Plain(1)) { FacesCamera = true });
+        Assert.Equal(Vector3.Right, Assert.Single(Draw().Views[0].Quads).Right.Normalized);
+
+        badge.Object.At(0, 0, -10);
+        Assert.Empty(Draw().Views[0].Quads);
+    }
+
+    [Fact]
+    public void ALongListDrawsOnlyWhatIsInViewAndACountingLabelAllocatesNothing()
+    {
+        SceneObject[] rows = [.. Enumerable.Range(0, 500).Select(_ => Ui.Panel(Color.Red).Sized(400, 100))];
+        Show(Ui.Scroll(Ui.Column(0, rows), out _).Sized(400, 450), Ui.Row(0, Ui.Label("", Typeface.Outlined(50), out var counter)));
+        Assert.Equal(5, Draw().Overlay.Count);
+
+        Count();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("x20", counter.Text);
+
+        void Count()
+        {
+            for (var number = 0; number <= 20; number++)
+            {
+                counter.SetNumber(number, "x");
+                rig.World.Step(rig.FrameSeconds);
+                Draw();
+            }
+        }
+    }
+}
