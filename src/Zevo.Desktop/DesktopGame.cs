@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Fonts;
 using Zevo.Desktop.StandIns;
 using Zevo.Desktop.Storage;
 using Zevo.Desktop.Window;
@@ -13,6 +14,7 @@ static class DesktopGame
         using var folder = new DataFolder(options.DataDirectory);
 
         // The window must open on the main thread; whatever else is slow is done beside it.
+        _ = Task.Run(() => Typeface.LilitaOne.Atlas.Pixels.Length);
         var opening = Task.Run(() => new PlayerData(folder, Console.Error));
         using var window = OpenWindow(options.Size, opening);
         var data = opening.GetAwaiter().GetResult();

@@ -1,3 +1,5 @@
+using Zevo.Content.Art.Fonts;
+
 namespace Zevo.Content.Scenes;
 
 /// <summary>The first thing that the window shows.</summary>
@@ -10,6 +12,15 @@ static class StartScene
     public static Scene Scene { get; } = new("Start", root =>
     {
         root.Child("Camera").At(0, 2, -4).Turned(15, 0, 0).Add(new Camera());
-        root.Child("Egg").Add(new MeshRenderer(Egg));
+        var egg = root.Child("Egg").With(new MeshRenderer(Egg));
+        root.Child("Screen").AsCanvas().With(
+            Ui.Label("Zevo", Typeface.Outlined(240)).Anchored(Anchor.Top, 0, -260),
+            Ui.Panel(Color.Hex(0x3D8BFF), 48).Sized(480, 160).Anchored(Anchor.Bottom, 0, 220).Clickable(out var knock)
+                .With(Ui.Label("Knock", Typeface.Outlined(80))));
+        knock.Clicked += () =>
+        {
+            egg.KillTweens(complete: true);
+            egg.PunchScale(new Vector3(0.15f), 0.4f);
+        };
     });
 }

@@ -19,6 +19,10 @@ public sealed unsafe class Font
 
     const int SpreadTexels = (int)(Spread * TexelsPerEm), AtlasWidth = 1024, Gutter = 2;
     const byte Edge = 128;
+
+    // Outlines eat into the gaps between words.
+    const float SpaceWidening = 1.35f;
+
     const string BeyondAscii = "×÷±·°−–—…•‘’“”€£áäçèéíñóöúü";
 
     readonly stbtt_fontinfo face;
@@ -64,7 +68,8 @@ public sealed unsafe class Font
             if (corner.X + cell.Width > AtlasWidth) corner = new Vector2(0, height + Gutter);
 
             var area = new Rect(cell.Min / TexelsPerEm, cell.Max / TexelsPerEm);
-            glyphs[letter] = new Glyph(index, advance * emsPerUnit, area, new Rect(corner, corner + cell.Size));
+            var width = advance * emsPerUnit * (letter == ' ' ? SpaceWidening : 1);
+            glyphs[letter] = new Glyph(index, width, area, new Rect(corner, corner + cell.Size));
             height = Math.Max(height, corner.Y + cell.Height);
             corner.X += cell.Width + Gutter;
         }

@@ -7,6 +7,8 @@ public sealed class ToolkitSheet : Sheet
 {
     static readonly Color Blue = Color.Hex(0x3D8BFF), Gold = Color.Hex(0xFFC531), Ink = Color.Hex(0x2A1B54);
 
+    static readonly string Alphabet = string.Join(' ', Enumerable.Range('!', 94).Select(code => (char)code));
+
     public override void Fill(Page page)
     {
         page.Screen("Text", booth => booth.Add(Ui.Element("Screen", Texts()).AsCanvas()));
@@ -17,7 +19,7 @@ public sealed class ToolkitSheet : Sheet
     static SceneObject Texts() => Ui.Column(40,
         Ui.Label("VICTORY!", Typeface.Outlined(220)),
         Ui.Label("Win <color=#FFC531><size=160%>250</size></color> coins ×3", Typeface.Outlined(80)),
-        Ui.Label(string.Concat(Enumerable.Range('!', 94).Select(code => (char)code)), Typeface.Outlined(80)).Wide(980).Wrapping(),
+        Ui.Label(Alphabet, Typeface.Outlined(70)).Wide(980).Wrapping(),
         Card("Merge two dinos of the same level to get a stronger one", 300),
         Card("Merge two dinos of the same level to get a stronger one", 130),
         Ui.Label("Small print − 1,250 · café…", Typeface.Plain(32) with { Color = Ink }));
