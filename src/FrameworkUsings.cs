@@ -4,5 +4,8 @@ global using Zevo.Game.Framework.Feedback;
 global using Zevo.Game.Framework.Levels;
 global using Zevo.Game.Framework.Motion;
 global using Zevo.Game.Framework.Pools;
+global using Zevo.Game.Framework.Popups;
+global using Zevo.Game.Framework.Settings;
+global using Zevo.Game.Framework.Touch;
 global using Zevo.Game.Framework.Updates;
 global using Zevo.Game.Framework.Utilities;

@@ -5,5 +5,18 @@ namespace Zevo.Content;
 /// <summary>Every scene, in build order, and everything that the game loads by path.</summary>
 public static class GameCatalog
 {
-    public static Catalog All { get; } = new([StartScene.Scene], new Dictionary<string, object>());
+    static Scene[] Scenes =>
+    [
+        LoadingScene.Scene,
+        ManagersScene.Scene,
+        LevelScene.Scene,
+    ];
+
+    /// <summary>The popups that are opened by name, which is their template's. Each feature's folder lists its own.</summary>
+    static ITemplate<BasePopUp>[] Popups =>
+    [
+    ];
+
+    public static Catalog All { get; } =
+        new(Scenes, Popups.ToDictionary(popup => UIService.PopupFolder + popup.Name, object (popup) => popup));
 }

@@ -1,0 +1,14 @@
+using Zevo.Content.Framework;
+
+namespace Zevo.Content.Scenes;
+
+/// <summary>The scene that every level is played in. Its features are created in this order.</summary>
+public static class LevelScene
+{
+    public const string Name = "Level";
+
+    public static Scene Scene { get; } = new(Name, root =>
+    {
+        SceneServices.Build(root);
+    });
+}

@@ -1,0 +1,19 @@
+using Zevo.Content.Framework;
+
+namespace Zevo.Content.Scenes;
+
+/// <summary>Makes the managers that last until the game quits, and shows the first level's load.</summary>
+public static class ManagersScene
+{
+    public const string Name = "Managers";
+
+    public static Scene Scene { get; } = new(Name, root =>
+    {
+        root.Add(new UpdateService());
+        root.Child(LoadingScreen.Second());
+
+        // They are created in this order.
+        var managers = root.Child("Managers").With(new Persistent());
+        PersistentServices.Build(managers);
+    });
+}
