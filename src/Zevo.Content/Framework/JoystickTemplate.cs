@@ -17,7 +17,10 @@ public static class JoystickTemplate
     static SceneObject Ring() => Ui.Element("Base").Sized(BaseSize)
         .With(new Panel(Palette.Ink.WithAlpha(0.55f), Panel.Round)
         {
-            Top = Color.White.WithAlpha(0.5f), Bottom = Color.White.WithAlpha(0.5f), Outline = Palette.White, OutlineWidth = 10,
+            Top = Color.White.WithAlpha(0.5f),
+            Bottom = Color.White.WithAlpha(0.5f),
+            Outline = Palette.White,
+            OutlineWidth = 10,
         });
 
     static SceneObject Knob() => Ui.Element("Knob").Sized(KnobSize)

@@ -20,5 +20,5 @@ public static class LoadingScreen
 
     static SceneObject Fill(float from, float to, out Surface fill) => Ui.Element("Fill")
         .Stretched(new Vector2(from, 0), new Vector2(to, 1))
-        .With<Surface>(new Panel(Palette.Green) { FillMode = FillMode.Horizontal }, out fill);
+        .With<Surface>(new Panel(Palette.Green) { FillMode = FillMode.FromLeft }, out fill);
 }

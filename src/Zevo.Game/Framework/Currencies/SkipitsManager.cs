@@ -9,5 +9,14 @@ public sealed class SkipitsManager() : CurrencyManager<SkipitsManager>(Key)
 
     public int CurrentSkipits { get => Balance; set => Balance = value; }
 
+    public bool SkipitsEnabled => true;
+
+    public bool CanUseSkipits => SkipitsEnabled && CurrentSkipits > 0;
+
     public void AddSkipits(float amount) => Add(amount);
+
+    protected override void OnSaved()
+    {
+        foreach (var counter in Stage.Current.All<SkipitsLabel>(includeInactive: true)) counter.Object.Active = CanUseSkipits;
+    }
 }
