@@ -19,7 +19,11 @@ static class DesktopGame
         using var window = OpenWindow(options.Size, opening);
         var data = opening.GetAwaiter().GetResult();
 
-        using (data) Run(window, HostFor(data, options), signals.Requested);
+        using (data)
+        {
+            if (!TryRun(window, HostFor(data, options), signals.Requested)) return CommandLine.Failed;
+        }
+
         if (!data.Save.IsFailing) return 0;
 
         Console.Error.WriteLine("zevo: the latest progress could not be saved");
@@ -50,6 +54,21 @@ static class DesktopGame
         Display = new WindowDisplay(),
         IsDebug = options.IsDebug,
     };
+
+    // Left unhandled, a crash would end the process before the save is closed and the log has heard of it.
+    static bool TryRun(GameWindow window, Host host, CancellationToken quit)
+    {
+        try
+        {
+            Run(window, host, quit);
+            return true;
+        }
+        catch (Exception crash)
+        {
+            host.Log.Write(new LogEntry(LogLevel.Error, "the game cannot go on", crash));
+            return false;
+        }
+    }
 
     static void Run(GameWindow window, Host host, CancellationToken quit)
     {

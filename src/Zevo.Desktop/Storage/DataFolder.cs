@@ -16,7 +16,7 @@ public sealed class DataFolder : IDisposable
         {
             Claim();
         }
-        catch (IOException held) when (File.Exists(PathOf(LockName)))
+        catch (IOException held) when (IsSharingViolation(held))
         {
             throw new StartException($"another copy is already playing from {root}", held);
         }
@@ -42,4 +42,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => claim?.Dispose();
+
+    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
+    static bool IsSharingViolation(IOException failure) =>
+        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }

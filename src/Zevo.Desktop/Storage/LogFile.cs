@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Serilog;
+using Serilog.Core;
 using Serilog.Events;
 
 namespace Zevo.Desktop.Storage;
@@ -12,18 +13,12 @@ public sealed class LogFile(DataFolder folder, TextWriter standardError) : ILogS
     const int MostExceptionsShown = 100;
 
     readonly ConcurrentDictionary<string, bool> shown = new();
-
-    readonly Serilog.Core.Logger logger = new LoggerConfiguration()
-        .WriteTo.File(
-            Path.Combine(folder.PathOf("logs"), "zevo.log"),
-            fileSizeLimitBytes: LongestFile,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: MostFiles)
-        .CreateLogger();
+    readonly Lock gate = new();
+    Logger logger = Open(folder);
 
     public void Write(LogEntry entry)
     {
-        logger.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
+        lock (gate) logger.Write(LevelOf(entry), entry.Exception, "{Text:l}", entry.Message);
 
         // A fault in a per-frame call comes sixty times a second; the terminal needs it once.
         if (entry.Exception is not null && shown.Count < MostExceptionsShown && shown.TryAdd(entry.Message, true))
@@ -35,11 +30,30 @@ public sealed class LogFile(DataFolder folder, TextWriter standardError) : ILogS
     /// <summary>Says something that the player should know of.</summary>
     public void Alert(string message)
     {
+        Reopen();
         Write(new LogEntry(LogLevel.Error, message));
         standardError.WriteLine($"zevo: {message}");
     }
 
     public void Dispose() => logger.Dispose();
+
+    // The trouble may be that the folder has gone, and the open file with it.
+    void Reopen()
+    {
+        lock (gate)
+        {
+            logger.Dispose();
+            logger = Open(folder);
+        }
+    }
+
+    static Logger Open(DataFolder folder) => new LoggerConfiguration()
+        .WriteTo.File(
+            Path.Combine(folder.PathOf("logs"), "zevo.log"),
+            fileSizeLimitBytes: LongestFile,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: MostFiles)
+        .CreateLogger();
 
     static LogEventLevel LevelOf(LogEntry entry) => entry.Level switch
     {

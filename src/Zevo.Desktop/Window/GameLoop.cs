@@ -20,7 +20,6 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     public void Run(CancellationToken quit)
     {
         Log.Info($"Drawing {window.PixelSize} pixels with {renderer.Device}.");
-        SDL_StartTextInput(window.Handle);
         while (!isClosed && !quit.IsCancellationRequested)
         {
             if (isPaused) Nap();
@@ -35,6 +34,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
         var seconds = pacer.WaitForFrame(world.Host.Display.TargetFrameRate);
         ReadEvents();
         world.Step(seconds);
+        window.TakesText = world.Input.WantsText;
         if (!isPaused) Draw();
     }
 

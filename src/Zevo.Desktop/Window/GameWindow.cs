@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     const float ShareOfDesktop = 0.9f;
 
+    readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
 
     /// <param name="size">In the desktop's own units; when null, as large as suits the display.</param>
@@ -26,15 +27,15 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo(isHidden);
 
         var (width, height) = size ?? SizeForDisplay();
-        Handle = SDL_CreateWindow("Zevo", width, height, Style(isHidden));
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        handle = SDL_CreateWindow("Zevo", width, height, Style(isHidden));
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw Failure("OpenGL 3.3 is not available; a newer graphics driver may help");
 
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (isHidden) return;
 
         SDL_GL_SetSwapInterval(1);
-        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
     }
 
     public GL GL { get; }
@@ -45,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
             return new PixelSize(width, height);
         }
     }
@@ -56,28 +57,42 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSize(Handle, &width, &height);
+            SDL_GetWindowSize(handle, &width, &height);
             return new PixelSize(width, height);
         }
     }
 
-    internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    internal bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    internal SDL_Window* Handle { get; }
+    /// <summary>Whether keys make letters. It brings up the system's input method or on-screen keyboard.</summary>
+    internal bool TakesText
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+
+            field = value;
+            _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
 
     /// <summary>Shows what has been drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present() => SDL_GL_SwapWindow(handle);
 
     public void Dispose()
     {
         GL.Dispose();
         SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     static void StartVideo(bool isHidden)
     {
+        // With XInput2, a window manager that replays clicks makes each short one arrive twice. Without it, X still
+        // reports the first finger on a touch screen as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -9,6 +9,9 @@ public sealed class InputQueue
     readonly Queue<InputEvent> events = new();
     readonly HashSet<Key> pressedKeys = [];
 
+    /// <summary>Whether a text field of the current world is waiting for letters.</summary>
+    public bool WantsText => Router.Focus is not null;
+
     internal Vector2 Position { get; private set; }
     internal bool IsDown { get; private set; }
     internal bool WentDown { get; private set; }
