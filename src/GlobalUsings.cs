@@ -4,6 +4,7 @@ global using Zevo.Engine.Animation;
 global using Zevo.Engine.Input;
 global using Zevo.Engine.Mathematics;
 global using Zevo.Engine.Modelling;
+global using Zevo.Engine.Particles;
 global using Zevo.Engine.Navigation;
 global using Zevo.Engine.Physics;
 global using Zevo.Engine.Platform;

@@ -25,6 +25,7 @@ public sealed partial class World
         Tweens.Advance(Clock);
         Animator.AdvanceAll(Clock);
         Slot<Traffic>().Step();
+        ParticleSystem.AdvanceAll(Clock);
 
         Stage.Run(Call.LateFrame);
         Scheduler.Run(Pass.LateFrame);
