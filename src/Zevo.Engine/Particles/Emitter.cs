@@ -43,6 +43,9 @@ public sealed record Emitter
     /// <summary>The source's radii, or half its sides.</summary>
     public Vector3 Extent { get; init; }
 
+    /// <summary>Spaces a burst evenly round a ring or a hoop.</summary>
+    public bool IsEven { get; init; }
+
     /// <summary>Outwards from the source.</summary>
     public Between Speed { get; init; }
 
@@ -59,6 +62,9 @@ public sealed record Emitter
 
     /// <summary>Whether particles move along with the object, instead of staying behind in the world.</summary>
     public bool IsLocal { get; init; }
+
+    /// <summary>Local particles only: degrees a second round the object's upright axis.</summary>
+    public float Orbit { get; init; }
 
     public Between Size { get; init; } = 0.2f;
     public Between Angle { get; init; }

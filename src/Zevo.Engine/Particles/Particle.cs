@@ -4,13 +4,14 @@ namespace Zevo.Engine.Particles;
 readonly record struct Particle(
     double Birth, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Angle, float Spin, Color Color)
 {
-    public static Particle Roll(Emitter emitter, double birth, in Matrix4x4 pose)
+    public static Particle Roll(Emitter emitter, double birth, in Matrix4x4 pose, float? bearing = null)
     {
         var dice = Dice.Cosmetic;
+        var round = bearing is { } degrees ? new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) : dice.OnCircle();
         var outwards = emitter.Source switch
         {
-            Source.Ring => dice.OnCircle().OnGround,
-            Source.Hoop => dice.OnCircle().OnScreen,
+            Source.Ring => round.OnGround,
+            Source.Hoop => round.OnScreen,
             _ => dice.OnSphere(),
         };
         var place = emitter.Source == Source.Box ? new Vector3(dice.Value(), dice.Value(), dice.Value()) * 2 - Vector3.One : outwards;
@@ -43,6 +44,8 @@ readonly record struct Particle(
     {
         var (look, progress) = (emitter.Look, age / Life);
         var (position, velocity) = After(age, emitter);
+        if (emitter.Orbit != 0) position = Quaternion.Euler(0, emitter.Orbit * age, 0) * position;
+
         var size = new Vector2(1, look.Tallness) * Size * Scale * space.Y.Length() * (emitter.SizeOverLife?.At(progress) ?? 1);
         var color = Color * (emitter.ColorOverLife?.At(progress) ?? Color.White);
         var heading = new Vector2(Maths.Sin(Angle + Spin * age), Maths.Cos(Angle + Spin * age));

@@ -42,7 +42,7 @@ sealed class ParticleStream(Emitter emitter)
 
         DropDead(now);
         if (emitter.IsLocal) (pose, travel) = (Matrix4x4.Identity, Vector3.Zero);
-        for (var i = 0; i < burst; i++) particles.Add(Particle.Roll(emitter, now, pose));
+        for (var i = 0; i < burst; i++) particles.Add(Particle.Roll(emitter, now, pose, emitter.IsEven ? 360f * i / burst : null));
 
         // Spread over the frame and its path, so that a trail stays even at any frame rate.
         var end = pose.Translation;

@@ -1,6 +1,6 @@
 namespace Zevo.Engine.Particles;
 
-/// <summary>The two ways to use an effect that is not pooled.</summary>
+/// <summary>The ways to use an effect that is not pooled.</summary>
 public static class ParticleTemplates
 {
     const float Grace = 0.1f;
@@ -22,6 +22,14 @@ public static class ParticleTemplates
             var copy = template.Build();
             parent.Child(copy.Object.At(copy.Object.LocalPosition + localPosition));
             return copy;
+        }
+
+        /// <summary>Builds a copy as an element of a screen, where it runs in real time.</summary>
+        public SceneObject OnCanvas(out ParticleSystem copy, float pixelsPerUnit = 100)
+        {
+            copy = template.Build();
+            copy.InRealTime = true;
+            return copy.Object.With(new UiBox(), new ParticleGraphic()).Scaled(pixelsPerUnit);
         }
     }
 }

@@ -17,6 +17,11 @@ public struct Brush(List<Quad> quads)
         quad.Origin = Vector3.Transform(area.Min.OnScreen, Pose);
         quad.Right = Pose.X.AsVector3() * area.Width;
         quad.Up = Pose.Y.AsVector3() * area.Height;
+        AddPlaced(quad);
+    }
+
+    internal readonly void AddPlaced(Quad quad)
+    {
         if (!IsInWorld && IsClippedAway(quad)) return;
 
         (quad.Top, quad.Bottom, quad.Outline) = (Faded(quad.Top), Faded(quad.Bottom), Faded(quad.Outline));

@@ -22,6 +22,14 @@ public sealed class Photo(int width, int height, byte[] pixels)
         for (var y = 0; y < other.Height; y++) other.Row(y).CopyTo(Row(bottom + y)[left..]);
     }
 
+    public Photo Above(Photo other)
+    {
+        var both = new Photo(Math.Max(width, other.Width), height + other.Height, Color.Clear);
+        both.Paste(other, 0, 0);
+        both.Paste(this, 0, other.Height);
+        return both;
+    }
+
     public void SavePng(string path)
     {
         var topDown = new byte[pixels.Length];

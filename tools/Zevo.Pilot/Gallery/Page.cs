@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Fonts;
 using Zevo.Desktop.Window;
 using Zevo.Pilot.Capture;
 
@@ -6,7 +7,7 @@ namespace Zevo.Pilot.Gallery;
 /// <summary>Collects a sheet's captioned pictures and lays them out in rows.</summary>
 public sealed class Page(Photographer photographer)
 {
-    const int Gap = 4;
+    const int Gap = 4, CaptionHeight = 24;
 
     static readonly Color Paper = Color.Hex(0x241B4B);
 
@@ -25,7 +26,11 @@ public sealed class Page(Photographer photographer)
     public void Screen(string caption, Action<Booth> setUp) => Shoot(caption, Photographer.StandardSize, setUp);
 
     /// <summary>The whole screen of a world that the sheet runs itself.</summary>
-    public void Screen(string caption, World world) => Add(caption, photographer.Shoot(world));
+    public void Screen(string caption, World world)
+    {
+        Add(caption, photographer.Shoot(world));
+        world.MakeCurrent();
+    }
 
     /// <summary>A bitmap or a model's picture, as large as fits a cell.</summary>
     public void Picture(string caption, Picture picture, Color? backdrop = null)
@@ -80,9 +85,21 @@ public sealed class Page(Photographer photographer)
         Add(caption, photographer.Shoot(booth.World, size));
     }
 
+    // The renderer fits the whole screen to any picture, so the label is stretched by as much as the strip will squash it.
+    Photo Caption(string text, int width)
+    {
+        using var rig = new Rig();
+        var strip = new Vector2(width, CaptionHeight);
+        rig.World.Stage.SceneRoot.Child("Caption").With(new Canvas()).With(
+            Ui.Panel(Paper).Sized(Engine.Platform.Screen.Width, Engine.Platform.Screen.Height),
+            Ui.Label(text, Typeface.Plain(17)).Sized(strip.X, strip.Y).Scaled(new Vector3(Engine.Platform.Screen.Size / strip, 1)));
+        rig.Step();
+        return photographer.Shoot(rig.World, new PixelSize(width, CaptionHeight));
+    }
+
     void Add(string caption, Photo photo)
     {
         if (rows[^1].Count >= Columns) NewRow();
-        rows[^1].Add(photo);
+        rows[^1].Add(photo.Above(Caption(caption, photo.Width)));
     }
 }

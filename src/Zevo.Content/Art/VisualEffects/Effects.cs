@@ -1,0 +1,137 @@
+using static Zevo.Content.Art.VisualEffects.Emitters;
+
+namespace Zevo.Content.Art.VisualEffects;
+
+/// <summary>
+/// The game's particle effects, sized for a dino of one unit. They wait for <c>Play</c>, except the ambient loops,
+/// which run whenever their object is active.
+/// </summary>
+public static partial class Effects
+{
+    static Color White => Color.White;
+    static Color Lemon => Color.Hex(0xFFE863);
+    static Color Gold => Color.Hex(0xFFC425);
+    static Color Orange => Color.Hex(0xFF8A24);
+    static Color Red => Color.Hex(0xF9484F);
+    static Color Pink => Color.Hex(0xFF6FB5);
+    static Color Purple => Color.Hex(0x9B5CF6);
+    static Color Blue => Color.Hex(0x35A3FA);
+    static Color Sky => Color.Hex(0xA5E4FF);
+    static Color Teal => Color.Hex(0x25D3C2);
+    static Color Green => Color.Hex(0x55D13A);
+    static Color Lime => Color.Hex(0xA8F55B);
+    static Color Cream => Color.Hex(0xFFF5DF);
+    static Color Wood => Color.Hex(0xB9713A);
+    static Color Smoke => Color.Hex(0x6F5E9E);
+
+    /// <summary>A loop, at the feet.</summary>
+    public static readonly Template<ParticleSystem> RunDust = Loop("RunDust", new Emitter
+    {
+        Look = Looks.Puff,
+        Rate = 3,
+        RateOverDistance = 1.1f,
+        Life = (0.3f, 0.45f),
+        Source = Source.Ring,
+        Offset = new(0, 0.12f, -0.15f),
+        Extent = new(0.16f),
+        Speed = (0.1f, 0.5f),
+        Lift = (0.3f, 0.8f),
+        Size = (0.26f, 0.42f),
+        Angle = (-30, 30),
+        Colors = [White.WithAlpha(0.85f)],
+        SizeOverLife = Pop,
+    });
+
+    public static readonly Template<ParticleSystem> Grab = Once("Grab",
+        Halo(1.7f, White) with { IsLocal = true },
+        Shower(Looks.Heart, 3, 0.42f, Pink, Red) with { Spin = (-50, 50), IsLocal = true },
+        Sparkles(5, 0.8f, White, Lemon) with { IsLocal = true });
+
+    public static readonly Template<ParticleSystem> Eat = Once("Eat", Carried(
+        Bang(0.9f, White),
+        Shower(Looks.Chip, 9, 0.17f, Red, Orange, Wood, Cream) with { Lift = (2, 4.5f) },
+        Streaks(6, 0.7f, White)));
+
+    public static readonly Template<ParticleSystem> Merge = Once("Merge", Carried(
+        Rays(3.6f, Lemon),
+        Puffs(10, 0.9f, White),
+        Flash(2.8f, White),
+        Halo(3, Lemon),
+        Streaks(14, 1.4f, White, Lemon),
+        Shower(Looks.Star, 9, 0.44f, Lemon, Gold),
+        Sparkles(10, 1.3f, White, Sky)));
+
+    public static readonly Template<ParticleSystem> ColorChange = Once("ColorChange", Carried(
+        Flash(2.2f, White),
+        Halo(2.3f, Sky),
+        Rising(Looks.Arrow, 6, 0.46f, Lime, Green),
+        Sparkles(10, 1.1f, White, Sky, Lemon)));
+
+    public static readonly Template<ParticleSystem> NewModel = Once("NewModel", Carried(
+        Rays(5, Lemon),
+        Wave(5, White),
+        Puffs(12, 1.1f, White, Sky),
+        Flash(4, White),
+        Halo(3.6f, Pink),
+        Halo(4.4f, Lemon) with { Delay = 0.1f },
+        Streaks(20, 2, White, Lemon, Sky),
+        Shower(Looks.Star, 14, 0.48f, Lemon, Pink, Sky, Lime) with { Speed = (1.5f, 4), Lift = (4, 8), Life = (0.7f, 1.1f) },
+        Sparkles(14, 1.8f, White, Lemon) with { Delay = 0.15f }));
+
+    public static readonly Template<ParticleSystem> KnockBack = Once("KnockBack",
+        Puffs(6, 0.7f, White, Cream),
+        Bang(1.9f, Orange) with { Life = 0.26f },
+        Bang(1.2f, White),
+        Streaks(10, 1.3f, White, Lemon));
+
+    /// <summary>Dizzy stars, above the head.</summary>
+    public static readonly Template<ParticleSystem> Stars = Once("Stars", new Emitter
+    {
+        Look = Looks.Star,
+        Burst = 5,
+        Life = (1.1f, 1.3f),
+        Source = Source.Ring,
+        Extent = new(0.42f),
+        Lift = (0, 0.2f),
+        Orbit = 420,
+        IsEven = true,
+        IsLocal = true,
+        Size = 0.34f,
+        Spin = (-200, 200),
+        Colors = [Lemon, Gold],
+        SizeOverLife = Pop,
+    });
+
+    public static readonly Template<ParticleSystem> Hit = Once("Hit", Bang(0.85f, Lemon), Bang(0.5f, White), Streaks(6, 0.7f, White, Orange));
+
+    public static readonly Template<ParticleSystem> Heal = Once("Heal",
+        Wave(2.4f, Lime), Rising(Looks.Plus, 8, 0.38f, Lime, Green), Sparkles(5, 0.9f, White));
+
+    /// <summary>A loop that runs by itself, at the feet.</summary>
+    public static readonly Template<ParticleSystem> GoldenGlow = Ambient("GoldenGlow",
+        Aura(2.2f, Gold), Glints(9, new(0.55f, 0.5f, 0.55f), White, Lemon) with { Offset = new(0, 0.6f, 0) });
+
+    static Emitter Aura(float size, Color color) => new()
+    {
+        Look = Looks.Glow with { IsLevel = true },
+        Burst = 1,
+        Seconds = 0.6f,
+        Life = 1.2f,
+        Offset = new(0, 0.04f, 0),
+        IsLocal = true,
+        Size = size,
+        Colors = [color],
+        ColorOverLife = FadeInAndOut,
+    };
+
+    // A burst on a running dino must keep up with it, or it is behind the camera before it has been seen.
+    static Emitter[] Carried(params Emitter[] layers) => [.. layers.Select(layer => layer with { IsLocal = true })];
+
+    static Template<ParticleSystem> Once(string name, params Emitter[] layers) => new(name, root => root.Add(new ParticleSystem(layers)));
+
+    static Template<ParticleSystem> Loop(string name, params Emitter[] layers) =>
+        new(name, root => root.Add(new ParticleSystem(layers) { Loops = true }));
+
+    static Template<ParticleSystem> Ambient(string name, params Emitter[] layers) =>
+        new(name, root => root.Add(new ParticleSystem(layers) { Loops = true, PlaysOnEnable = true }));
+}
