@@ -4,6 +4,14 @@ namespace Zevo.Content.Art.VisualEffects;
 
 public static partial class Effects
 {
+    static readonly Emitter[] Rockets =
+    [
+        .. Rocket(new(-2.2f, 5.5f, 0), 0, 1.7f, Pink),
+        .. Rocket(new(2.3f, 6.5f, 1), 0.35f, 1.9f, Gold),
+        .. Rocket(new(-0.4f, 7.6f, 2), 0.8f, 2.1f, Teal),
+        .. Rocket(new(1.2f, 4.2f, -1), 1.2f, 1.8f, Purple),
+    ];
+
     /// <summary>One shot from a cannon on the ground.</summary>
     public static readonly Template<ParticleSystem> Confetti = Once("Confetti",
         Puffs(6, 0.9f, White),
@@ -65,14 +73,6 @@ public static partial class Effects
     public static readonly Template<ParticleSystem> Shimmer = Ambient("Shimmer", Glints(7, new(0.7f), White, Lemon));
 
     static Color[] Party => [Red, Gold, Green, Blue, Pink, Purple, Teal, White];
-
-    static Emitter[] Rockets => field ??=
-    [
-        .. Rocket(new(-2.2f, 5.5f, 0), 0, 1.7f, Pink),
-        .. Rocket(new(2.3f, 6.5f, 1), 0.35f, 1.9f, Gold),
-        .. Rocket(new(-0.4f, 7.6f, 2), 0.8f, 2.1f, Teal),
-        .. Rocket(new(1.2f, 4.2f, -1), 1.2f, 1.8f, Purple),
-    ];
 
     static Emitter Papers(int count) => new()
     {
