@@ -1,4 +1,5 @@
 using Zevo.Content.Art;
+using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Scenes;
 
 namespace Zevo.Content.Framework;
@@ -21,7 +22,9 @@ public static class PersistentServices
     static DefaultLevelLoaderScriptable LevelLoader() =>
         new() { levelDefinitionScriptable = new() { definitions = [new() { sceneToLoad = LevelScene.Name }] } };
 
-    static SceneObject Popups() => Ui.Element("Popups", Ui.Panel(Palette.Night, 0, out var mask).Named("Fade").Stretched().Inactive())
+    static SceneObject Popups() => Ui.Element("Popups",
+            Ui.Element("Confetti", Effects.ScreenConfetti.OnCanvas(out var confetti)).AsCanvas(SortingOrders.Confetti),
+            Ui.Panel(Palette.Night, 0, out var mask).Named("Fade").Stretched().Inactive())
         .AsCanvas(SortingOrders.Popups)
-        .With(new UIService { fadeMask = mask, fadeTime = FadeSeconds });
+        .With(new UIService { fadeMask = mask, fadeTime = FadeSeconds, confetti = confetti });
 }

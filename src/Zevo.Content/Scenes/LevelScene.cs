@@ -1,3 +1,4 @@
+using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Framework;
 
 namespace Zevo.Content.Scenes;
@@ -9,6 +10,6 @@ public static class LevelScene
 
     public static Scene Scene { get; } = new(Name, root =>
     {
-        SceneServices.Build(root);
+        SceneServices.Build(root, new(Effects.Eat, 4), new(Effects.Grab, 4), new(Effects.GateGood, 1), new(Effects.GateBad, 1));
     });
 }

@@ -3,7 +3,7 @@ namespace Zevo.Engine.Scenes;
 /// <summary>Everything that is in play: the current scene and the objects that outlive it.</summary>
 public sealed class Stage
 {
-    const int GradualLoadFrames = 2;
+    const int GradualLoadFrames = 4;
 
     readonly World world;
     readonly Roster<Component> fixedStep = new(), frame = new(), lateFrame = new();

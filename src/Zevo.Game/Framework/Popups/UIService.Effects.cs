@@ -4,6 +4,7 @@ public sealed partial class UIService
 {
     public required Graphic fadeMask;
     public required float fadeTime;
+    public required ParticleSystem confetti;
 
     public event Action? OnFadeOutCompleted, OnFadeInCompleted;
 
@@ -14,6 +15,10 @@ public sealed partial class UIService
     public void StartFadeOut() => StartRoutine(Fade(from: 1, to: 0, () => OnFadeOutCompleted?.Invoke()));
 
     public void OnLevelChanged() => StartFadeOut();
+
+    public void PlayUIConfetti() => confetti.Play();
+
+    public void StopPlayingUIConfetti() => confetti.Stop();
 
     IEnumerator<Wait> Fade(float from, float to, Action completed)
     {
