@@ -37,7 +37,11 @@ public sealed class UtilityTests : IDisposable
         var eye = Root.Child("Camera").With(new Camera(), out var camera);
         var follow = eye.Add(new SimpleFollowCamera
         {
-            camera = camera, startingPosition = new(0, 5, -8), customRotationOffset = new(30, 0, 0), customFovOffset = -10, smoothTime = 0.2f,
+            camera = camera,
+            startingPosition = new(0, 5, -8),
+            customRotationOffset = new(30, 0, 0),
+            customFovOffset = -10,
+            smoothTime = 0.2f,
         });
 
         follow.Init(target, instantUpdate: false);
