@@ -1,0 +1,38 @@
+namespace Zevo.Content.Art.Items;
+
+public enum ChestGrade
+{
+    Wooden,
+    Silver,
+    Golden,
+}
+
+/// <summary>Dormant models of pickups and prizes, to be put in a template. Boxes stand on the origin and are about 1 wide.</summary>
+public static class ItemModels
+{
+    public static readonly Material Glossy = new() { Gloss = 0.7f, Rim = 0.35f };
+
+    /// <summary>The local rotation of a chest's lid that stands open.</summary>
+    public static readonly Quaternion OpenLid = Quaternion.Euler(-75, 0, 0);
+
+    public static SceneObject Coin() => Model("Coin", ItemMeshes.Coin);
+
+    public static SceneObject Gem() => Model("Gem", ItemMeshes.Gem);
+
+    public static SceneObject Ticket() => Model("Ticket", ItemMeshes.Ticket);
+
+    public static SceneObject Meat() => Model("Meat", ItemMeshes.Meat);
+
+    /// <summary>The lid turns about its hinge: from no rotation to <see cref="OpenLid"/>.</summary>
+    public static SceneObject Chest(ChestGrade grade, out SceneObject lid) =>
+        Model("Chest", ChestMeshes.Bodies[(int)grade]).With(Model("Lid", ChestMeshes.Lids[(int)grade]).At(ChestMeshes.Hinge).As(out lid));
+
+    /// <summary>Any number is a wrapping; there are <see cref="PresentMeshes.Wrappings"/> different ones. The lid lifts off.</summary>
+    public static SceneObject Present(int wrapping, out SceneObject lid)
+    {
+        var (box, cover) = PresentMeshes.Of(wrapping);
+        return Model("Present", box).With(Model("Lid", cover).At(0, PresentMeshes.Height, 0).As(out lid));
+    }
+
+    internal static SceneObject Model(string name, Lazy<Mesh> mesh) => new SceneObject(name).With(new MeshRenderer(mesh, Glossy));
+}

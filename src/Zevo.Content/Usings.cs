@@ -1,0 +1,3 @@
+global using Zevo.Content.Art;
+global using Zevo.Content.Art.Iconography;
+global using Zevo.Content.Art.Items;
