@@ -15,13 +15,18 @@ public static class ItemModels
     /// <summary>The local rotation of a chest's lid that stands open.</summary>
     public static readonly Quaternion OpenLid = Quaternion.Euler(-75, 0, 0);
 
-    public static SceneObject Coin() => Model("Coin", ItemMeshes.Coin);
+    static readonly Lazy<Mesh> CoinMesh = MeshBuilder.Lazy(mesh => mesh.Coin(), 0.5f);
+    static readonly Lazy<Mesh> GemMesh = MeshBuilder.Lazy(mesh => mesh.Gem());
+    static readonly Lazy<Mesh> TicketMesh = MeshBuilder.Lazy(mesh => mesh.Ticket());
+    static readonly Lazy<Mesh> MeatMesh = MeshBuilder.Lazy(mesh => mesh.Meat(), 0.6f);
 
-    public static SceneObject Gem() => Model("Gem", ItemMeshes.Gem);
+    public static SceneObject Coin() => Model("Coin", CoinMesh);
 
-    public static SceneObject Ticket() => Model("Ticket", ItemMeshes.Ticket);
+    public static SceneObject Gem() => Model("Gem", GemMesh);
 
-    public static SceneObject Meat() => Model("Meat", ItemMeshes.Meat);
+    public static SceneObject Ticket() => Model("Ticket", TicketMesh);
+
+    public static SceneObject Meat() => Model("Meat", MeatMesh);
 
     /// <summary>The lid turns about its hinge: from no rotation to <see cref="OpenLid"/>.</summary>
     public static SceneObject Chest(ChestGrade grade, out SceneObject lid) =>

@@ -1,13 +1,8 @@
 namespace Zevo.Content.Art.Items;
 
 /// <summary>The small things that a player collects, centred on the origin, facing +z and about 0.6 across.</summary>
-public static class ItemMeshes
+public static class ItemShapes
 {
-    public static readonly Lazy<Mesh> Coin = MeshBuilder.Lazy(mesh => mesh.Coin(), 0.5f);
-    public static readonly Lazy<Mesh> Gem = MeshBuilder.Lazy(mesh => mesh.Gem());
-    public static readonly Lazy<Mesh> Ticket = MeshBuilder.Lazy(mesh => mesh.Ticket());
-    public static readonly Lazy<Mesh> Meat = MeshBuilder.Lazy(mesh => mesh.Meat(), 0.5f);
-
     static Quaternion FacingFront => Quaternion.Euler(90, 0, 0);
 
     extension(MeshBuilder mesh)
