@@ -1,0 +1,35 @@
+namespace Zevo.Content.Art.Dinos.Sculpting;
+
+/// <summary>How finely a model is sculpted.</summary>
+public enum Detail
+{
+    Far,
+    Near,
+    Close,
+}
+
+/// <summary>One recipe at three levels of detail, each sculpted when it is first drawn and then shared by every world.</summary>
+public sealed class SculptedModel : IDetailLevels
+{
+    const float NearShare = 0.085f;
+    const float CloseShare = 0.17f;
+
+    readonly Lazy<Mesh>[] meshes;
+    readonly Mesh bounds;
+
+    internal SculptedModel(Vector3 min, Vector3 max, Action<Sculptor> recipe)
+    {
+        bounds = new Mesh([new Vertex { Position = min }, new Vertex { Position = max }], []);
+        meshes = [At(Detail.Far), At(Detail.Near), At(Detail.Close)];
+
+        Lazy<Mesh> At(Detail detail) => new(() => Sculptor.Sculpt(detail, recipe));
+    }
+
+    public Mesh this[Detail detail] => meshes[(int)detail].Value;
+
+    public Mesh For(float shareOfView) =>
+        this[shareOfView < NearShare ? Detail.Far : shareOfView < CloseShare ? Detail.Near : Detail.Close];
+
+    /// <summary>A renderer that draws this model; making it sculpts nothing.</summary>
+    public MeshRenderer NewRenderer(Material? material = null) => new(bounds, material) { DetailLevels = this };
+}

@@ -1,0 +1,85 @@
+namespace Zevo.Content.Art.Dinos.Sculpting;
+
+/// <summary>A place on a tube's middle line, and how thick the tube is there.</summary>
+readonly record struct Knot(float X, float Y, float Z, float Radius)
+{
+    public Vector3 At => new(X, Y, Z);
+}
+
+/// <summary>
+/// A smooth body or limb through some knots, with round ends. A place on it is a way along, counted in knots, and an angle
+/// round it from its back.
+/// </summary>
+sealed class Tube(params Knot[] knots)
+{
+    /// <summary>The bone of each knot; none to follow the sculptor's.</summary>
+    public Bone[] Bones { get; init; } = [];
+
+    /// <summary>Width over depth.</summary>
+    public float Breadth { get; init; } = 1;
+
+    /// <summary>A direction that the tube never runs in.</summary>
+    public Vector3 Across { get; init; } = Vector3.Right;
+
+    public int Last => knots.Length - 1;
+
+    public Vector3 Center(float along) => Sample(along).AsVector3();
+
+    public Vector3 Outward(float along, float angle) => Turn(along) * new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0);
+
+    public Vector3 Point(float along, float angle) => Center(along) + Turn(along) * Section(angle) * Sample(along).W;
+
+    public Skin SkinAt(float along)
+    {
+        var knot = Math.Clamp((int)along, 0, Last - 1);
+        return new Skin(Bones[knot], Bones[knot + 1], Maths.Clamp01(along - knot));
+    }
+
+    public void Sculpt(Sculptor clay, Paint paint) => Sculpt(clay, clay.Steps(1, 1, 3), (_, _) => paint);
+
+    /// <summary>Paints by the way along and by the angle from the back, which is 0..180 on either side.</summary>
+    public void Sculpt(Sculptor clay, int ringsPerKnot, Func<float, float, Paint> paint)
+    {
+        var sides = clay.Sides(knots.Max(knot => knot.Radius) * Breadth);
+        if (sides > 4) sides += sides % 2;
+        var (cap, rings) = (clay.Steps(1, 1, 3), Last * ringsPerKnot);
+
+        var (along, turn, center, radius) = Ring(0, rings, cap);
+        clay.Surface(sides, rings + 1 + 2 * cap, wraps: true, (column, row) =>
+        {
+            if (column == 0) (along, turn, center, radius) = Ring(row - cap, rings, cap);
+            var angle = 360f * column / sides;
+            var at = center + turn * Section(angle) * radius * Sculptor.Plumpness(sides);
+            return new Dab(at, paint(along, Maths.PingPong(angle, 180)), Bones.Length > 0 ? SkinAt(along) : clay.Skin);
+        });
+    }
+
+    (float Along, Quaternion Turn, Vector3 Center, float Radius) Ring(int ring, int rings, int cap)
+    {
+        var onTube = Math.Clamp(ring, 0, rings);
+        var along = (float)onTube * Last / rings;
+        var (sample, turn) = (Sample(along), Turn(along));
+        var round = Sculptor.Direction(0, 90f * (ring - onTube) / cap);
+        return (along, turn, sample.AsVector3() + turn * Vector3.Forward * round.Y * sample.W, round.Z * sample.W);
+    }
+
+    Vector3 Section(float angle) => new(Maths.Sin(angle) * Breadth, Maths.Cos(angle), 0);
+
+    // Taken over a long stretch, so that the rings of a fat, tightly bent body do not cross.
+    Quaternion Turn(float along)
+    {
+        var heading = Center(along + 0.75f) - Center(along - 0.75f);
+        return Quaternion.Facing(heading, Vector3.Cross(heading.Normalized, Across));
+    }
+
+    Vector4 Sample(float along)
+    {
+        along = Math.Clamp(along, 0, Last);
+        var knot = Math.Min((int)along, Last - 1);
+        var (t, from, to) = (along - knot, Knot(knot), Knot(knot + 1));
+        var (before, after) = (knot > 0 ? Knot(knot - 1) : 2 * from - to, knot + 1 < Last ? Knot(knot + 2) : 2 * to - from);
+        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+    }
+
+    Vector4 Knot(int index) => new(knots[index].At, knots[index].Radius);
+}
