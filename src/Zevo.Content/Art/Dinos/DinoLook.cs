@@ -8,6 +8,7 @@ namespace Zevo.Content.Art.Dinos;
 public sealed record DinoLook
 {
     const float IconOutline = 0.018f;
+    const float ShadowRadius = 0.46f;
 
     readonly Species species;
     readonly Joints joints;
@@ -62,7 +63,7 @@ public sealed record DinoLook
         var face = species.Face;
         var mouth = root.Child("Mouth").At(Vector3.Transform(new Vector3(0, face.Lips, face.Nose), face.Frame) * scale);
         var chest = root.Child("Chest").At(species.Spine.Center(3.6f) * scale);
-        var feet = root.Child("Feet");
+        var feet = root.Child("Feet").With(new BlobShadow(ShadowRadius * scale));
         return new DinoRig
         {
             Root = root,

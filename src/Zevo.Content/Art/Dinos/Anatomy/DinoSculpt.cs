@@ -30,7 +30,7 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
         var belly = (angle - BellyFrom - 25 * Maths.InverseLerp(2.5f, 0, along)) / 60;
         if (angle > 100 || !species.IsStriped || clay.IsFar) return new Paint(hide, colours.Belly, belly);
 
-        // Wedges that point down the flanks, one at every knot.
+        // Wedges that point down the flanks, one at every bead.
         var stripe = 0.55f - 2 * Maths.PingPong(along, 0.5f) - angle / 150;
         return new Paint(hide, colours.Glow > 0 ? colours.Accent : colours.Marking, stripe);
     }
@@ -48,10 +48,10 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
     void Haunch(Leg leg)
     {
         var (x, y, z, girth) = leg;
-        Knot[] knots = [new(x, y, z, girth), new(x + 0.015f, y * 0.6f, z + 0.012f, girth * 0.8f), new(x + 0.015f, 0.07f, z - 0.01f, girth * 0.52f)];
+        Bead[] beads = [new(x, y, z, girth), new(x + 0.015f, y * 0.6f, z + 0.012f, girth * 0.8f), new(x + 0.015f, 0.07f, z - 0.01f, girth * 0.52f)];
         var limb = clay.IsFar
-            ? new Tube(knots[0], knots[2]) { Bones = [Bone.Body, Bone.RightFoot] }
-            : new Tube(knots) { Bones = [Bone.Body, Bone.RightFoot, Bone.RightFoot] };
+            ? new Tube(beads[0], beads[2]) { Bones = [Bone.Body, Bone.RightFoot] }
+            : new Tube(beads) { Bones = [Bone.Body, Bone.RightFoot, Bone.RightFoot] };
         limb.Sculpt(clay, colours.Hide);
 
         var (foot, size) = (new Vector3(x + 0.02f, girth * 0.42f, z + girth * 0.35f), new Vector3(0.78f, 0.46f, 1.08f) * girth);

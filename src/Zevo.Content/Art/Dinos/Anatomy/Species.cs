@@ -34,7 +34,7 @@ sealed record Species
     public required string Name { get; init; }
     public required Face Face { get; init; }
 
-    /// <summary>Seven knots: the tail's tip, end and root, the hips, the chest, and the neck's root and top.</summary>
+    /// <summary>Seven beads: the tail's tip, end and root, the hips, the chest, and the neck's root and top.</summary>
     public required Tube Spine { get; init; }
 
     public required Leg HindLeg { get; init; }
@@ -63,9 +63,9 @@ sealed record Species
     public float Height => Math.Max(Peak, Crown.Y);
     public float HatScale => Face.Size * Face.Skull.X / Hats.HatLook.HeadRadius;
 
-    /// <summary>A spine from seven knots of (z, y, radius).</summary>
-    public static Tube SpineOf(float breadth, params (float Z, float Y, float Radius)[] knots) =>
-        new([.. knots.Select(knot => new Knot(0, knot.Y, knot.Z, knot.Radius))])
+    /// <summary>A spine from seven beads of (z, y, radius).</summary>
+    public static Tube SpineOf(float breadth, params (float Z, float Y, float Radius)[] beads) =>
+        new([.. beads.Select(bead => new Bead(0, bead.Y, bead.Z, bead.Radius))])
         {
             Breadth = breadth,
             Bones = [Bone.TailTip, Bone.TailTip, Bone.Tail, Bone.Body, Bone.Body, Bone.Neck, Bone.Head],

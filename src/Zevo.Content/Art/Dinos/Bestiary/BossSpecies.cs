@@ -132,14 +132,27 @@ static class BossSpecies
         Skull = new(1.04f, 0.9f, 1),
         Snout = new(new(0, -0.24f, 0.82f), new(0.86f, 0.54f, 0.78f)),
         Chin = new(new(0, -0.76f, 0.72f), new(1.04f, 0.48f, 1.02f)),
-        EyeSize = 0.3f, EyeRise = 26, EyeYaw = 38, Frown = 28, Droop = 0.42f, Teeth = 4, ToothSize = 0.26f, Gape = 12, Smile = 4,
+        EyeSize = 0.3f,
+        EyeRise = 26,
+        EyeYaw = 38,
+        Frown = 28,
+        Droop = 0.42f,
+        Teeth = 4,
+        ToothSize = 0.26f,
+        Gape = 12,
+        Smile = 4,
     };
 
     static Face Serpent(float y, float z, float size) => new(y, z, size)
     {
         Snout = new(new(0, -0.32f, 0.95f), new(0.72f, 0.44f, 0.9f), 0.1f),
         Chin = new(new(0, -0.62f, 0.65f), new(0.7f, 0.32f, 1)),
-        EyeSize = 0.37f, Frown = 28, Droop = 0.42f, Teeth = 3, ToothSize = 0.36f, Gape = 24,
+        EyeSize = 0.37f,
+        Frown = 28,
+        Droop = 0.42f,
+        Teeth = 3,
+        ToothSize = 0.36f,
+        Gape = 24,
     };
 
     static void Tusks(DinoSculpt boss, float length) => boss.OnBothSidesOfHead(

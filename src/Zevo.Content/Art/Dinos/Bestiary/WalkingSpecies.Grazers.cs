@@ -18,7 +18,12 @@ static partial class WalkingSpecies
         Face = new(0.52f, 0.27f, 0.24f)
         {
             Snout = new(new(0, -0.38f, 0.76f), new(0.7f, 0.48f, 0.68f), 0.12f),
-            EyeRise = 11, EyeYaw = 40, EyeSize = 0.36f, Droop = 0.1f, Frown = 6, Gape = 4,
+            EyeRise = 11,
+            EyeYaw = 40,
+            EyeSize = 0.36f,
+            Droop = 0.1f,
+            Frown = 6,
+            Gape = 4,
         },
         Spine = Species.SpineOf(1.1f, (-0.68f, 0.35f, 0.025f), (-0.57f, 0.29f, 0.06f), (-0.42f, 0.31f, 0.135f), (-0.22f, 0.35f, 0.235f),
             (-0.02f, 0.36f, 0.225f), (0.11f, 0.41f, 0.17f), (0.22f, 0.47f, 0.14f)),
@@ -74,7 +79,10 @@ static partial class WalkingSpecies
             Skull = new(1.18f, 0.92f, 1),
             Snout = new(new(0, -0.38f, 0.68f), new(0.92f, 0.44f, 0.66f)),
             Chin = new(new(0, -0.62f, 0.45f), new(0.95f, 0.38f, 0.8f)),
-            Frown = 13, Droop = 0.3f, EyeSize = 0.4f, Teeth = 1,
+            Frown = 13,
+            Droop = 0.3f,
+            EyeSize = 0.4f,
+            Teeth = 1,
         },
         Spine = Species.SpineOf(1.25f, (-0.56f, 0.74f, 0.04f), (-0.56f, 0.53f, 0.055f), (-0.42f, 0.37f, 0.11f), (-0.18f, 0.35f, 0.225f),
             (0.03f, 0.35f, 0.22f), (0.19f, 0.36f, 0.15f), (0.3f, 0.38f, 0.11f)),
@@ -103,7 +111,11 @@ static partial class WalkingSpecies
         Face = new(1.11f, 0.31f, 0.18f)
         {
             Snout = new(new(0, -0.36f, 0.82f), new(0.86f, 0.5f, 0.74f)),
-            EyeSize = 0.43f, Droop = 0.18f, Frown = -6, Gape = 6, Blushes = true,
+            EyeSize = 0.43f,
+            Droop = 0.18f,
+            Frown = -6,
+            Gape = 6,
+            Blushes = true,
         },
         Spine = Species.SpineOf(1.05f, (-0.72f, 0.44f, 0.025f), (-0.61f, 0.33f, 0.06f), (-0.44f, 0.33f, 0.135f), (-0.2f, 0.39f, 0.255f),
             (0.06f, 0.45f, 0.22f), (0.22f, 0.72f, 0.115f), (0.27f, 1.04f, 0.095f)),

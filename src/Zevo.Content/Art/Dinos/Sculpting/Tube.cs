@@ -1,18 +1,18 @@
 namespace Zevo.Content.Art.Dinos.Sculpting;
 
 /// <summary>A place on a tube's middle line, and how thick the tube is there.</summary>
-readonly record struct Knot(float X, float Y, float Z, float Radius)
+readonly record struct Bead(float X, float Y, float Z, float Radius)
 {
     public Vector3 At => new(X, Y, Z);
 }
 
 /// <summary>
-/// A smooth body or limb through some knots, with round ends. A place on it is a way along, counted in knots, and an angle
+/// A smooth body or limb through some beads, with round ends. A place on it is a way along, counted in beads, and an angle
 /// round it from its back.
 /// </summary>
-sealed class Tube(params Knot[] knots)
+sealed class Tube(params Bead[] beads)
 {
-    /// <summary>The bone of each knot; none to follow the sculptor's.</summary>
+    /// <summary>The bone of each bead; none to follow the sculptor's.</summary>
     public Bone[] Bones { get; init; } = [];
 
     /// <summary>Width over depth.</summary>
@@ -21,7 +21,7 @@ sealed class Tube(params Knot[] knots)
     /// <summary>A direction that the tube never runs in.</summary>
     public Vector3 Across { get; init; } = Vector3.Right;
 
-    public int Last => knots.Length - 1;
+    public int Last => beads.Length - 1;
 
     public Vector3 Center(float along) => Sample(along).AsVector3();
 
@@ -31,18 +31,18 @@ sealed class Tube(params Knot[] knots)
 
     public Skin SkinAt(float along)
     {
-        var knot = Math.Clamp((int)along, 0, Last - 1);
-        return new Skin(Bones[knot], Bones[knot + 1], Maths.Clamp01(along - knot));
+        var bead = Math.Clamp((int)along, 0, Last - 1);
+        return new Skin(Bones[bead], Bones[bead + 1], Maths.Clamp01(along - bead));
     }
 
     public void Sculpt(Sculptor clay, Paint paint) => Sculpt(clay, clay.Steps(1, 1, 3), (_, _) => paint);
 
     /// <summary>Paints by the way along and by the angle from the back, which is 0..180 on either side.</summary>
-    public void Sculpt(Sculptor clay, int ringsPerKnot, Func<float, float, Paint> paint)
+    public void Sculpt(Sculptor clay, int ringsPerBead, Func<float, float, Paint> paint)
     {
-        var sides = clay.Sides(knots.Max(knot => knot.Radius) * Breadth);
+        var sides = clay.Sides(beads.Max(bead => bead.Radius) * Breadth);
         if (sides > 4) sides += sides % 2;
-        var (cap, rings) = (clay.Steps(1, 1, 3), Last * ringsPerKnot);
+        var (cap, rings) = (clay.Steps(1, 1, 3), Last * ringsPerBead);
 
         var (along, turn, center, radius) = Ring(0, rings, cap);
         clay.Surface(sides, rings + 1 + 2 * cap, wraps: true, (column, row) =>
@@ -75,11 +75,11 @@ sealed class Tube(params Knot[] knots)
     Vector4 Sample(float along)
     {
         along = Math.Clamp(along, 0, Last);
-        var knot = Math.Min((int)along, Last - 1);
-        var (t, from, to) = (along - knot, Knot(knot), Knot(knot + 1));
-        var (before, after) = (knot > 0 ? Knot(knot - 1) : 2 * from - to, knot + 1 < Last ? Knot(knot + 2) : 2 * to - from);
+        var bead = Math.Min((int)along, Last - 1);
+        var (t, from, to) = (along - bead, BeadAt(bead), BeadAt(bead + 1));
+        var (before, after) = (bead > 0 ? BeadAt(bead - 1) : 2 * from - to, bead + 1 < Last ? BeadAt(bead + 2) : 2 * to - from);
         return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
     }
 
-    Vector4 Knot(int index) => new(knots[index].At, knots[index].Radius);
+    Vector4 BeadAt(int index) => new(beads[index].At, beads[index].Radius);
 }
