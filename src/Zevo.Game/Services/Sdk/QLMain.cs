@@ -10,6 +10,7 @@ public sealed class QLMain : QLModuleParent<QLMain, QLModuleCallbacks>
     public const string PP_CURRENT_SESSION_NUMBER = "CurrentSessionNumber";
 
     public ITemplate<SceneObject>? DebugConsoleBuilder;
+    public ITemplate<QLNoInternetPopup>? NoInternetPopupTemplate;
     public ITemplate<SceneObject>? UpdateVersionPopup;
 
     SceneObject? debugConsole;
@@ -20,6 +21,7 @@ public sealed class QLMain : QLModuleParent<QLMain, QLModuleCallbacks>
     /// <summary>The parents that woke before the root, which therefore comes last in the SDK's tree.</summary>
     public float TotalModules { get; private set; }
 
+    public QLNoInternetPopup? NoInternetPopup { get; private set; }
     public float Progress => TotalModules > 0 ? Math.Clamp(1 - ChildrenToInitialize / TotalModules, 0, 1) : 0;
     public bool IsFirstConnection { get; private set; }
     public int DaysSinceFirstConnection { get; private set; }
@@ -33,6 +35,7 @@ public sealed class QLMain : QLModuleParent<QLMain, QLModuleCallbacks>
         InitWithoutTimer();
         debugConsole ??= DebugConsoleBuilder?.Instantiate(Object);
         if (debugConsole is null) LogWarning("No DebugConsoleBuilder found.");
+        NoInternetPopup ??= NoInternetPopupTemplate?.Instantiate(Object);
     }
 
     protected override void OnAwake()

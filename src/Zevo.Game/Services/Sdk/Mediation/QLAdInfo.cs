@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zevo.Game.Services.Sdk.Mediation;
 
 /// <summary>A loaded or shown ad.</summary>
@@ -13,6 +15,7 @@ public sealed record QLAdInfo(string AdUnitIdentifier)
 }
 
 /// <summary>The formats that an ad unit can carry.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<QLAdType>))]
 public enum QLAdType
 {
     Interstitial,
@@ -23,6 +26,7 @@ public enum QLAdType
 }
 
 /// <summary>The stores that ad units are made for.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<QLPlatform>))]
 public enum QLPlatform
 {
     IOS,

@@ -4,6 +4,9 @@ namespace Zevo.Game.Services.Sdk.Modules;
 public interface IQLModuleSettings
 {
     string Version { get; }
+
+    /// <summary>Where the catalog keeps this asset.</summary>
+    string ResourcePath { get; }
 }
 
 /// <summary>A designer's settings asset, loaded on first use. One that the game does not ship has its default values.</summary>
@@ -12,8 +15,6 @@ public abstract record QLModuleSettingsAbstract<T> : IQLModuleSettings where T :
     public static T settings => World.Current.Find<T>() ?? World.Current.Publish(LoadResources());
 
     public string Version { get; init; } = "";
-
-    /// <summary>Where the catalog keeps this asset.</summary>
     public virtual string ResourcePath => $"Quillon/{typeof(T).Name}";
 
     static T LoadResources()

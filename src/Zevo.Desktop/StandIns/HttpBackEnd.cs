@@ -1,0 +1,96 @@
+using System.Text;
+
+namespace Zevo.Desktop.StandIns;
+
+/// <summary>The publisher's real back end. Requests run beside the game and report through the world's queue.</summary>
+public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
+{
+    public const string UrlVariable = "ZEVO_BACKEND_URL";
+    public const string KeyVariable = "ZEVO_API_KEY";
+    public const string SecretVariable = "ZEVO_SHARED_SECRET";
+
+    const int LargestAnswer = 1 << 20;
+    const int MostConnections = 4;
+
+    // A redirect would carry the signed request to an address that nobody has checked.
+    readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false, MaxConnectionsPerServer = MostConnections })
+    {
+        MaxResponseContentBufferSize = LargestAnswer,
+
+        // Shorter than the watchdog of the module that waits, so that its cached values are in before it is given up on.
+        Timeout = TimeSpan.FromSeconds(2.5),
+    };
+
+    public HttpBackEnd(string url, string apiKey, string sharedSecret)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsSafe(address))
+        {
+            throw new StartException($"{UrlVariable} must be a plain https address; http is allowed only on this machine");
+        }
+        (Url, ApiKey, SharedSecret) = (address.AbsoluteUri.TrimEnd('/'), apiKey, sharedSecret);
+    }
+
+    public string Url { get; }
+    public string ApiKey { get; }
+    public string SharedSecret { get; }
+    public TimeSpan Timeout { get => client.Timeout; init => client.Timeout = value; }
+
+    /// <summary>The back end that the three variables name, or null when no address is set.</summary>
+    public static HttpBackEnd? From(Func<string, string?> environment)
+    {
+        return environment(UrlVariable) is { Length: > 0 } url ? new HttpBackEnd(url, Needed(KeyVariable), Needed(SecretVariable)) : null;
+
+        string Needed(string variable) =>
+            environment(variable) is { Length: > 0 } value ? value : throw new StartException($"{UrlVariable} needs {variable} as well");
+    }
+
+    public void Send(BackEndRequest request, Action<BackEndAnswer> onAnswer) => Begin(request, (answer, _) => onAnswer(answer));
+
+    /// <summary>Any answer at all, even a refusal, shows that the machine is online.</summary>
+    public void Check(Action<bool> onChecked) =>
+        Begin(new BackEndRequest(Url, new Dictionary<string, string>()), (_, wasReached) => onChecked(wasReached));
+
+    public void Dispose() => client.Dispose();
+
+    static bool IsSafe(Uri address) =>
+        address is { UserInfo: "", Query: "", Fragment: "" } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
+
+    void Begin(BackEndRequest request, Action<BackEndAnswer, bool> report)
+    {
+        var world = World.Current;
+        Task.Run(async () =>
+        {
+            var (answer, wasReached) = await Exchange(request);
+            world.Post(() => report(answer, wasReached));
+        });
+    }
+
+    async Task<(BackEndAnswer Answer, bool WasReached)> Exchange(BackEndRequest request)
+    {
+        try
+        {
+            using var message = MessageOf(request);
+            using var response = await client.SendAsync(message);
+            return response.IsSuccessStatusCode
+                ? (new(Succeeded: true, await response.Content.ReadAsStringAsync()), true)
+                : (new(Succeeded: false, $"The back end answered {(int)response.StatusCode}."), true);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        {
+            return (new(Succeeded: false, failure.Message), false);
+        }
+    }
+
+    static HttpRequestMessage MessageOf(BackEndRequest request)
+    {
+        var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, request.Url)
+        {
+            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body ?? "")),
+        };
+        foreach (var (name, value) in request.Headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value)) message.Content.Headers.Add(name, value);
+        }
+        return message;
+    }
+}

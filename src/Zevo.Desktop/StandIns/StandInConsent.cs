@@ -1,0 +1,31 @@
+namespace Zevo.Desktop.StandIns;
+
+/// <summary>Asks for consent once when there is a back end to send to. Without one nothing leaves the machine, so it does not ask.</summary>
+public sealed class StandInConsent(DesktopServices services) : StandIn(services), IConsentPlatform
+{
+    public const string AnswerKey = "ConsentAnswer";
+
+    public void RequestConsent(Action<ConsentAnswer> onAnswer)
+    {
+        if (Services.BackEnd is not null && Preferences.Has(AnswerKey)) Answer(onAnswer, Preferences.GetFlag(AnswerKey));
+        else AskAgain(onAnswer);
+    }
+
+    public void AskAgain(Action<ConsentAnswer> onAnswer)
+    {
+        if (Services.BackEnd is null)
+        {
+            Answer(onAnswer, accepted: true);
+            return;
+        }
+        SystemDialogs.AskForConsent(accepted =>
+        {
+            Preferences.SetFlag(AnswerKey, accepted);
+            Answer(onAnswer, accepted);
+        });
+    }
+
+    public void RequestTrackingAuthorization(Action<bool> onAnswer) => Later(() => onAnswer(true));
+
+    static void Answer(Action<ConsentAnswer> onAnswer, bool accepted) => Later(() => onAnswer(new ConsentAnswer(QLGDPRStatus.All(accepted))));
+}
