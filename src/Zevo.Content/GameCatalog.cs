@@ -1,4 +1,5 @@
 using Zevo.Content.Scenes;
+using Zevo.Content.Services;
 
 namespace Zevo.Content;
 
@@ -17,6 +18,8 @@ public static class GameCatalog
     [
     ];
 
-    public static Catalog All { get; } =
-        new(Scenes, Popups.ToDictionary(popup => UIService.PopupFolder + popup.Name, object (popup) => popup));
+    public static Catalog All { get; } = new(Scenes, Popups
+        .ToDictionary(popup => UIService.PopupFolder + popup.Name, object (popup) => popup)
+        .Concat(ServiceTables.Resources)
+        .ToDictionary());
 }

@@ -10,6 +10,7 @@ static class DesktopGame
 {
     public static int Play(LaunchOptions options)
     {
+        using var backEnd = HttpBackEnd.From(Environment.GetEnvironmentVariable);
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataDirectory);
 
@@ -21,7 +22,7 @@ static class DesktopGame
 
         using (data)
         {
-            if (!TryRun(window, HostFor(data, options), signals.Requested)) return CommandLine.Failed;
+            if (!TryRun(window, HostFor(data, options), new DesktopServices(backEnd), signals.Requested)) return CommandLine.Failed;
         }
 
         if (!data.Save.IsFailing) return 0;
@@ -56,7 +57,7 @@ static class DesktopGame
     };
 
     // Left unhandled, a crash would end the process before the save is closed and the log has heard of it.
-    static bool TryRun(GameWindow window, Host host, CancellationToken quit)
+    static bool TryRun(GameWindow window, Host host, DesktopServices services, CancellationToken quit)
     {
         try
         {
@@ -73,7 +74,7 @@ static class DesktopGame
     static void Run(GameWindow window, Host host, CancellationToken quit)
     {
         host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts with seed {host.Seed}."));
-        using var world = new DesktopServices().Start(host);
+        using var world = services.Start(host);
         using var loop = new GameLoop(window, world);
         loop.Run(quit);
         Log.Info($"Zevo quits after {Time.Frame} frames.");

@@ -1,4 +1,5 @@
 using Zevo.Content.Framework;
+using Zevo.Content.Services;
 
 namespace Zevo.Content.Scenes;
 
@@ -14,6 +15,8 @@ public static class ManagersScene
 
         // They are created in this order.
         var managers = root.Child("Managers").With(new Persistent());
+        ServiceTemplates.GameSettings.Instantiate(managers);
         PersistentServices.Build(managers);
+        ServiceTemplates.LiveOps.Instantiate(managers);
     });
 }

@@ -9,7 +9,7 @@ public sealed class SkipitsManager() : CurrencyManager<SkipitsManager>(Key)
 
     public int CurrentSkipits { get => Balance; set => Balance = value; }
 
-    public bool SkipitsEnabled => true;
+    public bool SkipitsEnabled => !CorvaneRemoteConfig.GetBooleanValue(RemoteKeys.RemoveSkipitsAndIAPS);
 
     public bool CanUseSkipits => SkipitsEnabled && CurrentSkipits > 0;
 
