@@ -61,7 +61,7 @@ static class DesktopGame
     {
         try
         {
-            Run(window, host, quit);
+            Run(window, host, services, quit);
             return true;
         }
         catch (Exception crash)
@@ -71,7 +71,7 @@ static class DesktopGame
         }
     }
 
-    static void Run(GameWindow window, Host host, CancellationToken quit)
+    static void Run(GameWindow window, Host host, DesktopServices services, CancellationToken quit)
     {
         host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts with seed {host.Seed}."));
         using var world = services.Start(host);
