@@ -17,7 +17,7 @@ public static class CommandLine
 
     const int LongestSide = 8192;
 
-    /// <summary>Calls <paramref name="play"/> unless the arguments are wrong or only ask a question; returns the exit code.</summary>
+    /// <summary>Calls <paramref name="play"/> unless the arguments are wrong or a question; returns the exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter output, TextWriter error)
     {
         var parsed = Describe(play).Parse(arguments);
@@ -54,8 +54,8 @@ public static class CommandLine
         var debug = new Option<bool>("--debug") { Description = "Turn on the developer's keys and pages" };
 
         var command = new RootCommand("Zevo: run, gather a crowd of dinos, merge them and fight.") { dataDirectory, size, debug };
-        command.SetAction(given =>
-            play(new LaunchOptions(given.GetValue(dataDirectory) ?? DataFolder.Usual, given.GetValue(size), given.GetValue(debug))));
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetValue(dataDirectory) ?? DataFolder.Usual, given.GetValue(size), given.GetValue(debug))));
         return command;
     }
 
@@ -74,8 +74,8 @@ public static class CommandLine
             return new PixelSize(sides[0], sides[1]);
         }
 
-        argument.AddError(
-            $"--size needs WxH from {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight} to {LongestSide}x{LongestSide}, not '{text}'.");
+        var smallest = new PixelSize(GameWindow.SmallestWidth, GameWindow.SmallestHeight);
+        argument.AddError($"--size needs WxH from {smallest} to {LongestSide}x{LongestSide}, not '{text}'.");
         return null;
     }
 

@@ -8,7 +8,7 @@ namespace Zevo.Tests;
 /// <summary>Worlds run side by side, and a restart is a new world, only while no state lives outside them.</summary>
 public sealed class StaticStateTests
 {
-    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     static readonly Type[] MadeForChanging =
     [
@@ -38,7 +38,8 @@ public sealed class StaticStateTests
             .Order(StringComparer.Ordinal),
     ];
 
-    static bool IsMadeForChanging(Type type) => MadeForChanging.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
+    static bool IsMadeForChanging(Type type) =>
+        MadeForChanging.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
 
     static class Offender
     {

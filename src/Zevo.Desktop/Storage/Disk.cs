@@ -8,7 +8,7 @@ static class Disk
     /// <summary>Whether the failure is the disk's doing, as opposed to a bug.</summary>
     public static bool Refused(Exception failure) => failure is IOException or UnauthorizedAccessException or SqliteException;
 
-    /// <summary>Has <paramref name="write"/> make a draft beside the file, then swaps it in: nobody ever finds half a file.</summary>
+    /// <summary>Has <paramref name="write"/> make a draft beside the file, then swaps it in: nobody finds half a file.</summary>
     public static void Replace(string path, Action<string> write)
     {
         var draft = path + ".new";

@@ -26,7 +26,8 @@ public sealed class DiskFiles : IDataFiles, IDisposable
         return text;
     }
 
-    public void Write(string name, string text) => Later(name, path => Disk.Replace(path, draft => File.WriteAllText(draft, text)));
+    public void Write(string name, string text) =>
+        Later(name, path => Disk.Replace(path, draft => File.WriteAllText(draft, text)));
 
     public void AppendLine(string name, string line) => Later(name, path =>
     {

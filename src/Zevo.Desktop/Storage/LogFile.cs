@@ -5,7 +5,7 @@ using Serilog.Events;
 
 namespace Zevo.Desktop.Storage;
 
-/// <summary>The log, in a few files of limited size under <c>logs/</c>. Exceptions and alerts also go to standard error.</summary>
+/// <summary>The log, in size-limited files under <c>logs/</c>. Exceptions and alerts also go to standard error.</summary>
 public sealed class LogFile(DataFolder folder, TextWriter standardError) : ILogSink, IDisposable
 {
     const int LongestFile = 2 * 1024 * 1024;

@@ -14,9 +14,8 @@ sealed class SaveDatabase : IDisposable
 
     SaveDatabase(string path, SqliteOpenMode mode, string setup)
     {
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = PatienceSeconds }
-                .ToString());
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        connection = new SqliteConnection(address.ToString()) { DefaultTimeout = PatienceSeconds };
         try
         {
             connection.Open();

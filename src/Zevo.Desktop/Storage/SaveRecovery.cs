@@ -1,12 +1,12 @@
 namespace Zevo.Desktop.Storage;
 
-/// <summary>Reads the save at the start. A healthy one is copied; a damaged one is set aside and the copy takes its place.</summary>
+/// <summary>Reads the save at the start. A healthy one is copied; a damaged one is set aside for the copy.</summary>
 sealed class SaveRecovery(DataFolder folder, Action<string> alert)
 {
     readonly string save = folder.PathOf(SaveStore.FileName);
     readonly string lastGood = folder.PathOf(SaveStore.LastGoodName);
 
-    /// <exception cref="StartException">A save exists but is out of reach: playing on would overwrite it with a new game.</exception>
+    /// <exception cref="StartException">A save exists but is out of reach: playing on would overwrite it.</exception>
     public Dictionary<string, PreferenceValue> Load()
     {
         try
@@ -72,7 +72,8 @@ sealed class SaveRecovery(DataFolder folder, Action<string> alert)
     /// <summary>Moves a file, with what SQLite keeps beside it, to a name that is not taken, and returns that.</summary>
     static string SetAside(string path, string? replacement = null)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         foreach (var companion in (string[])["-wal", "-shm", "-journal"])
         {
             if (File.Exists(path + companion)) File.Move(path + companion, aside + companion, overwrite: true);

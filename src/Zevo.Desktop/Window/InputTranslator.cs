@@ -4,7 +4,7 @@ using static SDL.SDL_Keycode;
 
 namespace Zevo.Desktop.Window;
 
-/// <summary>Turns the window's events into the game's. SDL reports the first finger on a touch screen as the left button.</summary>
+/// <summary>Turns the window's events into the game's. SDL reports the first touch as the left button.</summary>
 public sealed class InputTranslator(InputQueue input)
 {
     const SDL_Keymod Shortcut = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
@@ -15,7 +15,8 @@ public sealed class InputTranslator(InputQueue input)
     {
         switch (happening.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Touch(picture.ToScreen(new Vector2(happening.button.x, happening.button.y)), happening.Type);
                 break;
             case SDL_EVENT_MOUSE_MOTION:

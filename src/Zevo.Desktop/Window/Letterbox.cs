@@ -11,6 +11,6 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return new Letterbox((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 
-    /// <summary>From window pixels, y down, to <see cref="Screen"/> pixels. A point on the bars lands outside the screen.</summary>
+    /// <summary>From window pixels, y down, to <see cref="Screen"/> pixels. The bars lie outside the screen.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new Vector2((pixel.X - X) / Width, 1 - (pixel.Y - Y) / Height) * Screen.Size;
 }

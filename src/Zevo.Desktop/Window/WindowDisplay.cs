@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Zevo.Desktop.Window;
 
-/// <summary>The window as the game sees it: nothing covers its edges, and staying awake means holding off the screen saver.</summary>
+/// <summary>The window as the game sees it: nothing covers its edges, and staying awake holds off the screen saver.</summary>
 sealed class WindowDisplay : IDisplay
 {
     public Rect SafeArea => Screen.Area;

@@ -40,13 +40,14 @@ public sealed class DiskFilesTests : IDisposable
 
         var kept = files.Read("events.jsonl")!.Split('\n')[..^1];
         Assert.Equal(lines[^kept.Length..], kept);
-        Assert.InRange(new FileInfo(folder.PathOf("events.jsonl")).Length, DiskFiles.LongestJournal / 3, DiskFiles.LongestJournal);
+        var size = new FileInfo(folder.PathOf("events.jsonl")).Length;
+        Assert.InRange(size, DiskFiles.LongestJournal / 3, DiskFiles.LongestJournal);
     }
 
     [Fact]
     public void Only_plain_names_that_are_not_the_games_own_are_taken()
     {
-        string[] names = ["", "..", "../escaped", "..\\escaped", "logs/zevo.log", scratch.Root + "-absolute", "SAVE.db", "zevo.lock"];
+        string[] names = ["", "..", "../escaped", "..\\escaped", "logs/zevo.log", scratch.Root + "-x", "SAVE.db", "zevo.lock"];
         foreach (var name in names) files.Write(name, "text");
 
         Assert.Null(files.Read(DataFolder.LockName));

@@ -30,7 +30,8 @@ public sealed class SaveStoreTests : IDisposable
         {
             Assert.Equal((int.MinValue, 2f), (Preferences.GetInt("coins"), Preferences.GetFloat("speed")));
             Assert.Equal(("12", "Рекс 🦖"), (Preferences.GetString("it's"), Preferences.GetString("name")));
-            Assert.All(["speed", "it's", "spent", "broken", "huge", "blob", "nothing"], key => Assert.Equal(7, Preferences.GetInt(key, 7)));
+            string[] noIntegers = ["speed", "it's", "spent", "broken", "huge", "blob", "nothing"];
+            Assert.All(noIntegers, key => Assert.Equal(7, Preferences.GetInt(key, 7)));
         });
         Assert.Empty(scratch.Alerts);
     }
@@ -75,7 +76,8 @@ public sealed class SaveStoreTests : IDisposable
         scratch.Play(_ => Assert.Equal(1, Preferences.GetInt("level")));
 
         Assert.Contains("new game", Assert.Single(scratch.Alerts));
-        Assert.Equal(["another ruin", "one ruin"], Directory.GetFiles(scratch.Root, "*.damaged-1").Select(File.ReadAllText).Order());
+        var kept = Directory.GetFiles(scratch.Root, "*.damaged-1").Select(File.ReadAllText);
+        Assert.Equal(["another ruin", "one ruin"], kept.Order());
     }
 
     [Fact]
@@ -119,7 +121,10 @@ public sealed class SaveStoreTests : IDisposable
 
             Assert.Contains("another copy", secondCopy.Message);
             scratch.Play(_ =>
-                Assert.InRange(Assert.Single(SaveTrial.Keys.Select(key => Preferences.GetInt(key)).Distinct()), safeFrame, int.MaxValue));
+            {
+                var frames = SaveTrial.Keys.Select(key => Preferences.GetInt(key)).Distinct();
+                Assert.InRange(Assert.Single(frames), safeFrame, int.MaxValue);
+            });
         }
 
         Assert.Empty(scratch.Alerts);

@@ -7,7 +7,7 @@ static class SaveTrial
 {
     public static IEnumerable<string> Keys => Enumerable.Range(0, 200).Select(index => $"key{index}");
 
-    /// <summary>Gives every key the frame's number, frame after frame, and prints the numbers that are known to be safe.</summary>
+    /// <summary>Gives every key the frame's number, frame after frame, and prints the numbers that are safe.</summary>
     static void Main(string[] arguments)
     {
         using var folder = new DataFolder(arguments[0]);

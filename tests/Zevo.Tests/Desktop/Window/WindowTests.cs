@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using SDL;
 using Zevo.Desktop.Window;
+using static SDL.SDL_EventType;
 
 namespace Zevo.Tests.Desktop.Window;
 
@@ -11,11 +12,11 @@ public sealed class WindowTests
     [InlineData(1000, 960, 365, 240, true)]
     [InlineData(270, 1000, 67.5f, 380, true)]
     [InlineData(1000, 960, 135, 240, false)]
-    public void A_click_within_one_frame_lands_in_the_picture_but_not_on_the_bars(int width, int height, float x, float y, bool counts)
+    public void A_short_click_lands_in_the_picture_but_not_on_the_bars(int width, int height, float x, float y, bool counts)
     {
         using var rig = new Rig();
         var translator = new InputTranslator(rig.World.Input);
-        foreach (var type in (SDL_EventType[])[SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP])
+        foreach (var type in (SDL_EventType[])[SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EVENT_MOUSE_BUTTON_UP])
         {
             var button = new SDL_MouseButtonEvent { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y };
             translator.Translate(new SDL_Event { button = button }, Letterbox.In(new PixelSize(width, height)));
