@@ -8,6 +8,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, screenshots and benchmarks.")
 {
     new GalleryCommand(),
+    new RenderBenchCommand(),
+    new RenderCheckCommand(),
 };
 
 return pilot.Parse(args).Invoke();

@@ -18,9 +18,11 @@ public sealed class Renderer : IDisposable
     readonly ViewPainter views;
     readonly GpuCache<Picture, Texture> pictures;
     readonly GpuCache<RenderTexture, Surface> targets;
+    readonly int samples;
     Surface? frame;
 
-    public Renderer(GL gl)
+    /// <param name="isSmooth">Whether edges are multisampled. Left out, they are wherever a graphics card does the work.</param>
+    public Renderer(GL gl, bool? isSmooth = null)
     {
         this.gl = gl;
         meshes = new MeshPainter(gl);
@@ -28,21 +30,17 @@ public sealed class Renderer : IDisposable
         sky = new SkyPainter(gl);
         views = new ViewPainter(gl, meshes, quads, sky);
         pictures = new(picture => picture is Bitmap bitmap ? Texture.Of(gl, bitmap) : Shoot((ModelPicture)picture), FramesPicturesAreKept);
-        targets = new(target => new Surface(gl, target.Width, target.Height, Samples), FramesTargetsAreKept);
+        targets = new(target => new Surface(gl, target.Width, target.Height, samples), FramesTargetsAreKept);
 
         Device = gl.GetStringS(StringName.Renderer);
-        IsSmooth = !SoftwareRasterisers.Any(name => Device.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var isSoftware = SoftwareRasterisers.Any(name => Device.Contains(name, StringComparison.OrdinalIgnoreCase));
+        samples = isSmooth ?? !isSoftware ? SmoothSamples : 0;
     }
 
     public string Device { get; }
 
-    /// <summary>Whether edges are multisampled. They are by default where a graphics card does the work.</summary>
-    public bool IsSmooth { get; init; }
-
     /// <summary>How many meshes, pictures and render textures the graphics card holds.</summary>
     public int HeldCount => meshes.Meshes.Count + pictures.Count + targets.Count;
-
-    int Samples => IsSmooth ? SmoothSamples : 0;
 
     /// <summary>Draws into a rectangle of the window, given in pixels from its bottom left, and blacks out the rest.</summary>
     public void Draw(DrawList list, int pixelWidth, int pixelHeight, int left = 0, int bottom = 0)
@@ -51,7 +49,7 @@ public sealed class Renderer : IDisposable
 
         var place = new Viewport(pixelWidth, pixelHeight, left, bottom);
         Prepare(list);
-        var surface = IsSmooth ? DrawOffScreen(list, pixelWidth, pixelHeight) : null;
+        var surface = samples > 0 ? DrawOffScreen(list, pixelWidth, pixelHeight) : null;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);
@@ -109,7 +107,7 @@ public sealed class Renderer : IDisposable
 
     Texture Shoot(ModelPicture picture)
     {
-        using var surface = new Surface(gl, picture.Width * Sticker.Oversize, picture.Height * Sticker.Oversize, Samples);
+        using var surface = new Surface(gl, picture.Width * Sticker.Oversize, picture.Height * Sticker.Oversize, samples);
         DrawInto(surface, ModelFraming.ViewOf(picture));
         return new Texture(gl, picture.Width, picture.Height, 4, Sticker.Cut(surface.Read(), picture));
     }
@@ -126,7 +124,7 @@ public sealed class Renderer : IDisposable
         if (frame is null || frame.Area != new Viewport(width, height))
         {
             frame?.Dispose();
-            frame = new Surface(gl, width, height, Samples);
+            frame = new Surface(gl, width, height, samples);
         }
 
         frame.Begin();

@@ -43,9 +43,6 @@ public sealed record Emitter
     /// <summary>The source's radii, or half its sides.</summary>
     public Vector3 Extent { get; init; }
 
-    /// <summary>Spaces a burst evenly round a ring or a hoop.</summary>
-    public bool IsEven { get; init; }
-
     /// <summary>Outwards from the source.</summary>
     public Between Speed { get; init; }
 

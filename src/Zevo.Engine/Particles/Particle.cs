@@ -4,15 +4,16 @@ namespace Zevo.Engine.Particles;
 readonly record struct Particle(
     double Birth, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Angle, float Spin, Color Color)
 {
-    public static Particle Roll(Emitter emitter, double birth, in Matrix4x4 pose, float? bearing = null)
+    /// <param name="bearing">Where round its source it is born, in degrees.</param>
+    public static Particle Roll(Emitter emitter, double birth, in Matrix4x4 pose, float bearing)
     {
         var dice = Dice.Cosmetic;
-        var round = bearing is { } degrees ? new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) : dice.OnCircle();
+        var round = new Vector2(Maths.Sin(bearing), Maths.Cos(bearing));
         var outwards = emitter.Source switch
         {
             Source.Ring => round.OnGround,
             Source.Hoop => round.OnScreen,
-            _ => dice.OnSphere(),
+            _ => new Vector3(round, dice.Range(-1f, 1f)).Normalized,
         };
         var place = emitter.Source == Source.Box ? new Vector3(dice.Value(), dice.Value(), dice.Value()) * 2 - Vector3.One : outwards;
         var velocity = outwards * emitter.Speed.Roll(dice) + Vector3.Up * emitter.Lift.Roll(dice) + emitter.Wind;

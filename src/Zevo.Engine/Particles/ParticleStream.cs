@@ -5,8 +5,11 @@ namespace Zevo.Engine.Particles;
 /// <summary>The particles of one emitter in one system, oldest first.</summary>
 sealed class ParticleStream(Emitter emitter)
 {
+    // Bearings are dealt out evenly, because a dozen random ones clump.
+    const float GoldenAngle = 137.5f;
+
     readonly List<Particle> particles = [];
-    float owed;
+    float owed, bearing;
 
     public Emitter Emitter => emitter;
 
@@ -42,14 +45,16 @@ sealed class ParticleStream(Emitter emitter)
 
         DropDead(now);
         if (emitter.IsLocal) (pose, travel) = (Matrix4x4.Identity, Vector3.Zero);
-        for (var i = 0; i < burst; i++) particles.Add(Particle.Roll(emitter, now, pose, emitter.IsEven ? 360f * i / burst : null));
+        if (burst > 0) bearing = Dice.Cosmetic.Range(0f, 360);
+        for (var i = 0; i < burst; i++) particles.Add(Particle.Roll(emitter, now, pose, bearing + 360f * i / burst));
 
         // Spread over the frame and its path, so that a trail stays even at any frame rate.
         var end = pose.Translation;
         for (var i = flow - 1; i >= 0; i--)
         {
             pose.Translation = end - travel * i / flow;
-            particles.Add(Particle.Roll(emitter, now - flowing * i / flow, pose));
+            bearing = (bearing + GoldenAngle) % 360;
+            particles.Add(Particle.Roll(emitter, now - flowing * i / flow, pose, bearing));
         }
 
         return now + emitter.Life.Most;

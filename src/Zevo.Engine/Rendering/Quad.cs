@@ -54,4 +54,8 @@ public struct Quad()
 
     /// <summary>World quads only: they are drawn far to near by this, and in the order added where it is equal.</summary>
     public float Depth;
+
+    /// <summary>A white rectangle over a part of the screen.</summary>
+    public static Quad Covering(Rect area) =>
+        new() { Origin = area.Min.OnScreen, Right = Vector3.Right * area.Width, Up = Vector3.Up * area.Height, Size = area.Size };
 }

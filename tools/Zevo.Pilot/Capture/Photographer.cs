@@ -8,10 +8,11 @@ public sealed class Photographer : IDisposable
 {
     readonly DrawList list = new();
 
-    public Photographer(bool isSmooth = true)
+    /// <param name="isSmooth">Whether edges are multisampled; null leaves it to the device, as the game does.</param>
+    public Photographer(bool? isSmooth = true)
     {
         Window = new GameWindow(StandardSize, isHidden: true);
-        Renderer = new Renderer(Window.GL) { IsSmooth = isSmooth };
+        Renderer = new Renderer(Window.GL, isSmooth);
     }
 
     public static PixelSize StandardSize => new(540, 960);

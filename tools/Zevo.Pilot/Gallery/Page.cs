@@ -1,6 +1,7 @@
 using Zevo.Content.Art.Fonts;
 using Zevo.Desktop.Window;
 using Zevo.Pilot.Capture;
+using GameScreen = Zevo.Engine.Platform.Screen;
 
 namespace Zevo.Pilot.Gallery;
 
@@ -35,14 +36,14 @@ public sealed class Page(Photographer photographer)
     /// <summary>A bitmap or a model's picture, as large as fits a cell.</summary>
     public void Picture(string caption, Picture picture, Color? backdrop = null)
     {
-        using var booth = new Booth(1);
-        var (whole, cell) = (Engine.Platform.Screen.Size, new Vector2(CellSize.Width, CellSize.Height));
+        using var rig = new Rig();
+        var (whole, cell) = (GameScreen.Size, new Vector2(CellSize.Width, CellSize.Height));
         var size = new Vector2(picture.Width, picture.Height) / cell;
         size *= whole * 0.92f / Math.Max(size.X, size.Y);
 
         var (list, behind) = (new DrawList(), backdrop ?? Color.Hex(0x7FC4F5));
-        list.Overlay.Add(Covering(new Rect(Vector2.Zero, whole)) with { Bottom = behind, Top = behind });
-        list.Overlay.Add(Covering(Rect.Around(whole / 2, size)) with { Kind = QuadKind.Picture, Picture = picture });
+        list.Overlay.Add(Quad.Covering(GameScreen.Area) with { Bottom = behind, Top = behind });
+        list.Overlay.Add(Quad.Covering(Rect.Around(whole / 2, size)) with { Kind = QuadKind.Picture, Picture = picture });
         Add(caption, photographer.Shoot(list, CellSize));
     }
 
@@ -71,9 +72,6 @@ public sealed class Page(Photographer photographer)
         return sheet;
     }
 
-    static Quad Covering(Rect area) =>
-        new() { Origin = area.Min.OnScreen, Right = Vector3.Right * area.Width, Up = Vector3.Up * area.Height, Size = area.Size };
-
     void Shoot(string caption, PixelSize size, Action<Booth> setUp)
     {
         using var booth = new Booth((float)size.Width / size.Height);
@@ -91,8 +89,8 @@ public sealed class Page(Photographer photographer)
         using var rig = new Rig();
         var strip = new Vector2(width, CaptionHeight);
         rig.World.Stage.SceneRoot.Child("Caption").With(new Canvas()).With(
-            Ui.Panel(Paper).Sized(Engine.Platform.Screen.Width, Engine.Platform.Screen.Height),
-            Ui.Label(text, Typeface.Plain(17)).Sized(strip.X, strip.Y).Scaled(new Vector3(Engine.Platform.Screen.Size / strip, 1)));
+            Ui.Panel(Paper).Sized(GameScreen.Width, GameScreen.Height),
+            Ui.Label(text, Typeface.Plain(17)).Sized(strip.X, strip.Y).Scaled(new Vector3(GameScreen.Size / strip, 1)));
         rig.Step();
         return photographer.Shoot(rig.World, new PixelSize(width, CaptionHeight));
     }

@@ -1,3 +1,4 @@
+using static Zevo.Content.Art.Palette;
 using static Zevo.Content.Art.VisualEffects.Emitters;
 
 namespace Zevo.Content.Art.VisualEffects;
@@ -59,7 +60,7 @@ public static partial class Effects
 
     public static readonly Template<ParticleSystem> BuildDust = Once("BuildDust",
         Wave(7, White),
-        Puffs(20, 1.7f, Cream, White, Color.Hex(0xF0D9AE)) with { Extent = new(1.1f), Life = (0.6f, 1) },
+        Puffs(20, 1.7f, Cream, White, Sand) with { Extent = new(1.1f), Life = (0.6f, 1) },
         Shower(Looks.Chip, 12, 0.24f, Wood, Cream) with { Extent = new(1), Speed = (2, 4) },
         Shower(Looks.Star, 7, 0.55f, Lemon, Gold) with { Offset = new(0, 1.2f, 0), Lift = (5, 8), Delay = 0.15f });
 

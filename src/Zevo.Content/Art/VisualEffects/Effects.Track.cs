@@ -1,3 +1,4 @@
+using static Zevo.Content.Art.Palette;
 using static Zevo.Content.Art.VisualEffects.Emitters;
 
 namespace Zevo.Content.Art.VisualEffects;
@@ -12,7 +13,7 @@ public static partial class Effects
         Sparkles(12, 1.8f, White, Lemon) with { Wind = Onwards });
 
     public static readonly Template<ParticleSystem> GateBad = Once("GateBad",
-        Puffs(9, 1.2f, Smoke, Purple) with { Wind = Onwards },
+        Puffs(9, 1.2f, Dusk, Purple) with { Wind = Onwards },
         Flash(3.6f, Red),
         Halo(3.8f, Red),
         Streaks(12, 1.8f, Red, Orange),
@@ -65,11 +66,11 @@ public static partial class Effects
 
     public static readonly Template<ParticleSystem> Explosion = Once("Explosion",
         Wave(5.5f, Orange),
-        Puffs(10, 1.6f, Smoke, Smoke.Lighter(0.3f)) with { Life = (0.6f, 0.95f) },
+        Puffs(10, 1.6f, Dusk, Dusk.Lighter(0.3f)) with { Life = (0.6f, 0.95f) },
         Puffs(9, 1.2f, Orange, Gold, Red) with { Lift = (1, 6), Life = (0.3f, 0.5f) },
         Bang(2.8f, Lemon) with { Offset = new(0, 0.5f, 0) },
         Streaks(14, 2.2f, Lemon, Orange),
-        Shower(Looks.Chip, 10, 0.26f, Wood, Smoke) with { Speed = (2, 5), Lift = (5, 9) });
+        Shower(Looks.Chip, 10, 0.26f, Wood, Dusk) with { Speed = (2, 5), Lift = (5, 9) });
 
     // Gates are passed at speed, so their bursts are thrown down the track, where the camera is going.
     static Vector3 Onwards => Vector3.Forward * 7;

@@ -1,3 +1,4 @@
+using static Zevo.Content.Art.Palette;
 using static Zevo.Content.Art.VisualEffects.Emitters;
 
 namespace Zevo.Content.Art.VisualEffects;
@@ -8,22 +9,6 @@ namespace Zevo.Content.Art.VisualEffects;
 /// </summary>
 public static partial class Effects
 {
-    static Color White => Color.White;
-    static Color Lemon => Color.Hex(0xFFE863);
-    static Color Gold => Color.Hex(0xFFC425);
-    static Color Orange => Color.Hex(0xFF8A24);
-    static Color Red => Color.Hex(0xF9484F);
-    static Color Pink => Color.Hex(0xFF6FB5);
-    static Color Purple => Color.Hex(0x9B5CF6);
-    static Color Blue => Color.Hex(0x35A3FA);
-    static Color Sky => Color.Hex(0xA5E4FF);
-    static Color Teal => Color.Hex(0x25D3C2);
-    static Color Green => Color.Hex(0x55D13A);
-    static Color Lime => Color.Hex(0xA8F55B);
-    static Color Cream => Color.Hex(0xFFF5DF);
-    static Color Wood => Color.Hex(0xB9713A);
-    static Color Smoke => Color.Hex(0x6F5E9E);
-
     /// <summary>A loop, at the feet.</summary>
     public static readonly Template<ParticleSystem> RunDust = Loop("RunDust", new Emitter
     {
