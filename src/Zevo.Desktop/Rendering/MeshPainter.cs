@@ -6,7 +6,6 @@ namespace Zevo.Desktop.Rendering;
 sealed class MeshPainter(GL gl) : IDisposable
 {
     const int FramesKept = 600;
-    const int Skinned = 1, Shiny = 2;
 
     static readonly VertexField[] Fields =
     [
@@ -18,7 +17,7 @@ sealed class MeshPainter(GL gl) : IDisposable
         VertexField.Bytes(nameof(Vertex.Bone)),
     ];
 
-    readonly Shader?[] shaders = new Shader[(Skinned | Shiny) + 1];
+    readonly Shader?[] shaders = new Shader[2 * (int)MeshVariant.Coated];
     Shader? shader;
     Material? material;
 
@@ -26,15 +25,17 @@ sealed class MeshPainter(GL gl) : IDisposable
         mesh => new VertexArray<Vertex>(gl, mesh.Indices.Span, Fields).Upload(mesh.Vertices.Span, BufferUsageARB.StaticDraw),
         FramesKept);
 
-    public static int VariantOf(in MeshDraw draw) =>
-        (draw.Skeleton is null ? 0 : Skinned) | (draw.Material is { IsUnlit: true } or { Gloss: 0, Rim: 0 } ? 0 : Shiny);
+    public static MeshVariant VariantOf(in MeshDraw draw) =>
+        (draw.Skeleton is null ? 0 : MeshVariant.Skinned)
+        | (draw.Material is { IsUnlit: true } or { Gloss: 0, Rim: 0 } ? 0 : MeshVariant.Shiny)
+        | (draw.Material.Coat.A > 0 ? MeshVariant.Coated : 0);
 
     /// <summary>To be called when the view has changed or something else has drawn.</summary>
     public void Forget() => shader = null;
 
     public void Draw(View view, in MeshDraw draw)
     {
-        var wanted = shaders[VariantOf(draw)] ??= Compile(VariantOf(draw));
+        var wanted = shaders[(int)VariantOf(draw)] ??= Compile(VariantOf(draw));
         if (wanted != shader) Use(wanted, view);
         if (!ReferenceEquals(draw.Material, material)) Use(wanted, draw.Material);
 
@@ -57,8 +58,7 @@ sealed class MeshPainter(GL gl) : IDisposable
         foreach (var compiled in shaders) compiled?.Dispose();
     }
 
-    Shader Compile(int variant) =>
-        new(gl, "Mesh", (variant & Skinned) != 0 ? "SKINNED" : "RIGID", (variant & Shiny) != 0 ? "SHINY" : "MATTE");
+    Shader Compile(MeshVariant variant) => new(gl, "Mesh", variant.ToString().ToUpperInvariant().Split(", "));
 
     void Use(Shader next, View view)
     {

@@ -6,9 +6,6 @@ namespace Zevo.Desktop.Rendering;
 /// <summary>Draws what one camera sees: solid meshes, the sky, all that is see-through from far to near, and what is on top.</summary>
 sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainter sky)
 {
-    // Dinos and props go before the matte ground, so that the ground behind them is never shaded.
-    const int LastVariant = 3;
-
     readonly DrawOrder solid = new(), seeThrough = new(), onTop = new();
 
     public void Draw(View view, Viewport viewport)
@@ -43,7 +40,7 @@ sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainte
 
     static Span<Quad> QuadsOf(View view) => CollectionsMarshal.AsSpan(view.Quads);
 
-    // Meshes are numbered first, then quads.
+    // Meshes are numbered first, then quads. Plain meshes come last of the solid ones, so that hidden ground is never shaded.
     void Sort(View view)
     {
         ReadOnlySpan<DrawOrder> orders = [solid, seeThrough, onTop];
@@ -53,7 +50,7 @@ sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainte
         foreach (ref readonly var draw in MeshesOf(view))
         {
             if (draw.IsSeeThrough) seeThrough.Add(number++, -draw.Depth);
-            else solid.Add(number++, draw.Depth, LastVariant - MeshPainter.VariantOf(draw));
+            else solid.Add(number++, draw.Depth, (byte)~MeshPainter.VariantOf(draw));
         }
 
         foreach (ref readonly var quad in QuadsOf(view)) (quad.IsOnTop ? onTop : seeThrough).Add(number++, -quad.Depth);

@@ -79,7 +79,6 @@ public static partial class Effects
         Extent = new(0.42f),
         Lift = (0, 0.2f),
         Orbit = 420,
-        IsEven = true,
         IsLocal = true,
         Size = 0.34f,
         Spin = (-200, 200),

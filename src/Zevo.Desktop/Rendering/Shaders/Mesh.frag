@@ -27,7 +27,7 @@ void main()
     float patchEdge = normalAndPatch.w / max(fwidth(normalAndPatch.w), 1e-6);
     vec4 own = mix(base, patched, clamp(patchEdge, 0.0, 1.0));
 
-    vec3 normal = normalize(gl_FrontFacing ? normalAndPatch.xyz : -normalAndPatch.xyz);
+    vec3 normal = normalize(normalAndPatch.xyz) * (gl_FrontFacing ? 1.0 : -1.0);
     float sun = dot(normal, toLight);
     float lit = smoothstep(-0.02, 0.26, sun);
 
@@ -37,7 +37,9 @@ void main()
 
 #ifdef SHINY
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
+#ifdef COATED
     color = mix(color, metal(own.rgb, normal, facing, sun), shine.z);
+#endif
 
     float glint = dot(normal, normalize(toLight + toEye));
     float highlight = 0.75 * smoothstep(0.972, 0.988, glint) + 0.3 * smoothstep(0.82, 1.0, glint);

@@ -30,10 +30,13 @@ mat3x4 bone(float index)
 // A coat evens out the middle tones but leaves pupils dark and the whites of eyes white.
 vec4 painted(vec4 own)
 {
+#ifdef COATED
     float tone = dot(own.rgb, vec3(0.36, 0.44, 0.2));
     vec3 coated = coat.rgb * (0.15 + 0.62 * smoothstep(0.1, 0.36, tone) + 0.28 * tone);
     coated = mix(coated, own.rgb, 0.25 * smoothstep(0.7, 0.95, tone) + 0.6 * smoothstep(0.95, 1.0, tone));
-    return vec4(mix(own.rgb, coated, coat.a), own.a) * tint;
+    own.rgb = mix(own.rgb, coated, coat.a);
+#endif
+    return own * tint;
 }
 
 void main()
