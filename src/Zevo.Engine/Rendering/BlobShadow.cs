@@ -9,7 +9,7 @@ public sealed class BlobShadow(float radius = 0.5f) : Drawable
     /// <summary>Half its width and half its length.</summary>
     public Vector2 Radii { get; set; } = new(radius);
 
-    public Color Color { get; set; } = Color.Hex(0x2B1B63, 0.36f);
+    public Color Color { get; set; } = Color.Hex(0x1A0C4A, 0.32f);
 
     /// <summary>When set, the shadow stays on this object's ground plane, and shrinks as its own object rises from it.</summary>
     public SceneObject? Ground { get; set; }

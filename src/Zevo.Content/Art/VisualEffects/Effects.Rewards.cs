@@ -17,7 +17,7 @@ public static partial class Effects
     public static readonly Template<ParticleSystem> Confetti = Once("Confetti",
         Puffs(6, 0.9f, White),
         Streaks(10, 1.2f, Party) with { Lift = (8, 16) },
-        Papers(110) with { Speed = (1, 7), Lift = (7, 20) },
+        Papers(110) with { Speed = (1, 10), Lift = (5, 21) },
         Papers(10) with { Look = Looks.Star, Size = (0.3f, 0.45f), Speed = (1, 6), Lift = (9, 18) });
 
     /// <summary>A loop for the middle of a screen (<c>OnCanvas</c>): a shot from each side, then a steady fall.</summary>
@@ -45,10 +45,10 @@ public static partial class Effects
     public static readonly Template<ParticleSystem> GemSparkle = Once("GemSparkle", Halo(1.3f, Pink), Sparkles(7, 0.8f, White, Pink, Purple));
 
     public static readonly Template<ParticleSystem> CoinBurst = Once("CoinBurst",
-        Halo(2.2f, Lemon), Shower(Looks.Coin, 12, 0.42f, Gold, Lemon), Sparkles(8, 1.2f, White, Lemon));
+        Halo(2.2f, Lemon), Shower(Looks.Coin, 12, 0.38f, White), Sparkles(8, 1.2f, White, Lemon));
 
     public static readonly Template<ParticleSystem> GemBurst = Once("GemBurst",
-        Halo(2.2f, Pink), Shower(Looks.Gem, 10, 0.44f, Pink, Purple.Lighter(0.2f)), Sparkles(8, 1.2f, White, Pink));
+        Halo(2.2f, Pink), Shower(Looks.Gem, 10, 0.38f, White), Sparkles(8, 1.2f, White, Pink));
 
     /// <summary>For something bought, unlocked or made better.</summary>
     public static readonly Template<ParticleSystem> Upgrade = Once("Upgrade",
@@ -60,7 +60,7 @@ public static partial class Effects
 
     public static readonly Template<ParticleSystem> BuildDust = Once("BuildDust",
         Wave(7, White),
-        Puffs(20, 1.7f, Cream, White, Sand) with { Extent = new(1.1f), Life = (0.6f, 1) },
+        Puffs(16, 1.5f, Cream, White, Sand) with { Extent = new(1.1f), Life = (0.6f, 1) },
         Shower(Looks.Chip, 12, 0.24f, Wood, Cream) with { Extent = new(1), Speed = (2, 4) },
         Shower(Looks.Star, 7, 0.55f, Lemon, Gold) with { Offset = new(0, 1.2f, 0), Lift = (5, 8), Delay = 0.15f });
 
@@ -71,7 +71,7 @@ public static partial class Effects
         Rising(Looks.Arrow, 1, 0.34f, Lime) with { Burst = 0, Rate = 4, Seconds = 0, Lift = (1.4f, 2) }));
 
     /// <summary>A loop that runs by itself, round something on offer: in the world or on a canvas.</summary>
-    public static readonly Template<ParticleSystem> Shimmer = Ambient("Shimmer", Glints(7, new(0.7f), White, Lemon));
+    public static readonly Template<ParticleSystem> Shimmer = Ambient("Shimmer", Glints(10, new(0.7f), White, Lemon));
 
     static Color[] Party => [Red, Gold, Green, Blue, Pink, Purple, Teal, White];
 
@@ -90,12 +90,12 @@ public static partial class Effects
         SizeOverLife = new((0, 1), (0.85f, 1), (1, 0)),
     };
 
-    static Emitter SideCannon(float side) => Papers(55) with
+    static Emitter SideCannon(float side) => Papers(75) with
     {
         Source = Source.Hoop,
         Offset = new(5.6f * side, -3, 0),
         Speed = (0, 12),
-        Lift = (4, 24),
+        Lift = (2, 20),
         Wind = new(-11 * side, 6, 0),
         Gravity = 13,
         Size = (0.2f, 0.34f),
@@ -109,9 +109,9 @@ public static partial class Effects
         Emitter[] burst =
         [
             Flash(3.5f, color.Lighter(0.5f)),
-            Streaks(46, 2, color, color, color.Lighter(0.5f)) with
+            Streaks(56, 2, color, color, color.Lighter(0.5f)) with
             {
-                Look = Looks.Streak with { Stretch = 0.13f }, Speed = 7, Drag = 3.6f, Gravity = 2, Life = (0.75f, 1), Extent = default, Size = 0.15f,
+                Look = Looks.Streak with { Stretch = 0.2f }, Speed = 7, Drag = 3.6f, Gravity = 2, Life = (0.75f, 1), Extent = default, Size = 0.12f,
             },
             Sparkles(14, 2, White, Lemon) with { Life = (0.7f, 1.2f) },
         ];

@@ -9,7 +9,7 @@ public static partial class Effects
         Flash(4, Lime),
         Halo(4.2f, White),
         Streaks(16, 2, White, Lime),
-        Shower(Looks.Plus, 12, 0.5f, Lime, Green, Sky) with { Extent = new(0.8f), Speed = (1.5f, 3.5f), Wind = Onwards },
+        Signs(Looks.Plus, 12, Lime, Green, Lemon),
         Sparkles(12, 1.8f, White, Lemon) with { Wind = Onwards });
 
     public static readonly Template<ParticleSystem> GateBad = Once("GateBad",
@@ -17,7 +17,7 @@ public static partial class Effects
         Flash(3.6f, Red),
         Halo(3.8f, Red),
         Streaks(12, 1.8f, Red, Orange),
-        Shower(Looks.Cross, 8, 0.5f, Red) with { Extent = new(0.8f), Lift = (1.5f, 4.5f), Wind = Onwards });
+        Signs(Looks.Cross, 8, Red) with { Lift = (1.5f, 4.5f) });
 
     public static readonly Template<ParticleSystem> ChickenFear = Once("ChickenFear", Carried(
         Shower(Looks.Feather, 6, 0.36f, White, Cream) with { Gravity = 4, Drag = 3.5f, Lift = (2, 4), Offset = new(0, 0.4f, 0) },
@@ -44,7 +44,7 @@ public static partial class Effects
     public static readonly Template<ParticleSystem> SpeedLines = Loop("SpeedLines", new Emitter
     {
         Look = Looks.Streak with { Stretch = 0.14f, Softness = 0.6f, IsOnTop = true },
-        Rate = 90,
+        Rate = 150,
         Life = (0.18f, 0.28f),
         Source = Source.Hoop,
         Offset = new(0, 0, 4),
@@ -58,7 +58,7 @@ public static partial class Effects
 
     /// <summary>Marks for a second where a meteorite will land.</summary>
     public static readonly Template<ParticleSystem> MeteorWarning = Once("MeteorWarning",
-        Aura(2.8f, Red) with { Look = Looks.Dot with { IsLevel = true }, Life = 1.1f, Seconds = 0, Colors = [Red.WithAlpha(0.55f)], ColorOverLife = null, SizeOverLife = Swell },
+        Aura(2.8f, Red) with { Look = Looks.Spot, Life = 1.1f, Seconds = 0, Colors = [Red.WithAlpha(0.55f)], ColorOverLife = null, SizeOverLife = Swell },
         Wave(3, Red) with { Rate = 4, Seconds = 0.8f, Life = 0.4f });
 
     public static readonly Template<ParticleSystem> MeteorTrail = Ambient("MeteorTrail",
@@ -74,4 +74,8 @@ public static partial class Effects
 
     // Gates are passed at speed, so their bursts are thrown down the track, where the camera is going.
     static Vector3 Onwards => Vector3.Forward * 7;
+
+    // They stay upright, since a plus that tumbles reads as a cross.
+    static Emitter Signs(ParticleLook look, int count, params Color[] colors) =>
+        Shower(look, count, 0.5f, colors) with { Extent = new(0.8f), Angle = (-10, 10), Spin = 0, Wind = Onwards };
 }

@@ -14,14 +14,14 @@ public static partial class Effects
     {
         Look = Looks.Puff,
         Rate = 3,
-        RateOverDistance = 1.1f,
+        RateOverDistance = 1.8f,
         Life = (0.3f, 0.45f),
         Source = Source.Ring,
         Offset = new(0, 0.12f, -0.15f),
         Extent = new(0.16f),
         Speed = (0.1f, 0.5f),
         Lift = (0.3f, 0.8f),
-        Size = (0.26f, 0.42f),
+        Size = (0.36f, 0.58f),
         Angle = (-30, 30),
         Colors = [White.WithAlpha(0.85f)],
         SizeOverLife = Pop,
@@ -38,7 +38,7 @@ public static partial class Effects
         Streaks(6, 0.7f, White)));
 
     public static readonly Template<ParticleSystem> Merge = Once("Merge", Carried(
-        Rays(3.6f, Lemon),
+        Rays(4.6f, Lemon.Lighter(0.4f)),
         Puffs(10, 0.9f, White),
         Flash(2.8f, White),
         Halo(3, Lemon),
@@ -53,7 +53,7 @@ public static partial class Effects
         Sparkles(10, 1.1f, White, Sky, Lemon)));
 
     public static readonly Template<ParticleSystem> NewModel = Once("NewModel", Carried(
-        Rays(5, Lemon),
+        Rays(6.5f, Lemon.Lighter(0.4f)),
         Wave(5, White),
         Puffs(12, 1.1f, White, Sky),
         Flash(4, White),
@@ -76,11 +76,11 @@ public static partial class Effects
         Burst = 5,
         Life = (1.1f, 1.3f),
         Source = Source.Ring,
-        Extent = new(0.42f),
+        Extent = new(0.5f),
         Lift = (0, 0.2f),
         Orbit = 420,
         IsLocal = true,
-        Size = 0.34f,
+        Size = 0.42f,
         Spin = (-200, 200),
         Colors = [Lemon, Gold],
         SizeOverLife = Pop,
@@ -93,7 +93,7 @@ public static partial class Effects
 
     /// <summary>A loop that runs by itself, at the feet.</summary>
     public static readonly Template<ParticleSystem> GoldenGlow = Ambient("GoldenGlow",
-        Aura(2.2f, Gold), Glints(9, new(0.55f, 0.5f, 0.55f), White, Lemon) with { Offset = new(0, 0.6f, 0) });
+        Aura(2.2f, Gold), Glints(12, new(0.7f, 0.5f, 0.7f), White, Lemon) with { Offset = new(0, 0.6f, 0) });
 
     static Emitter Aura(float size, Color color) => new()
     {

@@ -14,7 +14,7 @@ static class Emitters
         new() { Look = Looks.Flash, Burst = 1, Life = 0.22f, Size = size, Colors = [color], SizeOverLife = Swell, ColorOverLife = FadeOut };
 
     public static Emitter Halo(float size, Color color) =>
-        new() { Look = Looks.Halo, Burst = 1, Life = 0.36f, Size = size, Colors = [color], SizeOverLife = Swell };
+        new() { Look = Looks.Halo, Burst = 1, Life = 0.36f, Size = size, Colors = [color], SizeOverLife = Swell, ColorOverLife = FadeOut };
 
     /// <summary>A ring that runs out along the ground.</summary>
     public static Emitter Wave(float size, Color color) =>
@@ -42,9 +42,9 @@ static class Emitters
         Burst = count,
         Life = (0.25f, 0.4f),
         Extent = new(0.3f * reach),
-        Speed = (4 * reach, 7 * reach),
+        Speed = (5 * reach, 9 * reach),
         Drag = 7,
-        Size = 0.045f + 0.03f * reach,
+        Size = 0.04f + 0.025f * reach,
         Colors = colors,
         SizeOverLife = Shrink,
     };
@@ -57,11 +57,11 @@ static class Emitters
         Life = (0.55f, 0.85f),
         Source = Source.Ring,
         Extent = new(0.2f),
-        Speed = (1, 3),
+        Speed = (1.6f, 3.6f),
         Lift = (3, 6.5f),
         Gravity = 11,
         Drag = 1.6f,
-        Size = (0.7f * size, 1.2f * size),
+        Size = (size, 1.5f * size),
         Angle = (-40, 40),
         Spin = (-260, 260),
         Colors = colors,
@@ -77,11 +77,11 @@ static class Emitters
         Seconds = 0.31f,
         Life = (0.55f, 0.75f),
         Source = Source.Ring,
-        Extent = new(0.5f),
+        Extent = new(0.65f),
         Speed = (0.1f, 0.6f),
         Lift = (2, 3.4f),
         Drag = 1.5f,
-        Size = (0.8f * size, 1.15f * size),
+        Size = (1.05f * size, 1.4f * size),
         Colors = colors,
         SizeOverLife = Pop,
     };
@@ -95,7 +95,7 @@ static class Emitters
         Speed = (reach, 3 * reach),
         Lift = 1,
         Drag = 4,
-        Size = (0.22f, 0.3f + 0.15f * reach),
+        Size = (0.35f, 0.45f + 0.2f * reach),
         Colors = colors,
         SizeOverLife = Twinkle,
     };
@@ -129,7 +129,7 @@ static class Emitters
         Extent = extent,
         Lift = (0.2f, 0.7f),
         IsLocal = true,
-        Size = (0.22f, 0.45f),
+        Size = (0.35f, 0.65f),
         Colors = colors,
         SizeOverLife = Twinkle,
     };

@@ -1,32 +1,67 @@
+using Zevo.Content.Art.Iconography;
+using static Zevo.Content.Art.Iconography.Figure;
+
 namespace Zevo.Content.Art.VisualEffects;
 
 /// <summary>What single particles look like. They are solid and edged, because light added to a bright sky shows as nothing.</summary>
 static class Looks
 {
-    static readonly Color WarmEdge = Color.Hex(0xE08A55);
+    const int RaysSize = 128;
 
-    public static readonly ParticleLook Dot = new() { Underside = Color.Hex(0xE2D8F0) };
+    public static readonly ParticleLook Spot = new() { IsLevel = true };
     public static readonly ParticleLook Glow = new() { Softness = 1 };
     public static readonly ParticleLook Flash = Glow with { IsOnTop = true };
-    public static readonly ParticleLook Halo = new() { Band = 0.4f, IsOnTop = true };
-    public static readonly ParticleLook Wave = new() { Band = 0.35f, IsLevel = true };
-    public static readonly ParticleLook Streak = new() { Stretch = 0.07f };
+    public static readonly ParticleLook Halo = new() { Band = 0.2f, IsOnTop = true };
+    public static readonly ParticleLook Wave = new() { Band = 0.24f, IsLevel = true };
+    public static readonly ParticleLook Streak = new() { Stretch = 0.11f };
     public static readonly ParticleLook Paper = new() { Roundness = 0.25f, Tallness = 1.5f, Flutter = 1.7f };
     public static readonly ParticleLook Chip = new() { Roundness = 0.45f, Tallness = 0.8f, Underside = Color.Hex(0xB9A8D0) };
 
-    public static readonly ParticleLook Puff = new() { Picture = Polar(turn => 0.8f + 0.17f * MathF.Abs(MathF.Cos(3 * turn))), Underside = Color.Hex(0xDDD5F2) };
-    public static readonly ParticleLook Star = Edged(Polar(turn => 0.7f + 0.25f * MathF.Cos(5 * turn)));
-    public static readonly ParticleLook Sparkle = new() { Picture = Polar(turn => 0.6f + 0.35f * MathF.Cos(4 * turn)) };
-    public static readonly ParticleLook Bang = Edged(Polar(turn => 0.75f + 0.2f * MathF.Cos(9 * turn))) with { IsOnTop = true };
-    public static readonly ParticleLook Rays = new() { Picture = Polar(turn => 0.6f + 0.35f * MathF.Cos(12 * turn)) };
-    public static readonly ParticleLook Heart = Star, Plus = Star, Arrow = Star, Cross = Star, Exclamation = Star, Drop = Star, Feather = Star, Coin = Star, Gem = Star;
+    public static readonly ParticleLook Puff = new()
+    {
+        Picture = Symbols.Of(() => Disc(-0.1f, 0.25f, 0.76f) + Disc(0.6f, -0.1f, 0.55f) + Disc(-0.66f, -0.28f, 0.5f) + Disc(0, -0.36f, 0.56f)),
+        Underside = Color.Hex(0xE4DDF7),
+    };
 
-    static ParticleLook Edged(Picture field) => new() { Picture = field, Outline = WarmEdge, OutlineWidth = 0.14f };
+    public static readonly ParticleLook Sparkle = new()
+    {
+        Picture = Symbols.Of(() => (Disc(0, 0, 1.1f) - Disc(0, 1.6f, 1.17f).Repeated(4).Turned(45)) & Figure.Star(4, 1.15f, 0.5f)),
+    };
 
-    static Bitmap Polar(Func<float, float> radiusAt) => new(64, 64, 1, () =>
-    [
-        .. Enumerable.Range(0, 64 * 64)
-            .Select(i => (new Vector2(i % 64, i / 64) / 31.5f - Vector2.One) * 1.25f)
-            .Select(point => (byte)(255 * Maths.Clamp01(0.5f + radiusAt(MathF.Atan2(point.X, point.Y)) - point.Length()))),
-    ]);
+    public static readonly ParticleLook Rays = new() { Picture = new Bitmap(RaysSize, RaysSize, 4, PaintRays), IsOnTop = true };
+    public static readonly ParticleLook Bang = Edged(Symbols.Of(() => Spiky)) with { IsOnTop = true, OutlineWidth = 0.09f };
+    public static readonly ParticleLook Star = Edged(Symbols.Star);
+    public static readonly ParticleLook Plus = Edged(Symbols.Plus);
+    public static readonly ParticleLook Cross = Edged(Symbols.Close);
+    public static readonly ParticleLook Arrow = Edged(Symbols.Arrow);
+    public static readonly ParticleLook Exclamation = Edged(Symbols.Exclamation);
+    public static readonly ParticleLook Heart = Edged(Symbols.Of(() => Figures.Heart));
+    public static readonly ParticleLook Drop = Edged(Symbols.Of(() => Disc(0, -0.35f, 0.55f) + Polygon((0, 0.9f), (0.49f, -0.1f), (-0.49f, -0.1f))));
+    public static readonly ParticleLook Feather = Edged(Symbols.Of(() => Vane + Stroke(0.1f, (0, 0), (0.05f, -1)))) with { Flutter = 0.8f };
+    public static readonly ParticleLook Coin = new() { Picture = Icons.Coin };
+    public static readonly ParticleLook Gem = new() { Picture = Icons.Gem };
+
+    static Figure Spiky => Figure.Star(5, 1.08f, 0.42f) + Figure.Star(5, 0.85f, 0.42f).Turned(33);
+
+    static Figure Vane => Disc(0.66f, 0.15f, 1.08f) & Disc(-0.66f, 0.15f, 1.08f);
+
+    static ParticleLook Edged(Picture field) =>
+        new() { Picture = field, Outline = Color.Hex(0xA87878), OutlineWidth = 0.2f };
+
+    static byte[] PaintRays()
+    {
+        const int Count = 11;
+
+        var pixels = new byte[RaysSize * RaysSize * 4];
+        Array.Fill(pixels, byte.MaxValue);
+        for (var i = 0; i < RaysSize * RaysSize; i++)
+        {
+            var point = new Vector2(i % RaysSize + 0.5f, i / RaysSize + 0.5f) * 2 / RaysSize - Vector2.One;
+            var beam = Maths.SmoothStep(-0.25f, 0.25f, MathF.Cos(Count * MathF.Atan2(point.X, point.Y)));
+            var clearOfBody = Maths.SmoothStep(0.15f, 0.45f, point.Length());
+            pixels[4 * i + 3] = (byte)(220 * beam * clearOfBody * Maths.SmoothStep(1, 0.45f, point.Length()));
+        }
+
+        return pixels;
+    }
 }

@@ -31,9 +31,12 @@ void main()
     float sun = dot(normal, toLight);
     float lit = smoothstep(-0.02, 0.26, sun);
 
-    // Shade keeps some of the colour's own hue, or greens and yellows would turn to mud.
-    vec3 shaded = (shade + (1.0 - shade) * 0.28 * own.rgb) * (0.95 + 0.07 * normal.y);
-    vec3 color = own.rgb * mix(shaded, light * (0.86 + 0.19 * sun), lit);
+    // As the light fails, a colour's strongest channel holds up best, or greens and yellows would turn to mud.
+    vec3 hue = own.rgb - min(own.r, min(own.g, own.b));
+    hue *= hue;
+    vec3 shaded = (shade + (1.0 - shade) * (0.2 * own.rgb + 0.4 * hue)) * (0.95 + 0.07 * normal.y);
+    vec3 sunlit = light * mix(0.86 + 0.16 * hue, vec3(1.06), sun);
+    vec3 color = own.rgb * mix(shaded, sunlit, lit);
 
 #ifdef SHINY
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);

@@ -10,7 +10,7 @@ sealed class EffectsSheet : Sheet
 
     public override void Fill(Page page)
     {
-        (page.Columns, page.CellSize) = (8, new(240, 240));
+        (page.Columns, page.CellSize) = (10, new(190, 190));
         var all = typeof(Effects).GetFields().Select(field => field.GetValue(null)).OfType<Template<ParticleSystem>>();
         foreach (var effect in all.Except(Large))
         {
@@ -21,7 +21,7 @@ sealed class EffectsSheet : Sheet
     static void Show(Booth booth, Template<ParticleSystem> effect, float seconds)
     {
         booth.Floor(seconds < 0.2f ? null : Color.Hex(0x7ED957));
-        booth.Aim(new Vector3(0, 0.9f, 0), 9, yaw: Trails.Contains(effect) ? 110 : 170, pitch: 25);
+        booth.Aim(new Vector3(0, 0.9f, 0), 8, yaw: Trails.Contains(effect) ? 110 : 170, pitch: 25);
         var body = new MeshBuilder().Paint(Color.Hex(0x3C9BF5)).Capsule(new(0, 0.3f, 0), new(0, 0.7f, 0), 0.3f, 0.28f).Build();
         var dino = booth.Root.Child("Dino").With(new MeshRenderer(body), new BlobShadow());
         var playing = effect.Under(dino, Vector3.Up * HeightOf(effect));
@@ -33,7 +33,7 @@ sealed class EffectsSheet : Sheet
     static float HeightOf(Template<ParticleSystem> effect) => effect.Name switch
     {
         "Stars" or "GateGood" or "GateBad" => 1.15f,
-        "Grab" or "Eat" or "Merge" or "ColorChange" or "NewModel" or "KnockBack" or "Hit" or "Shimmer" => 0.5f,
+        "Grab" or "Eat" or "Merge" or "ColorChange" or "NewModel" or "KnockBack" or "Hit" or "Shimmer" or "CoinSparkle" or "GemSparkle" => 0.5f,
         _ => 0,
     };
 }
