@@ -23,7 +23,7 @@ public static class PersistentServices
         new() { levelDefinitionScriptable = new() { definitions = [new() { sceneToLoad = LevelScene.Name }] } };
 
     static SceneObject Popups() => Ui.Element("Popups",
-            Ui.Element("Confetti", Effects.ScreenConfetti.OnCanvas(out var confetti)).AsCanvas(SortingOrders.Confetti),
+            Ui.Element("Confetti", Effects.ScreenConfetti.OnCanvas(out var confetti)).AsCanvas(SortingOrders.Flourishes),
             Ui.Panel(Palette.Night, 0, out var mask).Named("Fade").Stretched().Inactive())
         .AsCanvas(SortingOrders.Popups)
         .With(new UIService { fadeMask = mask, fadeTime = FadeSeconds, confetti = confetti });

@@ -19,7 +19,10 @@ public static class SortingOrders
     public const int Popups = 0;
 
     public const int Settings = 1;
-    public const int Confetti = 5;
+
+    /// <summary>Confetti and flying coins.</summary>
+    public const int Flourishes = 5;
+
     public const int Loading = 10;
     public const int DebugMenu = 20;
 
