@@ -1,3 +1,4 @@
+using Zevo.Content.Framework;
 using Zevo.Content.Scenes;
 using Zevo.Content.Services;
 
@@ -16,6 +17,7 @@ public static class GameCatalog
     /// <summary>The popups that are opened by name, which is their template's. Each feature's folder lists its own.</summary>
     static ITemplate<BasePopUp>[] Popups =>
     [
+        .. FrameworkPopups.All,
     ];
 
     public static Catalog All { get; } = new(Scenes, Popups

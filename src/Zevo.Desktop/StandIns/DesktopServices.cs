@@ -20,6 +20,8 @@ public sealed class DesktopServices(HttpBackEnd? backEnd = null)
     /// <summary>What fails from now on. It holds across restarts.</summary>
     public Outage Outages { get; set; }
 
+    public StandInHaptics Haptics { get; } = new();
+
     public World Start(Host host)
     {
         var world = Boot.Start(host);
@@ -35,6 +37,7 @@ public sealed class DesktopServices(HttpBackEnd? backEnd = null)
         world.Publish<IAttribution>(new AttributionJournal(this) { OnTracked = token => AttributionSent?.Invoke(token) });
         world.Publish<ILocalNotifications>(new NotificationSchedule(this));
         world.Publish<IRatingPrompt>(new StandInRating(this));
+        world.Publish<IHaptics>(Haptics);
         return world;
     }
 }

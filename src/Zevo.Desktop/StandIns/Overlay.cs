@@ -3,7 +3,7 @@ namespace Zevo.Desktop.StandIns;
 /// <summary>Something of the system's that covers the game: while any is open, game time stands still and only it gets input.</summary>
 public sealed class Overlay : Component
 {
-    const int SortingOrder = 30_000;
+    const int SortingOrder = SortingOrders.System;
 
     static HashSet<Overlay> Shown => World.Current.Slot<HashSet<Overlay>>();
 
