@@ -45,7 +45,8 @@ public sealed class Figure(Func<Vector2, float> distance)
     public static Figure Arc(float radius, float width, float from, float to)
     {
         const int Steps = 20;
-        return Stroke(width, [.. Enumerable.Range(0, Steps + 1).Select(i => Polar(float.Lerp(from, to, (float)i / Steps), radius))]);
+        return Stroke(width,
+            [.. Enumerable.Range(0, Steps + 1).Select(i => Polar(float.Lerp(from, to, (float)i / Steps), radius))]);
     }
 
     public static Figure Star(int points, float outer, float inner) =>

@@ -39,23 +39,25 @@ public static partial class Icons
     public static readonly Picture Vibration = Sticker(mesh => mesh
         .Puff(Box(0, 0, 1, 1.76f, 0.24f), Palette.Purple)
         .Decal(Box(0, 0.08f, 0.7f, 1.24f), Palette.Sky)
-        .Puff(Stroke(0.16f, (0.74f, 0.5f), (0.92f, 0.25f), (0.74f, 0), (0.92f, -0.25f), (0.74f, -0.5f)).Mirrored(), Palette.Gold, 0, 0.08f));
+        .Puff(Stroke(0.16f, (0.74f, 0.5f), (0.92f, 0.25f), (0.74f, 0), (0.92f, -0.25f), (0.74f, -0.5f)).Mirrored(),
+            Palette.Gold, 0, 0.08f));
 
     public static readonly Picture Trash = Sticker(mesh => mesh
         .Puff(Polygon((-0.52f, 0.35f), (0.52f, 0.35f), (0.4f, -0.8f), (-0.4f, -0.8f)).Grown(0.15f), Palette.Red)
-        .Decal((Stroke(0.15f, (0, 0.1f), (0, -0.62f)) + Stroke(0.15f, (0.32f, 0.1f), (0.27f, -0.62f))).Mirrored(), Palette.Red.Darker(0.45f))
+        .Decal((Stroke(0.15f, (0, 0.1f), (0, -0.62f)) + Stroke(0.15f, (0.32f, 0.1f), (0.27f, -0.62f))).Mirrored(),
+            Palette.Red.Darker(0.45f))
         .Puff(Box(0, 0.55f, 1.64f, 0.32f, 0.15f) + Box(0, 0.76f, 0.6f, 0.36f, 0.15f), Palette.Silver, 0.15f, 0.14f));
 
     public static readonly Picture NoInternet = Sticker(mesh => mesh
-        .Puff((Arc(1.2f, 0.28f, -42, 42) + Arc(0.72f, 0.28f, -42, 42) + Disc(0, 0.12f, 0.24f)).Moved(0, -0.6f), Palette.Sky, 0, 0.14f)
+        .Puff((Arc(1.2f, 0.28f, -42, 42) + Arc(0.72f, 0.28f, -42, 42) + Disc(0, 0.12f, 0.24f)).Moved(0, -0.6f),
+            Palette.Sky, 0, 0.14f)
         .Puff(Disc(0.52f, -0.42f, 0.44f), Palette.Red, 0.15f)
         .Decal(Figures.Cross.Scaled(0.34f).Moved(0.52f, -0.42f), Palette.White, 0.35f), Large);
 
     public static readonly Picture Hand = Sticker(mesh => mesh
-        .Puff(Disc(0.08f, 0.14f, 0.18f), Palette.White, -0.02f, 0.16f)
-        .Puff(Disc(0.32f, 0.08f, 0.17f), Palette.White, -0.03f, 0.16f)
-        .Puff(Disc(0.51f, -0.04f, 0.15f), Palette.White, -0.04f, 0.15f)
         .Puff(Figures.Hand, Palette.White)
+        .Decal(Stroke(0.06f, (-0.05f, 0.2f), (-0.05f, -0.04f)) + Stroke(0.06f, (0.2f, 0.16f), (0.2f, -0.08f))
+            + Stroke(0.06f, (0.43f, 0.06f), (0.43f, -0.12f)), Palette.Grey, 0.16f)
         .Puff(Box(0.12f, -0.78f, 0.92f, 0.3f, 0.14f), Palette.Blue, 0.15f, 0.14f), Large);
 
     public static readonly Picture Clock = Sticker(mesh => mesh

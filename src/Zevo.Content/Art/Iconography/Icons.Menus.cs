@@ -21,10 +21,12 @@ public static partial class Icons
         ], sides: 28)
         .Ring(new(0, 1.05f, 0), 0.38f, 0.045f, sides: 28, tubeSides: 8)
         .Mirrored((side, _) => side.Ring(new(0.42f, 0.8f, 0), 0.16f, 0.045f, Quaternion.Euler(90, 0, 0), 20, 8))
-        .Paint(Palette.White, glow: 0.6f).Extrude(new(0, 0.8f, 0.36f), Polygons.Star(5, 0.13f, 0.06f), 0.1f, 0.02f), yaw: 0, pitch: 12, Large);
+        .Paint(Palette.White, glow: 0.6f)
+        .Extrude(new(0, 0.8f, 0.36f), Polygons.Star(5, 0.13f, 0.06f), 0.1f, 0.02f), yaw: 0, pitch: 12, Large);
 
     public static readonly Picture Crown = Sticker(mesh => mesh
-        .Puff(Polygon((0, 0.55f), (0.36f, -0.02f), (0.76f, 0.32f), (0.6f, -0.5f), (-0.6f, -0.5f), (-0.76f, 0.32f), (-0.36f, -0.02f)).Grown(0.09f)
+        .Puff(Polygon((0, 0.55f), (0.36f, -0.02f), (0.76f, 0.32f), (0.6f, -0.5f), (-0.6f, -0.5f),
+            (-0.76f, 0.32f), (-0.36f, -0.02f)).Grown(0.09f)
             + (Disc(0, 0.64f, 0.18f) + Disc(0.8f, 0.42f, 0.16f)).Mirrored(), Palette.Gold)
         .Puff(Box(0, -0.58f, 1.5f, 0.3f, 0.14f), Palette.Orange, 0.12f, 0.14f)
         .Puff(Disc(0, -0.12f, 0.18f), Palette.Red, 0.2f, 0.16f));
@@ -44,12 +46,14 @@ public static partial class Icons
         .Decal(Stroke(0.15f, (0.14f, 0.14f), (0.44f, 0.14f)) + Stroke(0.15f, (0.14f, -0.42f), (0.44f, -0.42f)), Palette.Steel));
 
     public static readonly Picture Calendar = Page(Palette.Red, () => Figures.FivePointStar.Scaled(0.5f), Palette.Gold);
-    public static readonly Picture Week = Page(Palette.Blue, () => Stroke(0.22f, (-0.26f, 0.3f), (0.26f, 0.3f), (-0.08f, -0.34f)), Palette.Ink);
+    public static readonly Picture Week =
+        Page(Palette.Blue, () => Stroke(0.22f, (-0.26f, 0.3f), (0.26f, 0.3f), (-0.08f, -0.34f)), Palette.Ink);
 
     public static readonly Picture Hat = Solid(mesh => mesh.Placed(Vector3.Zero, Roll(12), hat => hat
         .Paint(Palette.Purple, glow: 0.15f)
         .Ball(Vector3.Zero, new Vector3(0.56f, 0.07f, 0.56f), sides: 28)
-        .Lathe(Vector3.Zero, [new(0.31f, 0), new(0.33f, 0.4f), new(0.37f, 0.66f), new(0.35f, 0.7f), new(0.3f, 0.72f), new(0, 0.72f)], sides: 28)
+        .Lathe(Vector3.Zero,
+            [new(0.31f, 0), new(0.33f, 0.4f), new(0.37f, 0.66f), new(0.35f, 0.7f), new(0.3f, 0.72f), new(0, 0.72f)], sides: 28)
         .Paint(Palette.Gold, glow: 0.3f).Rod(new(0, 0.04f, 0), new(0, 0.24f, 0), 0.335f, 0.34f, sides: 28)), yaw: 0, pitch: 18);
 
     public static readonly Picture City = Sticker(mesh => mesh
@@ -66,9 +70,11 @@ public static partial class Icons
         .Decal(Figures.Footprint.Scaled(0.55f).Moved(0.1f, 0.18f), Palette.Lemon, 0.12f));
 
     public static readonly Picture Map = Sticker(mesh => mesh
-        .Puff(Polygon((-0.84f, 0.5f), (-0.28f, 0.68f), (0.28f, 0.5f), (0.84f, 0.68f), (0.84f, -0.52f), (0.28f, -0.7f), (-0.28f, -0.52f), (-0.84f, -0.7f))
+        .Puff(Polygon((-0.84f, 0.5f), (-0.28f, 0.68f), (0.28f, 0.5f), (0.84f, 0.68f), (0.84f, -0.52f),
+            (0.28f, -0.7f), (-0.28f, -0.52f), (-0.84f, -0.7f))
             .Grown(0.1f), Palette.Sand, 0, 0.12f)
-        .Decal(Disc(-0.58f, -0.32f, 0.1f) + Disc(-0.42f, -0.02f, 0.1f) + Disc(-0.12f, -0.1f, 0.1f) + Disc(0.16f, -0.2f, 0.1f), Palette.Wood, 0.12f)
+        .Decal(Disc(-0.58f, -0.32f, 0.1f) + Disc(-0.42f, -0.02f, 0.1f) + Disc(-0.12f, -0.1f, 0.1f)
+            + Disc(0.16f, -0.2f, 0.1f), Palette.Wood, 0.12f)
         .Decal(Figures.Cross.Scaled(0.4f).Moved(0.46f, 0.18f), Palette.Red, 0.12f));
 
     static Picture Medal(Color metal, Color ribbon) => Sticker(mesh => mesh

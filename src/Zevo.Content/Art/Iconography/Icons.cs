@@ -3,22 +3,20 @@ namespace Zevo.Content.Art.Iconography;
 /// <summary>Glossy outlined pictures of little models, each made when it is first drawn. These are the game's goods.</summary>
 public static partial class Icons
 {
-    const float OutlineWidth = 0.04f;
     const int Small = 192, Large = 384;
 
     public static readonly Picture Coin = Solid(mesh => mesh.Coin(), yaw: 18, pitch: 8);
     public static readonly Picture Gem = Solid(mesh => mesh.Gem(), yaw: 0, pitch: 14);
-    public static readonly Picture Ticket = Solid(mesh => mesh.Placed(Vector3.Zero, Roll(-18), part => part.Ticket()), yaw: 10, pitch: 8);
+    public static readonly Picture Ticket =
+        Solid(mesh => mesh.Placed(Vector3.Zero, Roll(-18), part => part.Ticket()), yaw: 10, pitch: 8);
     public static readonly Picture Meat = Solid(mesh => mesh.Placed(Vector3.Zero, Roll(-35), part => part.Meat()));
     public static readonly Picture CoinPile = Solid(PileCoins, yaw: 0, pitch: 22, Large);
     public static readonly Picture GemPile = Solid(PileGems, yaw: 0, pitch: 14, Large);
     public static readonly Picture Chicken = Of(() => Items.Chicken.Model(out _), yaw: 40, pitch: 10);
 
-    static readonly Picture[] Chests = [.. Enum.GetValues<ChestGrade>().Select(grade => Of(() => ItemModels.Chest(grade, out _), 24, 16, Large))];
-    static readonly Picture[] OpenChests = [.. Enum.GetValues<ChestGrade>().Select(grade => Of(() => Opened(grade), 24, 20, Large))];
-
-    static readonly Picture[] Presents =
-        [.. Enumerable.Range(0, PresentMeshes.Wrappings).Select(wrapping => Of(() => ItemModels.Present(wrapping, out _), 28, 18, Large))];
+    static readonly Picture[] Chests = Boxes(Enum.GetValues<ChestGrade>(), grade => ItemModels.Chest(grade, out _));
+    static readonly Picture[] OpenChests = Boxes(Enum.GetValues<ChestGrade>(), Opened);
+    static readonly Picture[] Presents = Boxes(Enumerable.Range(0, PresentMeshes.Wrappings), i => ItemModels.Present(i, out _));
 
     public static Picture Chest(ChestGrade grade) => Chests[(int)grade];
 
@@ -28,7 +26,9 @@ public static partial class Icons
 
     /// <summary>Any model in the manner of the icons. Keep the picture: each new one is rendered anew.</summary>
     public static ModelPicture Of(Func<SceneObject> model, float yaw = 24, float pitch = 12, int size = Small) =>
-        new(model, size) { Yaw = yaw, Pitch = pitch, Outline = Palette.Ink, OutlineWidth = OutlineWidth };
+        new(model, size) { Yaw = yaw, Pitch = pitch, Outline = Palette.Ink, OutlineWidth = OutlineFor(size) };
+
+    static float OutlineFor(int size) => size < Large ? 0.042f : 0.03f;
 
     static Picture Solid(Action<MeshBuilder> recipe, float yaw = 20, float pitch = 12, int size = Small) =>
         Of(() => ItemModels.Model("Icon", MeshBuilder.Lazy(recipe)), yaw, pitch, size);
@@ -38,6 +38,9 @@ public static partial class Icons
         Solid(mesh => mesh.Group(recipe).Move(Matrix4x4.CreateScale(-1, 1, 1)), yaw: 0, pitch: 0, size);
 
     static Picture Sticker(Func<Figure> figure, Color color) => Sticker(mesh => mesh.Puff(figure(), color, height: 0.28f));
+
+    static Picture[] Boxes<T>(IEnumerable<T> kinds, Func<T, SceneObject> model) =>
+        [.. kinds.Select(kind => Of(() => model(kind), yaw: 25, pitch: 18, Large))];
 
     static Quaternion Roll(float degrees) => Quaternion.Euler(0, 0, degrees);
 
@@ -54,7 +57,8 @@ public static partial class Icons
         {
             for (var i = 0; i < count; i++)
             {
-                mesh.Placed(new(x + 0.025f * Maths.Sin(140 * i), 0.125f * i, z), Quaternion.Euler(90, 40 * i, 0), part => part.Coin());
+                mesh.Placed(new(x + 0.025f * Maths.Sin(140 * i), 0.125f * i, z),
+                    Quaternion.Euler(90, 40 * i, 0), part => part.Coin());
             }
         }
 
@@ -62,6 +66,6 @@ public static partial class Icons
     }
 
     static void PileGems(MeshBuilder mesh) => mesh
-        .Mirrored((side, _) => side.Placed(new(0.32f, -0.1f, 0.25f), Roll(-24), part => part.Gem(), 0.7f))
-        .Placed(new(0, 0.1f, 0), Quaternion.Identity, part => part.Gem(), 1.35f);
+        .Mirrored((side, _) => side.Placed(new(0.29f, -0.2f, 0.4f), Roll(-20), part => part.Gem(), 0.72f))
+        .Placed(new(0, 0.06f, 0), Quaternion.Identity, part => part.Gem(), 1.45f);
 }

@@ -8,7 +8,7 @@ public static class Puffing
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>The front half of a cushion that faces +z, lighter towards its top. Its edge lies at <paramref name="z"/>.</summary>
+        /// <summary>The front half of a cushion that faces +z, lighter towards its top.</summary>
         public MeshBuilder Puff(Figure figure, Color color, float z = 0, float height = 0.2f)
         {
             var cushion = Cushion(figure, height);
@@ -36,7 +36,8 @@ public static class Puffing
             {
                 if (gaps[x, y] > 0 && gaps[x + 1, y] > 0 && gaps[x, y + 1] > 0 && gaps[x + 1, y + 1] > 0) continue;
 
-                indices.AddRange(Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y), Corner(x + 1, y + 1), Corner(x, y + 1));
+                indices.AddRange(Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1));
+                indices.AddRange(Corner(x, y), Corner(x + 1, y + 1), Corner(x, y + 1));
             }
         }
 
@@ -54,8 +55,11 @@ public static class Puffing
     // A corner of the grid that falls outside is pulled onto the edge, which keeps the outline smooth on a coarse grid.
     static Vertex Raise(Figure figure, Vector2 point, float gap, float height)
     {
-        const float Probe = 0.02f, SteepestRim = 0.9f;
-        var slope = new Vector2(Change(new(Probe, 0)), Change(new(0, Probe))) / (2 * Probe);
+        const float SteepestRim = 0.9f;
+
+        // Deep inside, the slope is taken over a wider stretch, which irons out the creases where two edges are equally near.
+        var probe = 0.02f + 0.5f * Math.Clamp(-gap, 0, height);
+        var slope = new Vector2(Change(new(probe, 0)), Change(new(0, probe))) / (2 * probe);
         var rim = 1 - Maths.Clamp01(-gap / height);
         var tilt = slope.LimitedTo(1) * rim * SteepestRim;
         return new Vertex
@@ -63,7 +67,7 @@ public static class Puffing
             Position = new(gap > 0 ? point - slope.Normalized * gap : point, height * MathF.Sqrt(1 - rim * rim)),
             Normal = new(tilt, MathF.Sqrt(1 - tilt.LengthSquared())),
             Patch = -1,
-            Glow = 50,
+            Glow = 60,
         };
 
         float Change(Vector2 along) => figure.DistanceTo(point + along) - figure.DistanceTo(point - along);

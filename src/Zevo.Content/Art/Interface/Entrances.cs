@@ -1,16 +1,17 @@
 namespace Zevo.Content.Art.Interface;
 
-/// <summary>Animators that bring a part of a screen in and take it away. While it is away, the pointer goes through it.</summary>
+/// <summary>Animators that bring a part of a screen in and take it away. Away, it lets the pointer through.</summary>
 public static class Entrances
 {
     const float InSeconds = 0.35f, OutSeconds = 0.22f;
 
     static readonly string[] Here = ["Entering", "Shown"], Away = ["Leaving", "Hidden"];
+    static readonly Transition[] OnTriggers = [.. OnTriggerPair("show", "hide"), .. OnTriggerPair("in", "out")];
 
     extension(SceneObject self)
     {
         /// <summary>Slides in from an offset on the trigger "show" or "in", and back out on "hide" or "out".</summary>
-        /// <param name="flag">A bool parameter to follow as well, such as "Showing".</param>
+        /// <param name="flag">A bool parameter to follow instead, such as "Showing".</param>
         public SceneObject SlidingIn(Vector2 from, out Animator animator, bool startsShown = true, string? flag = null)
         {
             var shift = self.Shifter();
@@ -24,7 +25,7 @@ public static class Entrances
         SceneObject Entering(Action<float> pose, bool startsShown, string? flag, out Animator animator)
         {
             var group = self.Find<CanvasGroup>() ?? self.Add(new CanvasGroup());
-            var takesPointer = group.BlocksPointer;
+            var (takesPointer, shown) = (group.BlocksPointer, float.NaN);
             AnimationState[] states =
             [
                 new("Shown", 1) { Pose = _ => Show(1, true) },
@@ -34,36 +35,35 @@ public static class Entrances
             ];
             if (!startsShown) Array.Reverse(states);
 
-            self.With(new Animator(new StateMachine(states, [.. Transitions(flag)])) { InRealTime = true }, out animator);
+            var machine = new StateMachine(states, flag is null ? OnTriggers : OnFlag(flag));
+            animator = self.Add(new Animator(machine) { InRealTime = true });
             if (flag is not null) animator.SetBool(flag, startsShown);
             return self;
 
             void Show(float presence, bool isHere)
             {
+                // At rest it lets go, so that the screen's own tweens can move and fade the element.
+                if (presence == shown) return;
+
+                shown = presence;
                 (group.Alpha, group.BlocksPointer) = (Maths.Clamp01(1.5f * presence), isHere && takesPointer);
                 pose(presence);
             }
         }
     }
 
+    static Transition[] OnFlag(string flag) =>
+    [
+        new("Entering") { From = Away, When = animator => animator.GetBool(flag) },
+        new("Leaving") { From = Here, When = animator => !animator.GetBool(flag) },
+    ];
+
     // A trigger that asks for what is already so is used up too, or it would undo the next change.
-    static IEnumerable<Transition> Transitions(string? flag)
-    {
-        foreach (var trigger in (string[])["show", "in"])
-        {
-            yield return new("Entering") { From = Away, Trigger = trigger };
-            yield return new("Shown") { From = Here, Trigger = trigger };
-        }
-
-        foreach (var trigger in (string[])["hide", "out"])
-        {
-            yield return new("Leaving") { From = Here, Trigger = trigger };
-            yield return new("Hidden") { From = Away, Trigger = trigger };
-        }
-
-        if (flag is null) yield break;
-
-        yield return new("Entering") { From = Away, When = animator => animator.GetBool(flag) };
-        yield return new("Leaving") { From = Here, When = animator => !animator.GetBool(flag) };
-    }
+    static Transition[] OnTriggerPair(string show, string hide) =>
+    [
+        new("Entering") { From = Away, Trigger = show },
+        new("Shown") { From = Here, Trigger = show },
+        new("Leaving") { From = Here, Trigger = hide },
+        new("Hidden") { From = Away, Trigger = hide },
+    ];
 }

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     const float ButtonLip = 14;
 
-    static readonly Insets ButtonFace = new(24, 24, 10, 10 + ButtonLip);
+    static readonly Insets ButtonFace = new(28, 28, 10, 10 + ButtonLip);
 
     public static SceneObject Button(string caption, Tone tone, out Button button) => Button(caption, tone, out button, out _);
 
@@ -20,19 +20,21 @@ public static partial class Kit
     public static SceneObject IconButton(Picture icon, Tone tone, out Button button) =>
         Key(tone, 36, out button, Icon(icon).Stretched(new Insets(17, 17, 14, 14 + ButtonLip))).Sized(124, 130);
 
-    public static SceneObject MenuButton(Picture icon, string caption, out Button button) => MenuButton(icon, caption, out button, out _);
+    public static SceneObject MenuButton(Picture icon, string caption, out Button button) =>
+        MenuButton(icon, caption, out button, out _);
 
     /// <summary>A way into a menu, for the edge of the screen. Its notification dot starts hidden.</summary>
-    public static SceneObject MenuButton(Picture icon, string caption, out Button button, out SceneObject dot, Tone? tone = null) =>
+    public static SceneObject MenuButton(
+        Picture icon, string caption, out Button button, out SceneObject dot, Tone? tone = null) =>
         Key(tone ?? Tone.Blue, 40, out button,
-            Icon(icon, 132).CenteredOn(Anchor.Center, 0, 22),
-            Label(caption, TextStyles.Small).Sized(184, 48).CenteredOn(Anchor.Bottom, 0, 18),
-            Dot().Inactive().As(out dot)).Named($"{caption} button").Sized(156, 156);
+            Icon(icon, 122).CenteredOn(Anchor.Center, 0, 21),
+            Label(caption, TextStyles.Small).Sized(184, 48).CenteredOn(Anchor.Bottom, 0, 22),
+            Dot().Inactive().As(out dot)).Named($"{caption} button").Sized(160, 160);
 
     /// <summary>It takes the top right corner of its parent, whatever layout that has.</summary>
     public static SceneObject CloseButton(out Button button) =>
         Key(Tone.Red, Round, out button, Icon(Symbols.Close, 76).Offset(0, 6))
-            .Named("Close button").Sized(112, 118).CenteredOn(Anchor.TopRight, -26, -26).OutsideLayout();
+            .Named("Close button").Sized(112, 118).CenteredOn(Anchor.TopRight, -20, -20).OutsideLayout();
 
     public static SceneObject TextButton(string caption, out Button button) => TextButton(caption, out button, out _);
 
@@ -56,16 +58,17 @@ public static partial class Kit
         var offer = Button(tone ?? Tone.Gold, out var button,
             Ui.Row(Gap / 2,
                 OfferPrice(out var adIcon, out var ticketIcon).As(out var paidView),
-                Label(caption, out var label, TextStyles.Heading).Flexible()).Stretched(),
+                Label(caption, out var label, TextStyles.Heading).Flexible()).Stretched(new Insets(12, 12)),
             FreeTag().CenteredOn(Anchor.TopRight, -40, 8).Inactive().As(out var freeView));
         parts = new OfferParts(button, label, adIcon, ticketIcon, paidView, freeView);
         return offer.Named($"{caption} button").Sized(560, 160);
     }
 
     /// <summary>The video icon and, hidden in the same place, the ticket icon.</summary>
-    public static SceneObject OfferPrice(out SceneObject adIcon, out SceneObject ticketIcon, float size = 96) => Ui.Element("Offer price",
-        Icon(Icons.Video).Named("Video").Stretched(size * 0.04f).As(out adIcon),
-        Icon(Icons.Ticket).Named("Ticket").Stretched(size * -0.06f).Inactive().As(out ticketIcon)).Sized(size);
+    public static SceneObject OfferPrice(out SceneObject adIcon, out SceneObject ticketIcon, float size = 96) =>
+        Ui.Element("Offer price",
+            Icon(Icons.Video).Named("Video").Stretched(size * 0.04f).As(out adIcon),
+            Icon(Icons.Ticket).Named("Ticket").Stretched(size * -0.06f).Inactive().As(out ticketIcon)).Sized(size);
 
     public static SceneObject FreeTag() => Badge("FREE", Tone.Red).Turned(0, 0, -8).Pulsing();
 

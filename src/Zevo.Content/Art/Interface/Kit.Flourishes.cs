@@ -26,12 +26,13 @@ public static partial class Kit
     public static SceneObject Prize(Picture? picture, float size = 360) => Prize(picture, out _, size);
 
     /// <summary>A picture that floats before a sunburst, among sparkles.</summary>
-    public static SceneObject Prize(Picture? picture, out Image image, float size = 360, Color? rays = null) => Ui.Element("Prize",
-        Sunburst(size * 2, rays ?? Palette.Gold),
-        Icon(picture, out image).Stretched().Bobbing(size * 0.025f, 2.2f),
-        Sparkle(size * 0.2f, 0.2f).CenteredOn(new(0, 0.8f)),
-        Sparkle(size * 0.15f, 0.45f).CenteredOn(new(0.98f, 0.92f)),
-        Sparkle(size * 0.17f, 0.7f).CenteredOn(new(1.08f, 0.25f))).Sized(size);
+    public static SceneObject Prize(Picture? picture, out Image image, float size = 360, Color? rays = null) =>
+        Ui.Element("Prize",
+            Sunburst(size * 2, rays ?? Palette.Gold),
+            Icon(picture, out image).Stretched().Bobbing(size * 0.025f, 2.2f),
+            Sparkle(size * 0.2f, 0.2f).CenteredOn(new(0, 0.8f)),
+            Sparkle(size * 0.15f, 0.45f).CenteredOn(new(0.98f, 0.92f)),
+            Sparkle(size * 0.17f, 0.7f).CenteredOn(new(1.08f, 0.25f))).Sized(size);
 
     /// <summary>A twinkling star; the phase, in 0..1, keeps neighbours out of step.</summary>
     public static SceneObject Sparkle(float size, float phase = 0)
@@ -49,7 +50,8 @@ public static partial class Kit
     /// <summary>A hand that keeps tapping its own position.</summary>
     public static SceneObject TappingHand()
     {
-        var tapping = Ui.Element("Tapping hand", Shape(Color.Clear, out var ripple).Sized(200), Hand().As(out var hand)).OutsideLayout();
+        var tapping = Ui.Element("Tapping hand", Shape(Color.Clear, out var ripple).Sized(200), Hand().As(out var hand))
+            .OutsideLayout();
         return tapping.Looping(1, t =>
         {
             var lift = Maths.SmoothStep(0.3f, 0.1f, t) + Maths.SmoothStep(0.45f, 0.85f, t);

@@ -5,9 +5,9 @@ public static partial class Kit
     /// <summary>How far a switch's knob goes to either side of the middle.</summary>
     public const float SwitchTravel = 46;
 
-    public static readonly Color SelectedTab = Palette.Gold, UnselectedTab = Color.Hex(0x8F86CF);
+    public static readonly Color SelectedTab = Palette.Gold, UnselectedTab = Color.Hex(0x9A93E6);
 
-    /// <summary>It shares the width of its row. Colour its background with <see cref="SelectedTab"/> or <see cref="UnselectedTab"/>.</summary>
+    /// <summary>It shares the width of its row. The chosen one's background is <see cref="SelectedTab"/>.</summary>
     public static SceneObject Tab(string caption, Picture? icon, out TabParts parts)
     {
         var words = Label(caption, out var label).Flexible();
@@ -50,7 +50,7 @@ public static partial class Kit
         return shape;
     }
 
-    static Color Underside => Color.Hex(0xEBD2DC);
+    static Color Underside => Color.Hex(0xF2E0E4);
 
     static SceneObject Outlined(Color color, out Panel panel, float radius = Round)
     {

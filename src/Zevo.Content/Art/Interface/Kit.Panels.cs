@@ -7,7 +7,8 @@ public static partial class Kit
         Column(children).Named("Panel").Padded(new Insets(48, 48, 48, 64)).OnPanel();
 
     /// <summary>A column in a hollow of a panel.</summary>
-    public static SceneObject Inset(params ReadOnlySpan<SceneObject> children) => Column(children).Named("Inset").Padded(28).OnInset();
+    public static SceneObject Inset(params ReadOnlySpan<SceneObject> children) =>
+        Column(children).Named("Inset").Padded(28).OnInset();
 
     /// <summary>A row on a raised card: one entry of a list.</summary>
     public static SceneObject Card(Tone tone, params ReadOnlySpan<SceneObject> children) =>
@@ -21,13 +22,15 @@ public static partial class Kit
     public static SceneObject Bubble(params ReadOnlySpan<SceneObject> children)
     {
         var bubble = Ui.Row(Gap / 2, children).Named("Bubble").Padded(new Insets(34, 34, 24, 26));
-        return bubble
-            .Behind(Tail(Symbols.Pointer, -8, isOutlined: false))
-            .Behind(new Slab(Tone.White with { Main = Color.White }, 36, lip: 0, line: 6).Decoration)
-            .Behind(Tail(Symbols.Pointer, -8, isOutlined: true));
 
-        static SceneObject Tail(Picture symbol, float y, bool isOutlined) =>
-            (isOutlined ? Icon(symbol, 64) : Ui.Image(symbol).Sized(64)).CenteredOn(Anchor.Bottom, 0, y).OutsideLayout();
+        // The tail is drawn again over the body, without its outline, to open the line between the two.
+        return bubble
+            .Behind(Tail(isOutlined: false))
+            .Behind(new Slab(Tone.White with { Main = Color.White }, 36, lip: 0, line: 6).Decoration)
+            .Behind(Tail(isOutlined: true));
+
+        static SceneObject Tail(bool isOutlined) => (isOutlined ? Icon(Symbols.Pointer) : Ui.Image(Symbols.Pointer))
+            .Sized(64).CenteredOn(Anchor.Bottom, 0, -8).OutsideLayout();
     }
 
     public static SceneObject Ribbon(string title, Tone? tone = null) => Ribbon(title, out _, tone);
@@ -39,7 +42,8 @@ public static partial class Kit
         return Ui.Element("Ribbon",
             RibbonTail(tone).CenteredOn(Anchor.Left, -14, -24).Turned(0, 0, 186),
             RibbonTail(tone).CenteredOn(Anchor.Right, 14, -24).Turned(0, 0, -6),
-            new Slab(tone, 30, lip: 10, isGlossy: true).Decoration,
+            new Slab(tone, 20, lip: 8).Decoration,
+            Shape(Color.White.WithAlpha(0.55f)).High(6).Anchored(Anchor.Top, 0, -15).StretchedAcross(22, 22),
             Label(title, out label, TextStyles.Title).Stretched(new Insets(34, 34, 10, 20))).Sized(600, 140);
     }
 
@@ -61,7 +65,8 @@ public static partial class Kit
         public SceneObject OnInset(Color? color = null)
         {
             var floor = color ?? Palette.Sand;
-            return self.Behind(Shape(floor * Color.Hex(0xE6D8D0), 38).Stretched().With(Shape(floor, 36).Stretched(new Insets(Top: 7))));
+            return self.Behind(Shape(floor * Color.Hex(0xE6D8D0), 30).Stretched()
+                .With(Shape(floor, 28).Stretched(new Insets(Top: 7))));
         }
 
         public SceneObject OnPlate()

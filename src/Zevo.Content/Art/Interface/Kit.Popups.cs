@@ -6,18 +6,20 @@ public static partial class Kit
 
     const float PopupInSeconds = 0.32f, PopupOutSeconds = 0.2f, PopupSmallest = 0.7f;
 
-    public static SceneObject Popup(string title, params ReadOnlySpan<SceneObject> children) => Popup(title, Tone.Blue, out _, children);
+    public static SceneObject Popup(string title, params ReadOnlySpan<SceneObject> children) =>
+        Popup(title, Tone.Blue, out _, children);
 
-    public static SceneObject Popup(string title, Tone tone, params ReadOnlySpan<SceneObject> children) => Popup(title, tone, out _, children);
+    public static SceneObject Popup(string title, Tone tone, params ReadOnlySpan<SceneObject> children) =>
+        Popup(title, tone, out _, children);
 
-    /// <summary>The standard frame: a column on a panel under a ribbon. It is as high as its content, with 820 of width inside.</summary>
+    /// <summary>The standard frame: a column on a panel under a ribbon. As high as its content; 820 wide inside.</summary>
     public static SceneObject Popup(string title, Tone tone, out Label label, params ReadOnlySpan<SceneObject> children) =>
-        Ui.Column(Gap * 1.25f, Ribbon(title, out label, tone).CenteredOn(Anchor.Top, 0, 4).OutsideLayout())
-            .Named("Frame").With(children).Padded(new Insets(50, 50, 124, 70)).Wide(PopupWidth).OnPanel();
+        Ui.Column(Gap * 1.25f, children).Named("Frame").Padded(new Insets(50, 50, 124, 70)).Wide(PopupWidth).OnPanel()
+            .With(Ribbon(title, out label, tone).Wide(570).CenteredOn(Anchor.Top, 0, 4).OutsideLayout());
 
     /// <summary>
-    /// A popup over a dimmed backdrop, with the standard transitions. <paramref name="build"/> fills the screen-sized element that
-    /// pops in and out, and returns a new popup component, which goes on the root.
+    /// A popup over a dimmed backdrop, with the standard transitions. <paramref name="build"/> fills the screen-sized
+    /// element that pops in and out, and returns a new popup component, which goes on the root.
     /// </summary>
     /// <param name="playsOut">False for a popup that leaves by its own tweens and reports their end itself.</param>
     public static Template<T> PopupTemplate<T>(string name, Func<SceneObject, T> build, bool dims = true, bool playsOut = true)

@@ -4,7 +4,8 @@ public static partial class Kit
 {
     /// <summary>560 by 56 until it is sized, and empty until the fill is given an amount.</summary>
     public static SceneObject ProgressBar(Color color, out Panel fill) =>
-        Outlined(Palette.Night, out _).Named("Progress bar").Sized(560, 56).With(BarFill(color, out fill), Slab.Gloss(Round, margin: 11));
+        Outlined(Palette.Night, out _).Named("Progress bar").Sized(560, 56)
+            .With(BarFill(color, out fill), Slab.Gloss(Round, margin: 11));
 
     /// <summary>The same, with text such as "3/10" on it.</summary>
     public static SceneObject ProgressBar(Color color, out Panel fill, out Label label) =>

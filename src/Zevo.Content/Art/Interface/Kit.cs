@@ -20,7 +20,8 @@ public static partial class Kit
     public static SceneObject Label(string text, out Label label, TextStyle? style = null) =>
         Ui.Label(text, style ?? TextStyles.Caption, out label);
 
-    public static SceneObject Paragraph(string text, float width = 760, TextStyle? style = null) => Paragraph(text, out _, width, style);
+    public static SceneObject Paragraph(string text, float width = 760, TextStyle? style = null) =>
+        Paragraph(text, out _, width, style);
 
     /// <summary>Centred text that wraps, dark unless told otherwise.</summary>
     public static SceneObject Paragraph(string text, out Label label, float width = 760, TextStyle? style = null) =>
@@ -50,15 +51,17 @@ public static partial class Kit
     public static SceneObject Column(params ReadOnlySpan<SceneObject> children) => Ui.Column(Gap, children);
 
     public static SceneObject Grid(int columns, Vector2 cellSize, params ReadOnlySpan<SceneObject> children) =>
-        Ui.Element("Grid", children).With(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(Gap * 0.75f) });
+        Ui.Element("Grid", children)
+            .With(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(Gap * 0.75f) });
 
-    /// <summary>A hollow in which rows scroll; they are made as wide as it is. More rows go under <paramref name="content"/>.</summary>
+    /// <summary>A hollow in which rows scroll, made as wide as it is. More go under <paramref name="content"/>.</summary>
     public static SceneObject ScrollList(out ScrollView view, out SceneObject content, params ReadOnlySpan<SceneObject> rows) =>
         Scroll(Ui.Column(Gap * 0.6f, rows).StretchingChildren().As(out content), out view);
 
     /// <summary>A hollow in which a column or a grid scrolls.</summary>
     public static SceneObject Scroll(SceneObject content, out ScrollView view) =>
-        Ui.Element("List", Ui.Scroll(content.Padded(Gap * 0.7f), out view).Stretched(new Insets(Top: 6))).Sized(820, 900).OnInset();
+        Ui.Element("List", Ui.Scroll(content.Padded(Gap * 0.7f), out view).Stretched(new Insets(Top: 7, Bottom: 4)))
+            .Sized(820, 900).OnInset();
 
     /// <summary>A patch of plain colour that the pointer goes through.</summary>
     public static SceneObject Shape(Color color, float radius = Round) => Shape(color, out _, radius);

@@ -1,8 +1,10 @@
 namespace Zevo.Content.Art.Interface;
 
-/// <summary>Endless little movements that draw the eye, for elements and models alike. They go on while the game is paused.</summary>
+/// <summary>Endless little movements for elements and models alike. They go on while the game is paused.</summary>
 public static class Motions
 {
+    const float Rounding = 1e-3f;
+
     extension(SceneObject self)
     {
         /// <summary>Calls <paramref name="pose"/> every frame with a progress that runs round and round in 0..1.</summary>
@@ -17,7 +19,8 @@ public static class Motions
             self.Looping(seconds, t => self.Turned(0, 0, degrees * Maths.Sin(2880 * t) * Maths.SmoothStep(0.4f, 0, t)));
 
         /// <summary>Takes over the object's rotation.</summary>
-        public SceneObject Spinning(Vector3 axis, float seconds) => self.Looping(seconds, t => self.Turned(Quaternion.Around(axis, 360 * t)));
+        public SceneObject Spinning(Vector3 axis, float seconds) =>
+            self.Looping(seconds, t => self.Turned(Quaternion.Around(axis, 360 * t)));
 
         public SceneObject Bobbing(float height = 12, float seconds = 1.6f)
         {
@@ -25,14 +28,16 @@ public static class Motions
             return self.Looping(seconds, t => shift(Vector3.Up * height * Maths.Sin(360 * t)));
         }
 
-        /// <summary>Moves the object away from wherever anchors, layouts or other code put it.</summary>
+        /// <summary>Holds the object at a distance from wherever a layout or other code last put it.</summary>
         internal Action<Vector3> Shifter()
         {
-            var applied = Vector3.Zero;
+            var (home, left) = (Vector3.Zero, Vector3.Zero);
             return shift =>
             {
-                if (shift != applied) self.LocalPosition += shift - applied;
-                applied = shift;
+                var anchor = self.Find<UiBox>() is { } box ? (self.LocalPosition.XY - box.Offset).OnScreen : Vector3.Zero;
+                var found = self.LocalPosition - anchor;
+                if (Vector3.Distance(found, left) > Rounding) home = found;
+                self.LocalPosition = anchor + (left = home + shift);
             };
         }
     }

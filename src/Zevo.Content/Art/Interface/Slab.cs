@@ -1,6 +1,6 @@
 namespace Zevo.Content.Art.Interface;
 
-/// <summary>The chunky block behind buttons, panels and ribbons: an outline, a lip and a graded face. It fills its parent.</summary>
+/// <summary>The chunky block behind buttons and panels: an outline, a lip and a graded face. It fills its parent.</summary>
 public sealed class Slab
 {
     public const float Line = 7;

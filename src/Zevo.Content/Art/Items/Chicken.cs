@@ -67,7 +67,8 @@ public sealed class Chicken
 
     void Pose(float lean, float lift, float stretch, float wings, float stride)
     {
-        body.At(0, Hip * (1 + stretch) + lift, 0).Turned(lean, 0, 0).Scaled(new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2));
+        body.At(0, Hip * (1 + stretch) + lift, 0).Turned(lean, 0, 0)
+            .Scaled(new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2));
         leftWing.Turned(0, 0, -wings);
         rightWing.Turned(0, 0, wings);
         leftLeg.Turned(stride - lean, 0, 0);
@@ -92,9 +93,13 @@ public sealed class Chicken
         mesh.Paint(Feathers, glow: 0.25f).Ball(new(0, 0.1f, 0.02f), new Vector3(0.15f, 0.17f, 0.15f));
         mesh.Paint(Palette.Gold, glow: 0.2f).Rod(new(0, 0.085f, 0.14f), new(0, 0.07f, 0.27f), 0.055f, 0, sides: 6);
         mesh.Paint(Palette.Red, glow: 0.2f).Ball(new(0, 0, 0.16f), new Vector3(0.035f, 0.055f, 0.03f), sides: 6);
-        for (var i = -1; i <= 1; i++) mesh.Ball(new(0, i == 0 ? 0.3f : 0.27f, 0.02f + 0.075f * i), new Vector3(0.04f, 0.065f, 0.05f), sides: 8);
+        for (var i = -1; i <= 1; i++)
+        {
+            mesh.Ball(new(0, i == 0 ? 0.3f : 0.27f, 0.02f + 0.075f * i), new Vector3(0.04f, 0.065f, 0.05f), sides: 8);
+        }
+
         mesh.Mirrored((side, _) => side
-            .Paint(Palette.Ink).Ball(new(0.082f, 0.15f, 0.122f), new Vector3(0.033f, 0.042f, 0.03f), sides: 8)
-            .Paint(Palette.White, glow: 1).Ball(new(0.09f, 0.167f, 0.145f), 0.012f, sides: 5));
+            .Paint(Palette.Ink).Ball(new(0.076f, 0.15f, 0.119f), new Vector3(0.033f, 0.042f, 0.03f), sides: 8)
+            .Paint(Palette.White, glow: 1).Ball(new(0.083f, 0.166f, 0.14f), 0.012f, sides: 5));
     }
 }

@@ -7,7 +7,7 @@ public enum ChestGrade
     Golden,
 }
 
-/// <summary>Dormant models of pickups and prizes, to be put in a template. Boxes stand on the origin and are about 1 wide.</summary>
+/// <summary>Dormant models of pickups and prizes. Boxes stand on the origin and are about 1 wide.</summary>
 public static class ItemModels
 {
     public static readonly Material Glossy = new() { Gloss = 0.7f, Rim = 0.35f };
@@ -30,14 +30,16 @@ public static class ItemModels
 
     /// <summary>The lid turns about its hinge: from no rotation to <see cref="OpenLid"/>.</summary>
     public static SceneObject Chest(ChestGrade grade, out SceneObject lid) =>
-        Model("Chest", ChestMeshes.Bodies[(int)grade]).With(Model("Lid", ChestMeshes.Lids[(int)grade]).At(ChestMeshes.Hinge).As(out lid));
+        Model("Chest", ChestMeshes.Bodies[(int)grade])
+            .With(Model("Lid", ChestMeshes.Lids[(int)grade]).At(ChestMeshes.Hinge).As(out lid));
 
-    /// <summary>Any number is a wrapping; there are <see cref="PresentMeshes.Wrappings"/> different ones. The lid lifts off.</summary>
+    /// <summary>Wrappings repeat after <see cref="PresentMeshes.Wrappings"/>. The lid lifts off.</summary>
     public static SceneObject Present(int wrapping, out SceneObject lid)
     {
         var (box, cover) = PresentMeshes.Of(wrapping);
         return Model("Present", box).With(Model("Lid", cover).At(0, PresentMeshes.Height, 0).As(out lid));
     }
 
-    internal static SceneObject Model(string name, Lazy<Mesh> mesh) => new SceneObject(name).With(new MeshRenderer(mesh, Glossy));
+    internal static SceneObject Model(string name, Lazy<Mesh> mesh) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, Glossy));
 }

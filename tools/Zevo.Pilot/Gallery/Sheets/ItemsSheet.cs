@@ -31,12 +31,13 @@ sealed class ItemsSheet : Sheet
         booth.Frame(booth.Add(model));
     });
 
-    static void Hen(Page page, string caption, float seconds, Action<Animator> prompt, float yaw = 45) => page.Cell(caption, booth =>
-    {
-        booth.Floor(Color.Hex(0x7ED957));
-        booth.Add(Chicken.Model(out var animator).With(new BlobShadow(0.3f)));
-        booth.Aim(new Vector3(0, 0.38f, 0), 2.2f, yaw);
-        prompt(animator);
-        booth.Run(seconds);
-    });
+    static void Hen(Page page, string caption, float seconds, Action<Animator> prompt, float yaw = 45) =>
+        page.Cell(caption, booth =>
+        {
+            booth.Floor(Color.Hex(0x7ED957));
+            booth.Add(Chicken.Model(out var animator).With(new BlobShadow(0.3f)));
+            booth.Aim(new Vector3(0, 0.38f, 0), 2.2f, yaw);
+            prompt(animator);
+            booth.Run(seconds);
+        });
 }

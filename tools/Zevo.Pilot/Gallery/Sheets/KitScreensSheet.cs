@@ -17,19 +17,25 @@ sealed class KitScreensSheet : Sheet
 
     static SceneObject Menu() => Ui.Element("Menu",
         Kit.IconButton(Symbols.Gear, Tone.Blue, out _).Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin),
-        Kit.Row(KitSheet.Balance(Icons.Ticket, "3").Wide(220), KitSheet.Balance(Icons.Coin, "12.5K")).Anchored(Anchor.TopRight, -Kit.Margin, -50),
+        Kit.Row(KitSheet.Balance(Icons.Ticket, "3").Wide(220), KitSheet.Balance(Icons.Coin, "12.5K"))
+            .Anchored(Anchor.TopRight, -Kit.Margin, -50),
         Kit.Label("LEVEL 12", TextStyles.Title).Anchored(Anchor.Top, 0, -210),
-        Ui.Column(44, Kit.MenuButton(Icons.Quests, "Quests", out _), Kit.MenuButton(Icons.Present(), "Daily", out _), Kit.MenuButton(Icons.RaceFlag, "Race", out _))
+        Shortcuts((Icons.Quests, "Quests"), (Icons.Present(), "Daily"), (Icons.RaceFlag, "Race"))
             .Anchored(Anchor.TopLeft, Kit.Margin, -380),
-        Ui.Column(44, Kit.MenuButton(Icons.Hat, "Skins", out _), Kit.MenuButton(Icons.Leaderboard, "Ranking", out _), Kit.MenuButton(Icons.City, "City", out _))
+        Shortcuts((Icons.Hat, "Skins"), (Icons.Leaderboard, "Ranking"), (Icons.City, "City"))
             .Anchored(Anchor.TopRight, -Kit.Margin, -380),
         Kit.SwipingHand().Offset(0, -180),
-        Ui.Row(40, Upgrade(Icons.Crowd, "Dinos", Tone.Blue), Upgrade(Icons.Income, "Income", Tone.Purple)).Anchored(Anchor.Bottom, 0, 90)).Stretched();
+        Ui.Row(40, Upgrade(Icons.Crowd, "Dinos", Tone.Blue), Upgrade(Icons.Income, "Income", Tone.Purple))
+            .Anchored(Anchor.Bottom, 0, 90)).Stretched();
+
+    static SceneObject Shortcuts(params (Picture Icon, string Caption)[] menus) =>
+        Ui.Column(44, [.. menus.Select(menu => Kit.MenuButton(menu.Icon, menu.Caption, out _))]);
 
     static SceneObject Upgrade(Picture icon, string title, Tone tone) => Ui.Column(8,
         Kit.Label(title, TextStyles.Heading),
         Kit.Icon(icon, 170),
-        Kit.Button(Tone.Green, out _, Kit.Amount(Icons.Coin, "250")).Sized(310, 126)).Padded(new Insets(24, 24, 22, 34)).OnCard(tone);
+        Kit.Button(Tone.Green, out _, Kit.Amount(Icons.Coin, "250")).Sized(310, 126))
+            .Padded(new Insets(24, 24, 22, 34)).OnCard(tone);
 
     static SceneObject Result() => Ui.Column(50,
         Kit.Popup("VICTORY!", Tone.Gold,

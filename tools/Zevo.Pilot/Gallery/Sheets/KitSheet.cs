@@ -38,7 +38,10 @@ sealed class KitSheet : Sheet
 
     internal static SceneObject Tabs()
     {
-        var tabs = Kit.Tabs(Kit.Tab("Daily", Icons.Calendar, out var daily), Kit.Tab("Weekly", Icons.Week, out var weekly), Kit.Tab("Feats", Icons.Trophy, out _));
+        var tabs = Kit.Tabs(
+            Kit.Tab("Daily", Icons.Calendar, out var daily),
+            Kit.Tab("Weekly", Icons.Week, out var weekly),
+            Kit.Tab("Feats", Icons.Trophy, out _));
         (daily.Background.Color, weekly.Dot.Active) = (Kit.SelectedTab, true);
         return tabs;
     }
@@ -48,7 +51,8 @@ sealed class KitSheet : Sheet
         var column = Ui.Column(40,
             Kit.Row(Kit.Button("PLAY", Tone.Green, out _), Kit.Button("CLAIM", Tone.Gold, out _)),
             Kit.Row(Kit.Button("Next", Tone.Blue, out _), Kit.Button("Give up", Tone.Red, out _)),
-            Kit.Row(Kit.Button("A caption that is long", Tone.Purple, out _), Kit.Button("Disabled", Tone.Green, out var disabled)),
+            Kit.Row(Kit.Button("A caption that is long", Tone.Purple, out _),
+                Kit.Button("Disabled", Tone.Green, out var disabled)),
             Kit.Row(Kit.OfferButton("Revive", out _).Wide(460), Kit.OfferButton("Heal", out var ticket, Tone.Purple).Wide(460)),
             Kit.Row(Kit.OfferButton("Get x3", out var free), Kit.PriceButton(Icons.Coin, out _, out var price)),
             Kit.Row(
@@ -57,11 +61,13 @@ sealed class KitSheet : Sheet
                 Kit.IconButton(Icons.Trash, Tone.White, out _), Kit.Button("Go", Tone.Green, out _).Sized(200, 100)),
             Ui.Row(40,
                 Kit.MenuButton(Icons.Quests, "Quests", out _, out var dot), Kit.MenuButton(Icons.Hat, "Skins", out _),
-                Kit.MenuButton(Icons.Leaderboard, "Ranking", out _), Kit.MenuButton(Icons.City, "City", out _), Kit.MenuButton(Icons.Book, "Dinos", out _)),
+                Kit.MenuButton(Icons.Leaderboard, "Ranking", out _), Kit.MenuButton(Icons.City, "City", out _),
+                Kit.MenuButton(Icons.Book, "Dinos", out _)),
             Tabs(),
             Kit.TextButton("No thanks", out _));
         (disabled.Interactable, dot.Active, price.Text) = (false, true, "1250");
-        (ticket.AdIcon.Active, ticket.TicketIcon.Active, free.PaidView.Active, free.FreeView.Active) = (false, true, false, true);
+        (ticket.AdIcon.Active, ticket.TicketIcon.Active, free.PaidView.Active, free.FreeView.Active) =
+            (false, true, false, true);
         return column;
     }
 
@@ -71,8 +77,8 @@ sealed class KitSheet : Sheet
             Kit.Row(Balance(Icons.Coin, "12.5K"), Balance(Icons.Gem, "340"), Balance(Icons.Ticket, "3")),
             Kit.Popup("Settings",
                 Kit.Inset(
-                    Kit.Row(Kit.Icon(Icons.Vibration), Kit.Label("Vibration", TextStyles.Strong), Ui.Spacer(), Kit.Toggle(out var toggle)).Wide(760),
-                    Kit.Row(Kit.Icon(Icons.Bolt), Kit.Label("Turbo", TextStyles.Strong), Ui.Spacer(), Kit.Toggle(out _)).Wide(760)),
+                    Setting(Icons.Vibration, "Vibration", out var toggle),
+                    Setting(Icons.Bolt, "Turbo", out _)),
                 Kit.Slider(out var slider),
                 Kit.InputField("Your name", out _),
                 Kit.Divider(),
@@ -86,12 +92,20 @@ sealed class KitSheet : Sheet
         return column;
     }
 
+    static SceneObject Setting(Picture icon, string name, out Toggle toggle) =>
+        Kit.Row(Kit.Icon(icon), Kit.Label(name, TextStyles.Strong), Ui.Spacer(), Kit.Toggle(out toggle)).Wide(760);
+
     static SceneObject Hints() => Ui.Column(44,
         Kit.Label("VICTORY!", TextStyles.Banner.In(Palette.Lemon)),
-        Kit.Row(Kit.Label("Title", TextStyles.Title), Kit.Label("Heading", TextStyles.Heading), Kit.Label("Caption"), Kit.Label("Small", TextStyles.Small)),
-        Kit.Panel(Kit.Label("Strong", TextStyles.Strong), Kit.Paragraph("Body text wraps at the width of its paragraph, and stays centred."), Kit.Label("A note", TextStyles.Note)),
+        Kit.Row(Kit.Label("Title", TextStyles.Title), Kit.Label("Heading", TextStyles.Heading),
+            Kit.Label("Caption"), Kit.Label("Small", TextStyles.Small)),
+        Kit.Panel(
+            Kit.Label("Strong", TextStyles.Strong),
+            Kit.Paragraph("Body text wraps at the width of its paragraph, and stays centred."),
+            Kit.Label("A note", TextStyles.Note)),
         Kit.Ribbon("New dino!", Tone.Gold),
-        Kit.Row(Kit.Plate(Kit.Amount(Icons.Clock, "3h 20m", TextStyles.Caption)), Kit.Bubble(Kit.Label("Drag to merge!", TextStyles.Body))),
+        Kit.Row(Kit.Plate(Kit.Amount(Icons.Clock, "3h 20m", TextStyles.Caption)),
+            Kit.Bubble(Kit.Label("Drag to merge!", TextStyles.Body))),
         Ui.Element("Hands", Kit.TappingHand().Offset(-280, 70), Kit.DraggingHand(new(100, 70), new(400, 70))).Sized(900, 280),
         Kit.SwipingHand());
 }
