@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Sorts numbered things by group, then by a rising key, then by their number; it is reused, so it allocates nothing.</summary>
+/// <summary>Sorts numbered things by group, then by a rising key, then by their number, without allocating.</summary>
 sealed class DrawOrder
 {
     const int NumberBits = 24;

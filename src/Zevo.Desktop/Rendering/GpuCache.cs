@@ -1,6 +1,6 @@
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Makes the graphics card's copy of something when it is first drawn, and frees it once it has long gone undrawn.</summary>
+/// <summary>Makes the graphics card's copy of something when first drawn, and frees it when long undrawn.</summary>
 sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept) : IDisposable
     where TKey : class
     where TCopy : IDisposable

@@ -11,7 +11,7 @@ public static class ModelFraming
 
     public static View ViewOf(ModelPicture picture)
     {
-        var parts = ShownIn(picture.BuildModel()).ToList();
+        var parts = picture.BuildModel().AllInChildren<MeshRenderer>().FindAll(part => part.Enabled);
         var rotation = Quaternion.Euler(picture.Pitch, 180 + picture.Yaw, 0);
         var camera = new SceneObject("Camera").Turned(rotation).Add(new Camera
         {
@@ -52,8 +52,6 @@ public static class ModelFraming
         (camera.Near, camera.Far) = (distance - 1.2f * radius, distance + 1.2f * radius);
     }
 
-    static IEnumerable<MeshRenderer> ShownIn(SceneObject model) => model.AllInChildren<MeshRenderer>().Where(part => part.Enabled);
-
     static Vector3[] PointsOf(MeshRenderer part)
     {
         var vertices = (part.DetailLevels?.For(1) ?? part.Mesh).Vertices.Span;
@@ -65,5 +63,6 @@ public static class ModelFraming
 
     static Vector3 Posed(in Vertex vertex, ReadOnlySpan<Matrix4x4> bones) => bones.IsEmpty
         ? vertex.Position
-        : Vector3.Transform(vertex.Position, Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.SecondBone], vertex.SecondWeight / 255f));
+        : Vector3.Transform(
+            vertex.Position, Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.SecondBone], vertex.SecondWeight / 255f));
 }

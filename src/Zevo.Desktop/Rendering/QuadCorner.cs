@@ -27,7 +27,8 @@ struct QuadCorner
     /// <param name="margin">How far the quad grows past a shape's own edges, to leave room for smoothing them.</param>
     public static void Write(Span<QuadCorner> corners, in Quad quad, float margin, float opacity)
     {
-        var grown = new Vector2(margin) / Vector2.Max(new Vector2(quad.Right.Length(), quad.Up.Length()), new Vector2(margin + 1e-9f));
+        var sides = new Vector2(quad.Right.Length(), quad.Up.Length());
+        var grown = new Vector2(margin) / Vector2.Max(sides, new Vector2(margin + 1e-9f));
         var from = new Vector2(quad.Uv.Min.X <= 0 ? -grown.X : 0, quad.Uv.Min.Y <= 0 ? -grown.Y : 0);
         var to = Vector2.One + new Vector2(quad.Uv.Max.X >= 1 ? grown.X : 0, quad.Uv.Max.Y >= 1 ? grown.Y : 0);
         var half = Vector2.Abs(quad.Size) / 2;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Draws quads in the order given, gathering each run that shares a shader, a picture and a clip into one call.</summary>
+/// <summary>Draws quads in the order given, with one call for each run that shares a shader, a picture and a clip.</summary>
 sealed class QuadPainter(GL gl, Func<Picture, Texture> textureOf) : IDisposable
 {
     const int MostQuads = 1024;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Draws <see cref="DrawList"/>s with OpenGL 3.3. The context must be current, and the window must have a depth buffer.</summary>
+/// <summary>Draws <see cref="DrawList"/>s with the current OpenGL 3.3 context, which needs a depth buffer.</summary>
 public sealed class Renderer : IDisposable
 {
     const int SmoothSamples = 4;
@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
         quads = new QuadPainter(gl, TextureOf);
         sky = new SkyPainter(gl);
         views = new ViewPainter(gl, meshes, quads, sky);
-        pictures = new(picture => picture is Bitmap bitmap ? Texture.Of(gl, bitmap) : Shoot((ModelPicture)picture), FramesPicturesAreKept);
+        pictures = new(NewTexture, FramesPicturesAreKept);
         targets = new(target => new Surface(gl, target.Width, target.Height, samples), FramesTargetsAreKept);
 
         Device = gl.GetStringS(StringName.Renderer);
@@ -78,6 +78,8 @@ public sealed class Renderer : IDisposable
     }
 
     Texture TextureOf(Picture picture) => picture is RenderTexture target ? targets[target].Texture : pictures[picture];
+
+    Texture NewTexture(Picture picture) => picture is Bitmap bitmap ? Texture.Of(gl, bitmap) : Shoot((ModelPicture)picture);
 
     // Pictures that are themselves drawn come first, so that nothing changes the framebuffer in the middle of a view.
     void Prepare(DrawList list)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Finishes an oversized shot of a model: fills it if it is a silhouette, draws its outline and shrinks it to size.</summary>
+/// <summary>Finishes an oversized shot of a model: fills a silhouette, draws the outline and shrinks it to size.</summary>
 static class Sticker
 {
     public const int Oversize = 2;
@@ -20,7 +20,7 @@ static class Sticker
         for (var i = 0; i < packed.Length; i++)
         {
             var (first, sum) = ((i / size * shotSize + i % size) * Oversize, Vector4.Zero);
-            for (var sample = 0; sample < Oversize * Oversize; sample++) sum += At(first + sample / Oversize * shotSize + sample % Oversize);
+            for (var n = 0; n < Oversize * Oversize; n++) sum += At(first + n / Oversize * shotSize + n % Oversize);
             sum /= Oversize * Oversize;
             packed[i] = new Color(sum.X, sum.Y, sum.Z, sum.W).Packed;
         }

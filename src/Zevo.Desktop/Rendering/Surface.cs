@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Somewhere off the screen to draw, with a depth buffer and, when it has several samples a pixel, smooth edges.</summary>
+/// <summary>Somewhere off the screen to draw, with a depth buffer and, given several samples a pixel, smooth edges.</summary>
 sealed class Surface : IDisposable
 {
     readonly GL gl;
@@ -67,7 +67,8 @@ sealed class Surface : IDisposable
         var buffer = gl.GenRenderbuffer();
         buffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Area.Width, (uint)Area.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Area.Width, (uint)Area.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
     }
 

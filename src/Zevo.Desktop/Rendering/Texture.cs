@@ -35,8 +35,8 @@ sealed class Texture : IDisposable
 
     public uint Handle { get; }
 
-    public static Texture Of(GL gl, Bitmap bitmap) =>
-        new(gl, bitmap.Width, bitmap.Height, bitmap.Channels, bitmap.Channels == 1 ? bitmap.Pixels : Premultiplied(bitmap.Pixels));
+    public static Texture Of(GL gl, Bitmap bitmap) => new(
+        gl, bitmap.Width, bitmap.Height, bitmap.Channels, bitmap.Channels == 1 ? bitmap.Pixels : Premultiplied(bitmap.Pixels));
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: solid meshes, the sky, all that is see-through from far to near, and what is on top.</summary>
+/// <summary>Draws what one camera sees: solid meshes, the sky, see-through things far to near, then what is on top.</summary>
 sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainter sky)
 {
     readonly DrawOrder solid = new(), seeThrough = new(), onTop = new();

@@ -16,7 +16,7 @@ public enum Source
     Box,
 }
 
-/// <summary>One stream of like particles: immutable and shared. Lengths are in its object's units, and angles in degrees.</summary>
+/// <summary>One stream of like particles: immutable and shared. Lengths are its object's, and angles are degrees.</summary>
 public sealed record Emitter
 {
     public ParticleLook Look { get; init; } = new();

@@ -1,6 +1,6 @@
 namespace Zevo.Engine.Particles;
 
-/// <summary>A particle as it was born. Where it is later is worked out only when it is drawn, so an unseen one costs nothing.</summary>
+/// <summary>A particle at birth. Its flight is worked out only when it is drawn, so an unseen one costs nothing.</summary>
 readonly record struct Particle(
     double Birth, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Angle, float Spin, Color Color)
 {
@@ -15,7 +15,9 @@ readonly record struct Particle(
             Source.Hoop => round.OnScreen,
             _ => new Vector3(round, dice.Range(-1f, 1f)).Normalized,
         };
-        var place = emitter.Source == Source.Box ? new Vector3(dice.Value(), dice.Value(), dice.Value()) * 2 - Vector3.One : outwards;
+        var place = emitter.Source == Source.Box
+            ? new Vector3(dice.Value(), dice.Value(), dice.Value()) * 2 - Vector3.One
+            : outwards;
         var velocity = outwards * emitter.Speed.Roll(dice) + Vector3.Up * emitter.Lift.Roll(dice) + emitter.Wind;
 
         return new Particle(
@@ -36,7 +38,8 @@ readonly record struct Particle(
         if (emitter.Drag <= 0) return (Origin + (Velocity + pull * age / 2) * age, Velocity + pull * age);
 
         var (terminal, kept) = (pull / emitter.Drag, MathF.Exp(-emitter.Drag * age));
-        return (Origin + terminal * age + (Velocity - terminal) * (1 - kept) / emitter.Drag, terminal + (Velocity - terminal) * kept);
+        var excess = Velocity - terminal;
+        return (Origin + terminal * age + excess * (1 - kept) / emitter.Drag, terminal + excess * kept);
     }
 
     /// <param name="space">From the space that the particle was born in to the one that it is drawn in.</param>

@@ -1,6 +1,6 @@
 namespace Zevo.Engine.Particles;
 
-/// <summary>Shows the particle system on its object as a part of a canvas. Scale the object to say how many pixels a unit is.</summary>
+/// <summary>Shows the particle system on its object as a part of a canvas. Its scale is the pixels in a unit.</summary>
 public sealed class ParticleGraphic : Graphic
 {
     readonly List<Quad> quads = [];

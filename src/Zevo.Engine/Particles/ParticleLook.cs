@@ -14,7 +14,7 @@ public sealed record ParticleLook
     /// <summary>How far in a shape's edge fades, as a share of its radius.</summary>
     public float Softness { get; init; }
 
-    /// <summary>When above 0, a shape is only a band along its edge, which starts at this share of its radius and thins out.</summary>
+    /// <summary>When above 0, a shape is a band along its edge: this share of its radius at birth, then thinning.</summary>
     public float Band { get; init; }
 
     /// <summary>Multiplies the particle's colour, for a line round a field; its width is in field values.</summary>
@@ -42,14 +42,17 @@ public sealed record ParticleLook
     /// <summary>A quad of this look that is still to be placed.</summary>
     internal Quad Paint(Color color, Vector2 size, float progress)
     {
-        var quad = new Quad { Picture = Picture, Top = color, Bottom = color * Underside, IsAdditive = IsAdditive, IsOnTop = IsOnTop };
-        if (Picture is Bitmap { Channels: 1 }) return quad with { Kind = QuadKind.Field, Outline = color * Outline, OutlineWidth = OutlineWidth };
+        var quad = new Quad { Picture = Picture, IsAdditive = IsAdditive, IsOnTop = IsOnTop };
+        (quad.Top, quad.Bottom) = (color, color * Underside);
+        if (Picture is Bitmap { Channels: 1 })
+            return quad with { Kind = QuadKind.Field, Outline = color * Outline, OutlineWidth = OutlineWidth };
         if (Picture is not null) return quad with { Kind = QuadKind.Picture };
 
         var radius = Math.Min(size.X, size.Y) / 2;
         (quad.Size, quad.CornerRadius, quad.Softness) = (size, radius * Roundness, radius * Softness);
         if (Band <= 0) return quad;
 
-        return quad with { Top = Color.Clear, Bottom = Color.Clear, Outline = color, OutlineWidth = radius * Band * (1 - progress) };
+        quad.Top = quad.Bottom = Color.Clear;
+        return quad with { Outline = color, OutlineWidth = radius * Band * (1 - progress) };
     }
 }

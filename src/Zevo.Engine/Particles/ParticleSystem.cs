@@ -19,7 +19,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Drawable
     public bool PlaysOnEnable { get; set; }
     public bool InRealTime { get; set; }
 
-    /// <summary>How far from its object, in that object's units, particles get. It is not drawn when all that is out of sight.</summary>
+    /// <summary>How far particles get, in its object's units. It is not drawn when all that is out of sight.</summary>
     public float Reach { get; init; } = 5;
 
     public bool IsEmitting { get; private set; }

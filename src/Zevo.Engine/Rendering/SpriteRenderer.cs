@@ -1,6 +1,6 @@
 namespace Zevo.Engine.Rendering;
 
-/// <summary>A picture, or without one a rounded rectangle, centred on its object and read by someone who looks along +z.</summary>
+/// <summary>A picture, or without one a rounded rectangle, centred on its object and read looking along +z.</summary>
 public sealed class SpriteRenderer(Picture? picture = null) : Drawable
 {
     public Picture? Picture { get; set; } = picture;

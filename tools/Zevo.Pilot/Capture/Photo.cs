@@ -6,7 +6,8 @@ namespace Zevo.Pilot.Capture;
 /// <summary>RGBA pixels in rows from the bottom up.</summary>
 public sealed class Photo(int width, int height, byte[] pixels)
 {
-    public Photo(int width, int height, Color fill) : this(width, height, new byte[width * height * 4]) => Packed.Fill(fill.Packed);
+    public Photo(int width, int height, Color fill) : this(width, height, new byte[width * height * 4]) =>
+        Packed.Fill(fill.Packed);
 
     public int Width => width;
     public int Height => height;

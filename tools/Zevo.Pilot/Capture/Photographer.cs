@@ -3,7 +3,7 @@ using Zevo.Desktop.Window;
 
 namespace Zevo.Pilot.Capture;
 
-/// <summary>Takes pictures of any world through the game's renderer, as a graphics card would show them. It needs no display.</summary>
+/// <summary>Takes pictures of any world through the game's renderer, without needing a display.</summary>
 public sealed class Photographer : IDisposable
 {
     readonly DrawList list = new();
@@ -26,7 +26,8 @@ public sealed class Photographer : IDisposable
         return Shoot(list, size ?? StandardSize);
     }
 
-    public Photo Shoot(DrawList drawn, PixelSize size) => new(size.Width, size.Height, Renderer.Capture(drawn, size.Width, size.Height));
+    public Photo Shoot(DrawList drawn, PixelSize size) =>
+        new(size.Width, size.Height, Renderer.Capture(drawn, size.Width, size.Height));
 
     public void Dispose()
     {

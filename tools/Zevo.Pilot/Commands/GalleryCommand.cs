@@ -22,7 +22,8 @@ sealed class GalleryCommand : Command
         var sheets = Sheet.All.Where(sheet => sheet.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
         if (sheets.Count == 0)
         {
-            Console.Error.WriteLine($"No sheet starts with \"{prefix}\". There are: {string.Join(", ", Sheet.All.Select(s => s.Name))}");
+            var names = string.Join(", ", Sheet.All.Select(sheet => sheet.Name));
+            Console.Error.WriteLine($"No sheet starts with \"{prefix}\". There are: {names}");
             return 1;
         }
 

@@ -21,7 +21,8 @@ sealed class RenderBenchCommand : Command
         Console.WriteLine($"{photographer.Renderer.Device}, {Photographer.StandardSize}, the middle one of {Frames} frames");
         Measure("bare clear", photographer, () => photographer.Window.GL.Clear(ClearBufferMask.ColorBufferBit));
 
-        (string Name, Action<Booth> Add)[] stages = [("ground and sky", AddGround), ($"+ {Crowd} dinos", AddCrowd), ("+ UI, confetti", AddUi)];
+        (string Name, Action<Booth> Add)[] stages =
+            [("ground and sky", AddGround), ($"+ {Crowd} balls", AddCrowd), ("+ UI, confetti", AddUi)];
         foreach (var (name, add) in stages)
         {
             add(booth);

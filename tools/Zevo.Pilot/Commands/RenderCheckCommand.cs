@@ -81,8 +81,8 @@ sealed class RenderCheckCommand : Command
 
     static Quad Whole(Color color) => Quad.Covering(Screen.Area) with { Bottom = color, Top = color };
 
-    static SceneObject Block(Color color) =>
-        new SceneObject("Block").With(new MeshRenderer(new MeshBuilder().Paint(Color.White).Box(default, Vector3.One).Build(), Unlit) { Tint = color });
+    static SceneObject Block(Color color) => new SceneObject("Block").With(
+        new MeshRenderer(new MeshBuilder().Paint(Color.White).Box(default, Vector3.One).Build(), Unlit) { Tint = color });
 
     void Expect(string what, Color seen, Color wanted) =>
         Expect($"{what}: {seen}", new Vector3(seen.R - wanted.R, seen.G - wanted.G, seen.B - wanted.B).Length() < 0.03f);

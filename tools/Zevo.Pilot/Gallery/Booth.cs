@@ -18,7 +18,7 @@ public sealed class Booth : Rig
 
     public SceneObject Add(SceneObject subject) => Root.Child(subject);
 
-    /// <summary>Looks at a point, lit from over the left shoulder. Yaw 0 meets the face (+z) of a model, and 180 follows it.</summary>
+    /// <summary>Looks at a point, lit over the left shoulder. Yaw 0 meets the face (+z) of a model; 180 follows it.</summary>
     public void Aim(Vector3 target, float distance, float yaw = 30, float pitch = 15)
     {
         var eye = Camera.Object.Turned(pitch, 180 + yaw, 0);

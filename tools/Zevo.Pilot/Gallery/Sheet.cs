@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zevo.Pilot.Gallery;
 
-/// <summary>One contact sheet of the gallery. Deriving from it is enough: <c>DinoPosesSheet</c> becomes <c>dino-poses.png</c>.</summary>
+/// <summary>One contact sheet. Deriving from it is enough: <c>DinoPosesSheet</c> becomes <c>dino-poses.png</c>.</summary>
 public abstract class Sheet
 {
     public static IEnumerable<Sheet> All => typeof(Sheet).Assembly.GetTypes()

@@ -40,9 +40,11 @@ public static partial class Effects
     public static readonly Template<ParticleSystem> Fireworks = new("Fireworks", root => root.Add(
         new ParticleSystem(Rockets) { Loops = true, PlaysOnEnable = true, Reach = 12 }));
 
-    public static readonly Template<ParticleSystem> CoinSparkle = Once("CoinSparkle", Halo(1.3f, Lemon), Sparkles(7, 0.8f, White, Lemon, Gold));
+    public static readonly Template<ParticleSystem> CoinSparkle = Once("CoinSparkle",
+        Halo(1.3f, Lemon), Sparkles(7, 0.8f, White, Lemon, Gold));
 
-    public static readonly Template<ParticleSystem> GemSparkle = Once("GemSparkle", Halo(1.3f, Pink), Sparkles(7, 0.8f, White, Pink, Purple));
+    public static readonly Template<ParticleSystem> GemSparkle = Once("GemSparkle",
+        Halo(1.3f, Pink), Sparkles(7, 0.8f, White, Pink, Purple));
 
     public static readonly Template<ParticleSystem> CoinBurst = Once("CoinBurst",
         Halo(2.2f, Lemon), Shower(Looks.Coin, 12, 0.38f, White), Sparkles(8, 1.2f, White, Lemon));
@@ -52,11 +54,15 @@ public static partial class Effects
 
     /// <summary>For something bought, unlocked or made better.</summary>
     public static readonly Template<ParticleSystem> Upgrade = Once("Upgrade",
-        Wave(3, Lemon), Rising(Looks.Arrow, 7, 0.48f, Lime, Lemon), Sparkles(10, 1.2f, White, Lemon) with { Offset = new(0, 0.5f, 0) });
+        Wave(3, Lemon),
+        Rising(Looks.Arrow, 7, 0.48f, Lime, Lemon),
+        Sparkles(10, 1.2f, White, Lemon) with { Offset = new(0, 0.5f, 0) });
 
     /// <summary>For something that appears or vanishes.</summary>
     public static readonly Template<ParticleSystem> Poof = Once("Poof",
-        Wave(2.6f, White), Puffs(11, 0.9f, White, Cream) with { Lift = (0, 4) }, Sparkles(4, 1, Lemon) with { Offset = new(0, 0.5f, 0) });
+        Wave(2.6f, White),
+        Puffs(11, 0.9f, White, Cream) with { Lift = (0, 4) },
+        Sparkles(4, 1, Lemon) with { Offset = new(0, 0.5f, 0) });
 
     public static readonly Template<ParticleSystem> BuildDust = Once("BuildDust",
         Wave(7, White),
@@ -105,13 +111,23 @@ public static partial class Effects
     {
         const float Climb = 0.4f;
 
-        var rocket = new Emitter { Look = Looks.Streak, Burst = 1, Life = Climb, Offset = peak.Flat, Lift = peak.Y / Climb, Size = 0.12f, Colors = [Lemon] };
+        var rocket = new Emitter
+        {
+            Look = Looks.Streak,
+            Burst = 1,
+            Life = Climb,
+            Offset = peak.Flat,
+            Lift = peak.Y / Climb,
+            Size = 0.12f,
+            Colors = [Lemon],
+        };
         Emitter[] burst =
         [
             Flash(3.5f, color.Lighter(0.5f)),
             Streaks(56, 2, color, color, color.Lighter(0.5f)) with
             {
-                Look = Looks.Streak with { Stretch = 0.2f }, Speed = 7, Drag = 3.6f, Gravity = 2, Life = (0.75f, 1), Extent = default, Size = 0.12f,
+                Look = Looks.Streak with { Stretch = 0.2f }, Speed = 7, Drag = 3.6f, Gravity = 2,
+                Life = (0.75f, 1), Extent = default, Size = 0.12f,
             },
             Sparkles(14, 2, White, Lemon) with { Life = (0.7f, 1.2f) },
         ];

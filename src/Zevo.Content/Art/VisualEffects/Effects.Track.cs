@@ -38,7 +38,14 @@ public static partial class Effects
     /// <summary>A loop, at the feet.</summary>
     public static readonly Template<ParticleSystem> ChickenTrail = Loop("ChickenTrail",
         Puffs(0, 0.42f, White) with { RateOverDistance = 2, Rate = 4, Speed = 0.4f },
-        Shower(Looks.Feather, 0, 0.3f, White, Cream) with { Rate = 5, Gravity = 3, Drag = 3.5f, Lift = (1.5f, 3), Offset = new(0, 0.4f, 0) });
+        Shower(Looks.Feather, 0, 0.3f, White, Cream) with
+        {
+            Rate = 5,
+            Gravity = 3,
+            Drag = 3.5f,
+            Lift = (1.5f, 3),
+            Offset = new(0, 0.4f, 0),
+        });
 
     /// <summary>A loop that belongs on the camera.</summary>
     public static readonly Template<ParticleSystem> SpeedLines = Loop("SpeedLines", new Emitter
@@ -58,11 +65,27 @@ public static partial class Effects
 
     /// <summary>Marks for a second where a meteorite will land.</summary>
     public static readonly Template<ParticleSystem> MeteorWarning = Once("MeteorWarning",
-        Aura(2.8f, Red) with { Look = Looks.Spot, Life = 1.1f, Seconds = 0, Colors = [Red.WithAlpha(0.55f)], ColorOverLife = null, SizeOverLife = Swell },
+        Aura(2.8f, Red) with
+        {
+            Look = Looks.Spot,
+            Life = 1.1f,
+            Seconds = 0,
+            Colors = [Red.WithAlpha(0.55f)],
+            ColorOverLife = null,
+            SizeOverLife = Swell,
+        },
         Wave(3, Red) with { Rate = 4, Seconds = 0.8f, Life = 0.4f });
 
     public static readonly Template<ParticleSystem> MeteorTrail = Ambient("MeteorTrail",
-        Puffs(0, 1.1f, Orange, Gold, Red) with { RateOverDistance = 2.5f, Rate = 15, Source = Source.Ball, Speed = 0.6f, Offset = default, Life = (0.2f, 0.4f) });
+        Puffs(0, 1.1f, Orange, Gold, Red) with
+        {
+            RateOverDistance = 2.5f,
+            Rate = 15,
+            Source = Source.Ball,
+            Speed = 0.6f,
+            Offset = default,
+            Life = (0.2f, 0.4f),
+        });
 
     public static readonly Template<ParticleSystem> Explosion = Once("Explosion",
         Wave(5.5f, Orange),

@@ -86,7 +86,8 @@ public static partial class Effects
         SizeOverLife = Pop,
     });
 
-    public static readonly Template<ParticleSystem> Hit = Once("Hit", Bang(0.85f, Lemon), Bang(0.5f, White), Streaks(6, 0.7f, White, Orange));
+    public static readonly Template<ParticleSystem> Hit = Once("Hit",
+        Bang(0.85f, Lemon), Bang(0.5f, White), Streaks(6, 0.7f, White, Orange));
 
     public static readonly Template<ParticleSystem> Heal = Once("Heal",
         Wave(2.4f, Lime), Rising(Looks.Plus, 8, 0.38f, Lime, Green), Sparkles(5, 0.9f, White));
@@ -111,7 +112,8 @@ public static partial class Effects
     // A burst on a running dino must keep up with it, or it is behind the camera before it has been seen.
     static Emitter[] Carried(params Emitter[] layers) => [.. layers.Select(layer => layer with { IsLocal = true })];
 
-    static Template<ParticleSystem> Once(string name, params Emitter[] layers) => new(name, root => root.Add(new ParticleSystem(layers)));
+    static Template<ParticleSystem> Once(string name, params Emitter[] layers) =>
+        new(name, root => root.Add(new ParticleSystem(layers)));
 
     static Template<ParticleSystem> Loop(string name, params Emitter[] layers) =>
         new(name, root => root.Add(new ParticleSystem(layers) { Loops = true }));

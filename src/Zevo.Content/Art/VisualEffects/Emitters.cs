@@ -3,18 +3,27 @@ namespace Zevo.Content.Art.VisualEffects;
 /// <summary>The layers that effects are put together from; each effect adjusts them with <c>with</c>.</summary>
 static class Emitters
 {
+    static readonly Color Gone = Color.White.WithAlpha(0);
+
     public static readonly Curve Pop = new((0, 0.3f), (0.15f, 1), (0.65f, 0.85f), (1, 0));
     public static readonly Curve Swell = new((0, 0.15f), (0.3f, 0.75f), (1, 1));
     public static readonly Curve Twinkle = new((0, 0), (0.35f, 1), (1, 0));
     public static readonly Curve Shrink = new((0, 1), (0.6f, 0.8f), (1, 0));
-    public static readonly Gradient FadeOut = new((0.35f, Color.White), (1, Color.White.WithAlpha(0)));
-    public static readonly Gradient FadeInAndOut = new((0, Color.White.WithAlpha(0)), (0.5f, Color.White), (1, Color.White.WithAlpha(0)));
+    public static readonly Gradient FadeOut = new((0.35f, Color.White), (1, Gone));
+    public static readonly Gradient FadeInAndOut = new((0, Gone), (0.5f, Color.White), (1, Gone));
 
-    public static Emitter Flash(float size, Color color) =>
-        new() { Look = Looks.Flash, Burst = 1, Life = 0.22f, Size = size, Colors = [color], SizeOverLife = Swell, ColorOverLife = FadeOut };
+    public static Emitter Flash(float size, Color color) => new()
+    {
+        Look = Looks.Flash,
+        Burst = 1,
+        Life = 0.22f,
+        Size = size,
+        Colors = [color],
+        SizeOverLife = Swell,
+        ColorOverLife = FadeOut,
+    };
 
-    public static Emitter Halo(float size, Color color) =>
-        new() { Look = Looks.Halo, Burst = 1, Life = 0.36f, Size = size, Colors = [color], SizeOverLife = Swell, ColorOverLife = FadeOut };
+    public static Emitter Halo(float size, Color color) => Flash(size, color) with { Look = Looks.Halo, Life = 0.36f };
 
     /// <summary>A ring that runs out along the ground.</summary>
     public static Emitter Wave(float size, Color color) =>

@@ -3,7 +3,7 @@ using static Zevo.Content.Art.Iconography.Figure;
 
 namespace Zevo.Content.Art.VisualEffects;
 
-/// <summary>What single particles look like. They are solid and edged, because light added to a bright sky shows as nothing.</summary>
+/// <summary>Single particles: solid and edged, because light added to a bright sky shows as nothing.</summary>
 static class Looks
 {
     const int RaysSize = 128;
@@ -16,18 +16,8 @@ static class Looks
     public static readonly ParticleLook Streak = new() { Stretch = 0.11f };
     public static readonly ParticleLook Paper = new() { Roundness = 0.25f, Tallness = 1.5f, Flutter = 1.7f };
     public static readonly ParticleLook Chip = new() { Roundness = 0.45f, Tallness = 0.8f, Underside = Color.Hex(0xB9A8D0) };
-
-    public static readonly ParticleLook Puff = new()
-    {
-        Picture = Symbols.Of(() => Disc(-0.1f, 0.25f, 0.76f) + Disc(0.6f, -0.1f, 0.55f) + Disc(-0.66f, -0.28f, 0.5f) + Disc(0, -0.36f, 0.56f)),
-        Underside = Color.Hex(0xE4DDF7),
-    };
-
-    public static readonly ParticleLook Sparkle = new()
-    {
-        Picture = Symbols.Of(() => (Disc(0, 0, 1.1f) - Disc(0, 1.6f, 1.17f).Repeated(4).Turned(45)) & Figure.Star(4, 1.15f, 0.5f)),
-    };
-
+    public static readonly ParticleLook Puff = new() { Picture = Symbols.Of(() => Cloud), Underside = Color.Hex(0xE4DDF7) };
+    public static readonly ParticleLook Sparkle = new() { Picture = Symbols.Of(() => Glint) };
     public static readonly ParticleLook Rays = new() { Picture = new Bitmap(RaysSize, RaysSize, 4, PaintRays), IsOnTop = true };
     public static readonly ParticleLook Bang = Edged(Symbols.Of(() => Spiky)) with { IsOnTop = true, OutlineWidth = 0.09f };
     public static readonly ParticleLook Star = Edged(Symbols.Star);
@@ -36,14 +26,18 @@ static class Looks
     public static readonly ParticleLook Arrow = Edged(Symbols.Arrow);
     public static readonly ParticleLook Exclamation = Edged(Symbols.Exclamation);
     public static readonly ParticleLook Heart = Edged(Symbols.Of(() => Figures.Heart));
-    public static readonly ParticleLook Drop = Edged(Symbols.Of(() => Disc(0, -0.35f, 0.55f) + Polygon((0, 0.9f), (0.49f, -0.1f), (-0.49f, -0.1f))));
-    public static readonly ParticleLook Feather = Edged(Symbols.Of(() => Vane + Stroke(0.1f, (0, 0), (0.05f, -1)))) with { Flutter = 0.8f };
+    public static readonly ParticleLook Drop = Edged(Symbols.Of(() => Tear));
+    public static readonly ParticleLook Feather = Edged(Symbols.Of(() => Quill)) with { Flutter = 0.8f };
     public static readonly ParticleLook Coin = new() { Picture = Icons.Coin };
     public static readonly ParticleLook Gem = new() { Picture = Icons.Gem };
 
     static Figure Spiky => Figure.Star(5, 1.08f, 0.42f) + Figure.Star(5, 0.85f, 0.42f).Turned(33);
+    static Figure Glint => (Disc(0, 0, 1.1f) - Disc(0, 1.6f, 1.17f).Repeated(4).Turned(45)) & Figure.Star(4, 1.15f, 0.5f);
+    static Figure Tear => Disc(0, -0.35f, 0.55f) + Polygon((0, 0.9f), (0.49f, -0.1f), (-0.49f, -0.1f));
+    static Figure Quill => (Disc(0.66f, 0.15f, 1.08f) & Disc(-0.66f, 0.15f, 1.08f)) + Stroke(0.1f, (0, 0), (0.05f, -1));
 
-    static Figure Vane => Disc(0.66f, 0.15f, 1.08f) & Disc(-0.66f, 0.15f, 1.08f);
+    static Figure Cloud =>
+        Disc(-0.1f, 0.25f, 0.76f) + Disc(0.6f, -0.1f, 0.55f) + Disc(-0.66f, -0.28f, 0.5f) + Disc(0, -0.36f, 0.56f);
 
     static ParticleLook Edged(Picture field) =>
         new() { Picture = field, Outline = Color.Hex(0xA87878), OutlineWidth = 0.2f };

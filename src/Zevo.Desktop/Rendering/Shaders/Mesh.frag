@@ -32,10 +32,12 @@ void main()
     float lit = smoothstep(-0.02, 0.26, sun);
 
     // As the light fails, a colour's strongest channel holds up best, or greens and yellows would turn to mud.
-    vec3 hue = own.rgb - min(own.r, min(own.g, own.b));
-    hue *= hue;
-    vec3 shaded = (shade + (1.0 - shade) * (0.2 * own.rgb + 0.4 * hue)) * (0.95 + 0.07 * normal.y);
-    vec3 sunlit = light * mix(0.86 + 0.16 * hue, vec3(1.06), sun);
+    // Cream would still go grey, so pale warm colours lean towards peach.
+    float paleness = min(own.r, min(own.g, own.b));
+    vec3 hue = (own.rgb - paleness) * (own.rgb - paleness);
+    vec3 blush = vec3(1.1, 0.45, -0.2) * max(own.r - own.b, 0.0) * paleness * paleness;
+    vec3 shaded = (shade + (1.0 - shade) * (0.2 * own.rgb + 0.32 * hue) + blush) * (0.95 + 0.07 * normal.y);
+    vec3 sunlit = light * mix(0.87 + 0.14 * hue + 0.6 * blush, vec3(1.06), sun);
     vec3 color = own.rgb * mix(shaded, sunlit, lit);
 
 #ifdef SHINY
@@ -46,7 +48,7 @@ void main()
 
     float glint = dot(normal, normalize(toLight + toEye));
     float highlight = 0.75 * smoothstep(0.972, 0.988, glint) + 0.3 * smoothstep(0.82, 1.0, glint);
-    float rim = smoothstep(0.55, 0.9, 1.0 - facing) * (0.7 + 0.3 * normal.y);
+    float rim = smoothstep(0.6, 0.92, 1.0 - facing) * (0.5 + 0.4 * normal.y);
     color += (1.08 - color) * min(light * (shine.x * 1.3 * highlight) + (0.6 + 0.4 * fogColor) * (shine.y * 1.2 * rim), 1.0);
 #endif
 

@@ -92,7 +92,8 @@ public sealed class ParticleSystemTests : IDisposable
     [Fact]
     public void OnACanvasItIsDrawnInPixelsAndRunsWhileTheGameIsPaused()
     {
-        var template = new Template<ParticleSystem>("Dot", root => root.Add(new ParticleSystem(new Emitter { Burst = 1, Size = 1 })));
+        var template = new Template<ParticleSystem>(
+            "Dot", root => root.Add(new ParticleSystem(new Emitter { Burst = 1, Size = 1 })));
         Root.Child("Canvas").AsCanvas().With(template.OnCanvas(out var system));
         Time.Scale = 0;
         system.Play();

@@ -6,7 +6,8 @@ namespace Zevo.Pilot.Gallery.Sheets;
 sealed class EffectsSheet : Sheet
 {
     static readonly Template<ParticleSystem>[] Trails = [Effects.RunDust, Effects.ChickenTrail, Effects.MeteorTrail];
-    static readonly Template<ParticleSystem>[] Large = [Effects.Confetti, Effects.Fireworks, Effects.ScreenConfetti, Effects.SpeedLines];
+    static readonly Template<ParticleSystem>[] Large =
+        [Effects.Confetti, Effects.Fireworks, Effects.ScreenConfetti, Effects.SpeedLines];
 
     public override void Fill(Page page)
     {
@@ -14,7 +15,8 @@ sealed class EffectsSheet : Sheet
         var all = typeof(Effects).GetFields().Select(field => field.GetValue(null)).OfType<Template<ParticleSystem>>();
         foreach (var effect in all.Except(Large))
         {
-            foreach (var seconds in (float[])[0.12f, 0.42f]) page.Cell($"{effect.Name} {seconds} s", booth => Show(booth, effect, seconds));
+            foreach (var seconds in (float[])[0.12f, 0.42f])
+                page.Cell($"{effect.Name} {seconds} s", booth => Show(booth, effect, seconds));
         }
     }
 
@@ -33,7 +35,8 @@ sealed class EffectsSheet : Sheet
     static float HeightOf(Template<ParticleSystem> effect) => effect.Name switch
     {
         "Stars" or "GateGood" or "GateBad" => 1.15f,
-        "Grab" or "Eat" or "Merge" or "ColorChange" or "NewModel" or "KnockBack" or "Hit" or "Shimmer" or "CoinSparkle" or "GemSparkle" => 0.5f,
+        "Grab" or "Eat" or "Merge" or "ColorChange" or "NewModel" or "KnockBack" or "Hit" => 0.5f,
+        "Shimmer" or "CoinSparkle" or "GemSparkle" => 0.5f,
         _ => 0,
     };
 }

@@ -12,7 +12,7 @@ sealed class MaterialsSheet : Sheet
         Toy(page, "fading", Material.Plastic with { Color = Color.White.WithAlpha(0.5f) });
 
         page.Picture("picture", new ModelPicture(() => Toy(Material.Plastic)));
-        page.Picture("outlined", new ModelPicture(() => Toy(Material.Gold)) { OutlineWidth = 0.03f, Outline = Color.Hex(0x241B4B) });
+        page.Picture("outlined", new ModelPicture(() => Toy(Material.Gold)) { OutlineWidth = 0.03f });
         page.Picture("silhouette", new ModelPicture(() => Toy(Material.Plastic)) { Silhouette = Color.Black });
         page.Cell("sprites", Sprites);
         page.Cell("fog", booth =>
@@ -48,7 +48,8 @@ sealed class MaterialsSheet : Sheet
             new() { CornerRadius = 0.5f, Softness = 0.5f, Tint = Color.Hex(0xFF9A2E), IsAdditive = true },
             new(new ModelPicture(() => Toy(Material.Plastic))),
         ];
-        foreach (var (i, sprite) in sprites.Index()) booth.Root.Child("Sprite").At(i % 2 * 1.2f - 0.6f, 0.6f - i / 2 * 1.2f, 0).Add(sprite);
+        foreach (var (i, sprite) in sprites.Index())
+            booth.Root.Child("Sprite").At(i % 2 * 1.2f - 0.6f, 0.6f - i / 2 * 1.2f, 0).Add(sprite);
         booth.Backdrop(Color.Hex(0x5A6FC0));
         booth.Aim(Vector3.Zero, 5, yaw: 190, pitch: 0);
     }
