@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Zevo.Content.Art.Dinos;
 using Zevo.Content.Art.Fonts;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Pilot.Capture;
@@ -22,7 +23,7 @@ sealed class RenderBenchCommand : Command
         Measure("bare clear", photographer, () => photographer.Window.GL.Clear(ClearBufferMask.ColorBufferBit));
 
         (string Name, Action<Booth> Add)[] stages =
-            [("ground and sky", AddGround), ($"+ {Crowd} balls", AddCrowd), ("+ UI, confetti", AddUi)];
+            [("ground and sky", AddGround), ($"+ {Crowd} dinos", AddCrowd), ("+ UI, confetti", AddUi)];
         foreach (var (name, add) in stages)
         {
             add(booth);
@@ -32,7 +33,17 @@ sealed class RenderBenchCommand : Command
                 list.Fill(booth.World);
                 photographer.Renderer.Draw(list, Photographer.StandardSize.Width, Photographer.StandardSize.Height);
             });
+            var view = list.Views[0];
+            var triangles = view.Meshes.Sum(draw => draw.Mesh.TriangleCount);
+            Console.WriteLine($"    {triangles} triangles, {view.Quads.Count + list.Overlay.Count} quads");
         }
+
+        Measure("a new icon", photographer, () =>
+        {
+            var icon = new ModelPicture(() => DinoLooks.Walkers[0].Build().Root) { OutlineWidth = 0.02f };
+            var quad = Quad.Covering(Screen.Area) with { Kind = QuadKind.Picture, Picture = icon };
+            photographer.Renderer.Draw(new DrawList { Overlay = { quad } }, 1, 1);
+        });
     });
 
     static void Measure(string name, Photographer photographer, Action draw)
@@ -49,7 +60,7 @@ sealed class RenderBenchCommand : Command
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
-        Console.WriteLine($"{name,-16}{times[Frames / 2],7:F2} ms (best {times[0]:F2}){allocated / Frames,6} bytes a frame");
+        Console.WriteLine($"{name,-16}{times[Frames / 2],7:F2} ms (best {times[0]:F2}){allocated / Frames,9} bytes a frame");
     }
 
     static void AddGround(Booth booth)
@@ -61,9 +72,12 @@ sealed class RenderBenchCommand : Command
 
     static void AddCrowd(Booth booth)
     {
-        var body = new MeshBuilder().Ball(new Vector3(0, 0.5f, 0), new Vector3(0.3f, 0.5f, 0.5f), sides: 22).Build();
         for (var i = 0; i < Crowd; i++)
-            booth.Root.Child("Dino").At(i % 10 * 0.6f - 2.7f, 0, i / 10 * 0.8f).With(new MeshRenderer(body), new BlobShadow());
+        {
+            var dino = DinoLooks.Walkers[i % 6].Build();
+            booth.Add(dino.Root.At(i % 10 * 0.6f - 2.7f, 0, i / 10 * 0.8f));
+            dino.Animator.SetBool("move", true);
+        }
     }
 
     static void AddUi(Booth booth)

@@ -126,7 +126,7 @@ public static partial class Effects
             Flash(3.5f, color.Lighter(0.5f)),
             Streaks(56, 2, color, color, color.Lighter(0.5f)) with
             {
-                Look = Looks.Streak with { Stretch = 0.2f }, Speed = 7, Drag = 3.6f, Gravity = 2,
+                Look = Looks.Streak with { Stretch = 0.16f }, Speed = (3.5f, 8.5f), Drag = 3.6f, Gravity = 2,
                 Life = (0.75f, 1), Extent = default, Size = 0.12f,
             },
             Sparkles(14, 2, White, Lemon) with { Life = (0.7f, 1.2f) },

@@ -9,6 +9,8 @@ namespace Zevo.Content.Art.VisualEffects;
 /// </summary>
 public static partial class Effects
 {
+    const float ChestHeight = 0.55f;
+
     /// <summary>A loop, at the feet.</summary>
     public static readonly Template<ParticleSystem> RunDust = Loop("RunDust", new Emitter
     {
@@ -27,10 +29,10 @@ public static partial class Effects
         SizeOverLife = Pop,
     });
 
-    public static readonly Template<ParticleSystem> Grab = Once("Grab",
-        Halo(1.7f, White) with { IsLocal = true },
-        Shower(Looks.Heart, 3, 0.42f, Pink, Red) with { Spin = (-50, 50), IsLocal = true },
-        Sparkles(5, 0.8f, White, Lemon) with { IsLocal = true });
+    public static readonly Template<ParticleSystem> Grab = Once("Grab", Carried(
+        Halo(2, White),
+        Shower(Looks.Heart, 3, 0.42f, Pink, Red) with { Spin = (-50, 50) },
+        Sparkles(5, 0.9f, White, Lemon)));
 
     public static readonly Template<ParticleSystem> Eat = Once("Eat", Carried(
         Bang(0.9f, White),
@@ -39,23 +41,25 @@ public static partial class Effects
 
     public static readonly Template<ParticleSystem> Merge = Once("Merge", Carried(
         Rays(4.6f, Lemon.Lighter(0.4f)),
-        Puffs(10, 0.9f, White),
+        Puffs(10, 0.9f, White) with { Life = (0.3f, 0.42f) },
         Flash(2.8f, White),
         Halo(3, Lemon),
         Streaks(14, 1.4f, White, Lemon),
         Shower(Looks.Star, 9, 0.44f, Lemon, Gold),
         Sparkles(10, 1.3f, White, Sky)));
 
-    public static readonly Template<ParticleSystem> ColorChange = Once("ColorChange", Carried(
+    /// <summary>At the feet.</summary>
+    public static readonly Template<ParticleSystem> ColorChange = Once("ColorChange", RoundBody(
         Flash(2.2f, White),
         Halo(2.3f, Sky),
         Rising(Looks.Arrow, 6, 0.46f, Lime, Green),
         Sparkles(10, 1.1f, White, Sky, Lemon)));
 
-    public static readonly Template<ParticleSystem> NewModel = Once("NewModel", Carried(
+    /// <summary>At the feet.</summary>
+    public static readonly Template<ParticleSystem> NewModel = Once("NewModel", RoundBody(
         Rays(6.5f, Lemon.Lighter(0.4f)),
         Wave(5, White),
-        Puffs(12, 1.1f, White, Sky),
+        Puffs(12, 1.1f, White, Sky) with { Life = (0.3f, 0.42f) },
         Flash(4, White),
         Halo(3.6f, Pink),
         Halo(4.4f, Lemon) with { Delay = 0.1f },
@@ -111,6 +115,9 @@ public static partial class Effects
 
     // A burst on a running dino must keep up with it, or it is behind the camera before it has been seen.
     static Emitter[] Carried(params Emitter[] layers) => [.. layers.Select(layer => layer with { IsLocal = true })];
+
+    static Emitter[] RoundBody(params Emitter[] layers) =>
+        Carried([.. layers.Select(layer => layer.Look.IsLevel ? layer : layer with { Offset = Vector3.Up * ChestHeight })]);
 
     static Template<ParticleSystem> Once(string name, params Emitter[] layers) =>
         new(name, root => root.Add(new ParticleSystem(layers)));

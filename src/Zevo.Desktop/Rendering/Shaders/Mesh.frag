@@ -14,11 +14,13 @@ uniform vec3 shine; // gloss, rim, metal
 in vec3 toEye;
 
 // Metal has no shade of its own: it mirrors a bright sky, a dark horizon and a glowing ground.
+// Its edge is dark instead of rimmed with light, or gold would melt into sand.
 vec3 metal(vec3 own, vec3 normal, float facing, float sun)
 {
     float mirrored = 2.0 * facing * normal.y - toEye.y + 0.35 * sun;
     float bright = smoothstep(-0.15, 0.3, mirrored) + 0.6 * smoothstep(0.35, 1.1, -mirrored);
-    return mix(own * own * vec3(0.86, 0.74, 0.6), own * 1.06, bright) + own.r * 0.3 * smoothstep(0.7, 1.0, mirrored);
+    vec3 polished = own * 1.06 + own.r * 0.3 * smoothstep(0.7, 1.0, mirrored);
+    return mix(own * own * vec3(0.84, 0.7, 0.6), polished, bright * smoothstep(0.12, 0.5, facing));
 }
 #endif
 
@@ -37,19 +39,22 @@ void main()
     vec3 hue = (own.rgb - paleness) * (own.rgb - paleness);
     vec3 blush = vec3(1.1, 0.45, -0.2) * max(own.r - own.b, 0.0) * paleness * paleness;
     vec3 shaded = (shade + (1.0 - shade) * (0.2 * own.rgb + 0.32 * hue) + blush) * (0.95 + 0.07 * normal.y);
-    vec3 sunlit = light * mix(0.87 + 0.14 * hue + 0.6 * blush, vec3(1.06), sun);
+    vec3 sunlit = light * mix(0.87 + 0.14 * hue + 0.25 * blush, vec3(1.06), sun);
     vec3 color = own.rgb * mix(shaded, sunlit, lit);
 
 #ifdef SHINY
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
 #ifdef COATED
     color = mix(color, metal(own.rgb, normal, facing, sun), shine.z);
+    float rimStrength = shine.y * (1.0 - shine.z);
+#else
+    float rimStrength = shine.y;
 #endif
 
     float glint = dot(normal, normalize(toLight + toEye));
     float highlight = 0.75 * smoothstep(0.972, 0.988, glint) + 0.3 * smoothstep(0.82, 1.0, glint);
     float rim = smoothstep(0.6, 0.92, 1.0 - facing) * (0.5 + 0.4 * normal.y);
-    color += (1.08 - color) * min(light * (shine.x * 1.3 * highlight) + (0.6 + 0.4 * fogColor) * (shine.y * 1.2 * rim), 1.0);
+    color += (1.08 - color) * min(light * (shine.x * 1.3 * highlight) + (0.6 + 0.4 * fogColor) * (rimStrength * 1.2 * rim), 1.0);
 #endif
 
     color = mix(color, own.rgb, max(sight.z, surface.x)) + emission;
