@@ -1,3 +1,5 @@
+using Zevo.Content.Art.Dinos;
+
 namespace Zevo.Content.Framework;
 
 /// <summary>The picture that the two start-up scenes share. Each of them fills its own stretch of the bar.</summary>
@@ -26,21 +28,37 @@ public static class LoadingScreen
             Hill(Color.Hex(0x4FC98A), 1300).Offset(480, -830),
             Hill(Color.Hex(0x7FE04A), 3200).Offset(0, -1940),
             Logo().Offset(0, 520),
-            Hero().Offset(0, -170),
+            Herd().Offset(0, -190),
             Kit.ProgressBar(Palette.Gold, out _).Sized(760, 68).CenteredOn(Anchor.Bottom, y: 170).With(fills),
             Kit.Label("Loading...").CenteredOn(Anchor.Bottom, y: 260))
         .AsCanvas(SortingOrders.Loading);
 
     static SceneObject Logo() => Ui.Element("Logo",
-        Letter("Z", Palette.Lime).Offset(-320, -6).Turned(0, 0, 9),
-        Letter("E", Palette.Lemon).Offset(-115, 22).Turned(0, 0, 3),
-        Letter("V", Palette.Orange).Offset(95, 22).Turned(0, 0, -3),
-        Letter("O", Palette.Pink).Offset(325, -6).Turned(0, 0, -9),
+        Letter("Z", Palette.Lime).Offset(-330, -6).Turned(0, 0, 9),
+        Letter("E", Palette.Lemon).Offset(-130, 22).Turned(0, 0, 3),
+        Letter("V", Palette.Orange).Offset(82, 22).Turned(0, 0, -3),
+        Letter("O", Palette.Pink).Offset(318, -6).Turned(0, 0, -9),
         Kit.Ribbon("Run. Merge. Roar!", Tone.Purple).Sized(680, 116).Offset(0, -235));
 
-    static SceneObject Letter(string letter, Color color) => Kit.Label(letter, TextStyles.Outlined(380).In(color));
+    static SceneObject Letter(string letter, Color color) => Kit.Label(letter, TextStyles.Outlined(370) with { Color = color, OutlineWidth = 0.065f });
 
-    static SceneObject Hero() => Kit.Icon(Icons.Egg, 600);
+    static SceneObject Herd()
+    {
+        var film = new RenderTexture(720, 600);
+        var set = new SceneObject("Set").With(
+            Runner(DinoLooks.Walkers[3]).At(-0.35f, 0, 0),
+            Runner(DinoLooks.Walkers[0]).At(0.8f, 0, 0.5f).Scaled(0.85f),
+            new SceneObject("Camera").At(0, 1.15f, -4).Turned(8, 0, 0).With(new Camera { FieldOfView = 30, Target = film }));
+        return Ui.Image(film).Named("Herd").Sized(1080, 900).With(set);
+    }
+
+    static SceneObject Runner(DinoLook look)
+    {
+        var dino = look.Build();
+        dino.Animator.SetBool("move", true);
+        dino.Animator.Play(DinoAnimations.Run);
+        return dino.Root.Turned(0, 130, 0);
+    }
 
     static SceneObject Cloud(float scale) => Ui.Element("Cloud",
         Kit.Shape(Palette.White).Sized(460, 130),

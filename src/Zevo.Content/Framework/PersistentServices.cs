@@ -1,4 +1,3 @@
-using Zevo.Content.Art;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Scenes;
 

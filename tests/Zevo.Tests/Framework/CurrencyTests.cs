@@ -66,6 +66,16 @@ public sealed class CurrencyTests : IDisposable
     }
 
     [Fact]
+    public void The_remote_switch_takes_tickets_out_of_the_game()
+    {
+        Show(Counters.Tickets(out var counter));
+        QLRemoteConfig.OverrideDefaultValue(RemoteKeys.RemoveSkipitsAndIAPS, true);
+        SkipitsManager.Instance.AddSkipits(3);
+
+        Assert.Equal((false, false), (SkipitsManager.Instance.CanUseSkipits, counter.Object.Active));
+    }
+
+    [Fact]
     public void Flying_coins_land_on_the_counter_and_pay_nothing()
     {
         var screen = Show(Counters.Coins(out var counter).Anchored(Anchor.TopRight));
