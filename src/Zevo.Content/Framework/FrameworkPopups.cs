@@ -11,7 +11,8 @@ public static class FrameworkPopups
                 Kit.Card(Tone.White,
                     Kit.Icon(Icons.Vibration, 140),
                     Kit.Label("Vibration", TextStyles.Strong).Flexible().Aligned(Anchor.Left),
-                    Kit.Pressable(out var vibration, Kit.Icon(Icons.SwitchOn, out var face, 220)).Sized(220, 140)).Sized(820, 200),
+                    Kit.Pressable(out var vibration, Kit.Icon(Icons.SwitchOn, out var face, 220)).Sized(220, 140))
+                    .Sized(820, 200),
                 Kit.Label($"Zevo {Host.Current.Version}", TextStyles.Note),
                 Kit.CloseButton(out var close)));
         return new SettingsPopup
@@ -72,7 +73,8 @@ public static class FrameworkPopups
         return new SkipItFTUEPopup { continueButton = take };
     });
 
-    public static ITemplate<BasePopUp>[] All => [Settings, LevelComplete, LevelFail, Win, Lose, TapToStart, DirectionalSwipe, FirstTicket];
+    public static ITemplate<BasePopUp>[] All =>
+        [Settings, LevelComplete, LevelFail, Win, Lose, TapToStart, DirectionalSwipe, FirstTicket];
 
     /// <summary>The gear that opens the settings, for a corner of <paramref name="menu"/>.</summary>
     public static SceneObject SettingsButton(CanvasGroup menu) => Kit.IconButton(Symbols.Gear, Tone.Blue, out var button)

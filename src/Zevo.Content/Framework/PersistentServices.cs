@@ -15,7 +15,8 @@ public static class PersistentServices
             new DefaultLevelManager { levelLoaderScriptable = LevelLoader() },
             new GameManager()),
         new SceneObject("Device").With(new NeverSleep(), new HapticsInitializer()),
-        Ui.Element("Input surface").AsCanvas(SortingOrders.InputSurface).With(new InputManager { minSwipeDistance = ShortestSwipe }),
+        Ui.Element("Input surface").AsCanvas(SortingOrders.InputSurface)
+            .With(new InputManager { minSwipeDistance = ShortestSwipe }),
         Popups());
 
     static DefaultLevelLoaderScriptable LevelLoader() =>
@@ -23,7 +24,7 @@ public static class PersistentServices
 
     static SceneObject Popups() => Ui.Element("Popups",
             Ui.Element("Confetti", Effects.ScreenConfetti.OnCanvas(out var confetti)).AsCanvas(SortingOrders.Flourishes),
-            Ui.Panel(Palette.Night, 0, out var mask).Named("Fade").Stretched().Inactive())
+            Ui.Panel(Palette.Night, 0, out var mask).Named("Fade").AsCanvas(SortingOrders.Fade).Inactive())
         .AsCanvas(SortingOrders.Popups)
         .With(new UIService { fadeMask = mask, fadeTime = FadeSeconds, confetti = confetti });
 }

@@ -1,6 +1,6 @@
 namespace Zevo.Content.Framework;
 
-/// <summary>What every scene that is played in needs: timers, balances, effect pools, the joystick and the banner queue.</summary>
+/// <summary>What every playable scene needs: timers, balances, effect pools, the joystick and the banner queue.</summary>
 public static class SceneServices
 {
     public static void Build(SceneObject root, params ReadOnlySpan<PreloadParticlePool> preloaded)

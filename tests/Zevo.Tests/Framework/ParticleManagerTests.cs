@@ -5,7 +5,8 @@ public sealed class ParticleManagerTests : IDisposable
     static readonly Template<ParticleSystem> Puff = new("Puff", root => root.Add(new ParticleSystem()));
 
     readonly Rig rig = new();
-    readonly ParticleManager pools = Stage.Current.SceneRoot.Child("Pools").Add(new ParticleManager { preloadedParticlesInPool = [new(Puff, 2)] });
+    readonly ParticleManager pools = Stage.Current.SceneRoot.Child("Pools")
+        .Add(new ParticleManager { preloadedParticlesInPool = [new(Puff, 2)] });
 
     public void Dispose() => rig.Dispose();
 

@@ -65,7 +65,7 @@ public sealed class PopupTests : IDisposable
     [InlineData("WinPopup", "LEVEL 5 COMPLETED", "Continue", 5)]
     [InlineData("LevelFailPopup", "Level 5 Failed", "Try again", 4)]
     [InlineData("LosePopup", "LEVEL 5 FAILED", "Try again", 4)]
-    public void A_result_moves_the_game_on_once_however_often_it_is_tapped(string name, string text, string caption, int nextLevel)
+    public void A_result_moves_the_game_on_once_when_tapped_twice(string name, string text, string caption, int nextLevel)
     {
         GameManager.Instance.CurrentLevel = 4;
         Popups.OpenPopup(name);

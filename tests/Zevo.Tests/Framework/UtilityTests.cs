@@ -86,7 +86,8 @@ public sealed class UtilityTests : IDisposable
         grid.Object.Children[0].Add(new FlexibleGridElement { xSize = 20 });
         rig.Step();
 
-        var cells = grid.Object.Children.ToArray().Select(cell => (cell.Box.Bounds.Min.X - grid.Box.Bounds.Min.X, cell.Box.Width));
+        var cells = grid.Object.Children.ToArray()
+            .Select(cell => (cell.Box.Bounds.Min.X - grid.Box.Bounds.Min.X, cell.Box.Width));
         Assert.Equal([(0, 320), (320, 300), (20, 300), (320, 300)], cells);
     }
 

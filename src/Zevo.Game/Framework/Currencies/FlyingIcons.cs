@@ -19,10 +19,11 @@ public static class FlyingIcons
         }
 
         /// <summary>Each arrival buzzes, and makes the counter jump.</summary>
-        public void Fly(int count, SceneObject source, CurrencyLabel counter) => icon.Fly(count, source, counter.Icon.Object, () =>
-        {
-            Haptics.Play(Impact.Light);
-            counter.Punch();
-        });
+        public void Fly(int count, SceneObject source, CurrencyLabel counter) =>
+            icon.Fly(count, source, counter.Icon.Object, () =>
+            {
+                Haptics.Play(Impact.Light);
+                counter.Punch();
+            });
     }
 }

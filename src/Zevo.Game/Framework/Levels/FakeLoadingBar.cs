@@ -6,6 +6,9 @@ public sealed class FakeLoadingBar : Component
     public required Surface loadingFillbar;
     public required CanvasGroup canvasGroup;
 
+    /// <summary>Has no effect: the bar shows the real progress.</summary>
+    public float loadingSpeed;
+
     protected override void OnStart()
     {
         UpdateService.Instance.AddActionToUpdate(OnUpdate);

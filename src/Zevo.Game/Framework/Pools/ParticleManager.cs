@@ -10,7 +10,7 @@ public sealed class ParticleManager : Singleton<ParticleManager>
 
     readonly Dictionary<string, ObjectPool<ParticleSystem>> poolsTable = [];
 
-    /// <summary>Lends an effect for some game time. It comes active, wherever its last user left it, and is not yet playing.</summary>
+    /// <summary>Lends an effect for some game time. It comes active, not yet playing, wherever it was left.</summary>
     public ParticleSystem GetFx(ITemplate<ParticleSystem> template, float lifeTime)
     {
         var pool = GetObjectPool(template);
@@ -20,7 +20,8 @@ public sealed class ParticleManager : Singleton<ParticleManager>
     }
 
     /// <summary>Lends an effect and plays it on an object, which it moves with.</summary>
-    public ParticleSystem PlayFx(ITemplate<ParticleSystem> template, float lifeTime, SceneObject parent, Vector3 localPosition = default)
+    public ParticleSystem PlayFx(
+        ITemplate<ParticleSystem> template, float lifeTime, SceneObject parent, Vector3 localPosition = default)
     {
         var instance = GetFx(template, lifeTime);
         instance.Object.SetParent(parent);

@@ -14,15 +14,13 @@ public static class SortingOrders
     public const int Menu = -30;
     public const int Counters = -20;
     public const int MiniPopups = -10;
-
-    /// <summary>The popup service, with the fade.</summary>
     public const int Popups = 0;
-
     public const int Settings = 1;
 
     /// <summary>Confetti and flying coins.</summary>
     public const int Flourishes = 5;
 
+    public const int Fade = 8;
     public const int Loading = 10;
     public const int DebugMenu = 20;
 

@@ -10,7 +10,7 @@ public enum SwipeType
     None,
 }
 
-/// <summary>Turns the touches that no control takes into the notifications that gameplay listens to. Lengths are pixels.</summary>
+/// <summary>Turns the touches that no control takes into notifications for gameplay. Lengths are pixels.</summary>
 public sealed class InputManager : PersistentSingleton<InputManager>, IPressHandler, IDragHandler
 {
     public required float minSwipeDistance;

@@ -14,10 +14,12 @@ public class UpdateService : Singleton<UpdateService>
 
     public void AddActionToLateUpdate(Action action) => updateServiceTools.AddActionToLateUpdate(action);
 
-    public void ExecuteActionAfterSeconds(float time, Action action) => updateServiceTools.ExecuteActionAfterSeconds(time, action);
+    public void ExecuteActionAfterSeconds(float time, Action action) =>
+        updateServiceTools.ExecuteActionAfterSeconds(time, action);
 
     /// <summary>Lets that many whole frames pass first: with 0 the action runs in the next frame.</summary>
-    public void ExecuteActionAfterFrames(int frames, Action action) => updateServiceTools.ExecuteActionAfterFrames(frames, action);
+    public void ExecuteActionAfterFrames(int frames, Action action) =>
+        updateServiceTools.ExecuteActionAfterFrames(frames, action);
 
     public void RepeatActionAfter(float time, Action action) => updateServiceTools.RepeatActionAfter(time, action);
 

@@ -14,6 +14,8 @@ public enum FitType
 public sealed class FlexibleGridElement : Component
 {
     public float xSize, ySize;
+
+    public Vector2 Extra => new(xSize, ySize);
 }
 
 /// <summary>A grid whose cells can grow and shrink to fill its box.</summary>
@@ -35,7 +37,7 @@ public sealed class FlexibleGridLayout : Layout
         var origin = new Vector2(Padding.Left, Padding.Bottom);
         for (var i = 0; i < children.Length; i++)
         {
-            var extra = children[i].Object.Find<FlexibleGridElement>() is { } element ? new(element.xSize, element.ySize) : Vector2.Zero;
+            var extra = children[i].Object.Find<FlexibleGridElement>()?.Extra ?? Vector2.Zero;
             children[i].Size = cellSize + extra;
             Place(children[i], origin + new Vector2(i % columns, i / columns) * (cellSize + spacing));
             origin += extra;

@@ -30,7 +30,8 @@ sealed class FrameworkSheet : Sheet
     static void ShowHud(Rig game)
     {
         var counters = Kit.Row(Counters.Tickets(out _), Counters.Gems(out _), Counters.Coins(out var coins));
-        var hud = Stage.Current.SceneRoot.Child(Ui.Element("Hud", counters.Anchored(Anchor.TopRight, -Kit.Margin, -Kit.Margin)).AsCanvas());
+        counters.Anchored(Anchor.TopRight, -Kit.Margin, -Kit.Margin);
+        var hud = Stage.Current.SceneRoot.Child(Ui.Element("Hud", counters).AsCanvas());
         var banner = Banners.Template("Banner", row =>
         {
             row.With(Kit.Card(Tone.Cream, Kit.Label("Quest complete!", TextStyles.Strong)));
