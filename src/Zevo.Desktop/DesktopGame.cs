@@ -19,10 +19,11 @@ static class DesktopGame
         var opening = Task.Run(() => new PlayerData(folder, Console.Error));
         using var window = OpenWindow(options.Size, opening);
         var data = opening.GetAwaiter().GetResult();
+        var services = new DesktopServices(backEnd) { CountryCode = SystemRegion.CountryCode() };
 
         using (data)
         {
-            if (!TryRun(window, HostFor(data, options), new DesktopServices(backEnd), signals.Requested)) return CommandLine.Failed;
+            if (!TryRun(window, HostFor(data, options), services, signals.Requested)) return CommandLine.Failed;
         }
 
         if (!data.Save.IsFailing) return 0;

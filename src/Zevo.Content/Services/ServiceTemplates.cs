@@ -21,7 +21,7 @@ public static class ServiceTemplates
         Module<QLAudioAdsManager>(),
         Module<QLUserConsentFlow>(),
         new SceneObject("Cohort").With(new ABTestDimensionSetter { analyticsModule = analytics, abTestModule = abTests }),
-        new SceneObject(nameof(QLMain)).With(new QLMain())));
+        new SceneObject(nameof(QLMain)).With(new QLMain { NoInternetPopupTemplate = NoInternetTemplate.Popup })));
 
     /// <summary>Must be created before anything that reads a remote value in its creation call.</summary>
     public static readonly Template<DebugTerravox> GameSettings = new("Game settings", root => root.Add(new DebugTerravox

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -14,9 +13,7 @@ public sealed class DesktopDevice : IDevice
     public string Id => field ??= Guid.TryParse(Host.Current.Files.Read(IdFile), out var saved) ? saved.ToString() : CreateId();
     public string Model { get; init; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public string OperatingSystem => RuntimeInformation.RuntimeIdentifier;
-
-    public string CountryCode =>
-        RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } code and not "IV" ? code : "";
+    public string CountryCode { get; init; } = "";
 
     /// <summary>A desktop has no advertising id.</summary>
     public void RequestAdvertisingId(Action<string> onAnswer) => World.Current.Post(() => onAnswer(""));

@@ -16,6 +16,7 @@ public sealed class DesktopServices(HttpBackEnd? backEnd = null)
     public event Action<string>? AttributionSent;
 
     public HttpBackEnd? BackEnd => backEnd;
+    public string CountryCode { get; init; } = "";
 
     /// <summary>What fails from now on. It holds across restarts.</summary>
     public Outage Outages { get; set; }
@@ -28,7 +29,7 @@ public sealed class DesktopServices(HttpBackEnd? backEnd = null)
         var local = new LocalBackEnd(this);
         world.Publish((IBackEnd?)backEnd ?? local);
         world.Publish((IConnectivity?)backEnd ?? local);
-        world.Publish<IDevice>(new DesktopDevice());
+        world.Publish<IDevice>(new DesktopDevice { CountryCode = CountryCode });
         world.Publish<IConsentPlatform>(new StandInConsent(this));
         world.Publish<IAdMediation>(new StandInAds(this));
         world.Publish<IHeaderBidding>(new StandInBidding(this));

@@ -10,28 +10,14 @@ public sealed partial class NotificationSchedule(DesktopServices services) : Sta
 
     readonly HashSet<string> channels = [];
 
-    public IReadOnlyList<LocalNotification> Scheduled
-    {
-        get
-        {
-            try
-            {
-                var saved = Host.Current.Files.Read(FileName) is { } text ? JsonSerializer.Deserialize(text, Json.Default.Schedule) : null;
-                return [.. saved?.OfType<LocalNotification>() ?? []];
-            }
-            catch (JsonException)
-            {
-                return [];
-            }
-        }
-    }
+    public List<LocalNotification> Scheduled => field ??= Read();
 
     public void RegisterChannel(NotificationChannel channel) => channels.Add(channel.Id);
 
     public NotificationStatus StatusOf(int id)
     {
         if (IsDown(Outage.Notifications)) return NotificationStatus.Unavailable;
-        if (Scheduled.FirstOrDefault(notification => notification.Id == id) is not { } found) return NotificationStatus.Undetermined;
+        if (Scheduled.Find(notification => notification.Id == id) is not { } found) return NotificationStatus.Undetermined;
         return found.FireTime <= Time.LocalNow ? NotificationStatus.Delivered : NotificationStatus.Scheduled;
     }
 
@@ -39,13 +25,31 @@ public sealed partial class NotificationSchedule(DesktopServices services) : Sta
     {
         if (IsDown(Outage.Notifications) || !channels.Contains(notification.ChannelId)) return;
 
-        LocalNotification[] schedule = [.. Scheduled.Where(other => other.Id != notification.Id), notification];
-        Host.Current.Files.Write(FileName, JsonSerializer.Serialize(schedule, Json.Default.Schedule));
+        Scheduled.RemoveAll(other => other.Id == notification.Id);
+        Scheduled.Add(notification);
+        Host.Current.Files.Write(FileName, JsonSerializer.Serialize(Scheduled, Json.Default.Schedule));
     }
 
-    public void CancelAll() => Host.Current.Files.Delete(FileName);
+    public void CancelAll()
+    {
+        Scheduled.Clear();
+        Host.Current.Files.Delete(FileName);
+    }
+
+    static List<LocalNotification> Read()
+    {
+        if (Host.Current.Files.Read(FileName) is not { } text) return [];
+        try
+        {
+            return [.. JsonSerializer.Deserialize(text, Json.Default.Schedule)?.OfType<LocalNotification>() ?? []];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
 
     [JsonSourceGenerationOptions(WriteIndented = true)]
-    [JsonSerializable(typeof(LocalNotification[]), TypeInfoPropertyName = "Schedule")]
+    [JsonSerializable(typeof(List<LocalNotification>), TypeInfoPropertyName = "Schedule")]
     sealed partial class Json : JsonSerializerContext;
 }

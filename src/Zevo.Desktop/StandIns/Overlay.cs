@@ -3,7 +3,8 @@ namespace Zevo.Desktop.StandIns;
 /// <summary>Something of the system's that covers the game: while any is open, game time stands still and only it gets input.</summary>
 public sealed class Overlay : Component
 {
-    const int SortingOrder = SortingOrders.System;
+    // In front of the SDK's own popups, because it is the one that takes the input.
+    const int SortingOrder = SortingOrders.System + 1;
 
     static HashSet<Overlay> Shown => World.Current.Slot<HashSet<Overlay>>();
 
@@ -20,6 +21,12 @@ public sealed class Overlay : Component
         Object.Active = false;
         Object.Destroy();
     }
+
+    public void ClosesOn(Button button, Action then) => button.Clicked += () =>
+    {
+        Close();
+        then();
+    };
 
     protected override void OnEnable()
     {

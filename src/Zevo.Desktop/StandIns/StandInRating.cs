@@ -12,10 +12,10 @@ public sealed class StandInRating(DesktopServices services) : StandIn(services),
     public void Show(Action? onClosed)
     {
         isShowing = true;
-        SystemDialogs.AskForRating(askAgain =>
+        SystemDialogs.AskForRating(answer =>
         {
             isShowing = false;
-            Preferences.SetInt(IRatingPrompt.AnswerKey, askAgain ? AskLater : IRatingPrompt.NeverAgain);
+            Preferences.SetInt(IRatingPrompt.AnswerKey, answer == RatingAnswer.Later ? AskLater : IRatingPrompt.NeverAgain);
             onClosed?.Invoke();
         });
     }

@@ -1,28 +1,50 @@
-using Zevo.Content.Art;
-using Zevo.Content.Art.Fonts;
+using Zevo.Content.Art.Iconography;
+using Zevo.Content.Art.Interface;
 
 namespace Zevo.Desktop.StandIns;
 
 /// <summary>The questions that a phone would put in dialogs of its own.</summary>
-static class SystemDialogs
+public static class SystemDialogs
 {
-    public static void AskForConsent(Action<bool> onAnswer) => Ask("Your privacy", onAnswer, ("Accept", true), ("Refuse", false));
+    const string ConsentText = "May Zevo send its publisher statistics about how you play, and use them to choose ads for you?";
 
-    public static void AskForRating(Action<bool> onAskAgain) =>
-        Ask("Enjoying Zevo?", onAskAgain, ("Rate", false), ("Later", true), ("Never", false));
-
-    static void Ask(string title, Action<bool> onAnswer, params (string Caption, bool Answer)[] choices)
+    public static void AskForConsent(Action<bool> onAnswer)
     {
-        var column = Ui.Column(40, Ui.Label(title, Typeface.Outlined(80)));
-        var overlay = Overlay.Open(title, Ui.Panel(Palette.Backdrop).Stretched(), column);
-        foreach (var (caption, answer) in choices)
-        {
-            column.With(Ui.Panel(Palette.Blue, 32).Sized(420, 140).Clickable(out var button).With(Ui.Label(caption, Typeface.Outlined(60))));
-            button.Clicked += () =>
-            {
-                overlay.Close();
-                onAnswer(answer);
-            };
-        }
+        var dialog = Open("Your privacy", Tone.Blue,
+            Kit.Icon(Icons.Shield, 240),
+            Kit.Paragraph(ConsentText),
+            Kit.Paragraph("The game is the same either way.", style: TextStyles.Note),
+            Kit.Row(Kit.Button("Refuse", Tone.Blue, out var refuse).Wide(390), Kit.Button("Accept", Tone.Blue, out var accept).Wide(390)));
+        dialog.ClosesOn(accept, () => onAnswer(true));
+        dialog.ClosesOn(refuse, () => onAnswer(false));
     }
+
+    public static void AskForRating(Action<RatingAnswer> onAnswer)
+    {
+        var dialog = Open("Enjoying Zevo?", Tone.Gold,
+            Ui.Row(4, Star(130), Star(150), Star(190).Pulsing(), Star(150), Star(130)),
+            Kit.Paragraph("A good rating helps the herd grow!"),
+            Kit.Button("Rate", Tone.Green, out var rate),
+            Kit.Row(Kit.TextButton("Later", out var later), Kit.TextButton("Never", out var never)));
+        dialog.ClosesOn(rate, () => onAnswer(RatingAnswer.Rate));
+        dialog.ClosesOn(later, () => onAnswer(RatingAnswer.Later));
+        dialog.ClosesOn(never, () => onAnswer(RatingAnswer.Never));
+
+        static SceneObject Star(float size) => Kit.Icon(Icons.Star, size);
+    }
+
+    static Overlay Open(string title, Tone tone, params ReadOnlySpan<SceneObject> content)
+    {
+        var dialog = Overlay.Open(title, Kit.Backdrop(), Kit.Popup(title, tone, content).PoppingIn(out var entrance, startsShown: false));
+        entrance.SetTrigger("in");
+        return dialog;
+    }
+}
+
+/// <summary>The three buttons of the rating dialog.</summary>
+public enum RatingAnswer
+{
+    Rate,
+    Later,
+    Never,
 }

@@ -1,5 +1,6 @@
 using Zevo.Content.Art;
-using Zevo.Content.Art.Fonts;
+using Zevo.Content.Art.Iconography;
+using Zevo.Content.Art.Interface;
 
 namespace Zevo.Desktop.StandIns;
 
@@ -16,12 +17,15 @@ public sealed class VideoCard : Component
     float watched;
 
     public static VideoCard Open(Action<bool> onEnded) => Overlay.Open("Video",
-            Ui.Panel(Palette.Night).Stretched(),
-            Ui.Column(40,
-                Ui.Label("Stand-in video", Typeface.Outlined(80)),
-                Ui.Label("", Typeface.Outlined(200), out var countdown),
-                Ui.Panel(Palette.Green, 20, out var progress).Sized(700, 40),
-                Ui.Panel(Palette.Red, 32).Sized(420, 140).Clickable(out var close).With(Ui.Label("Close", Typeface.Outlined(60)))))
+            Ui.Panel(Palette.Ink).Stretched(),
+            Kit.Glow(Palette.Purple.WithAlpha(0.55f), 1500).CenteredOn(Anchor.Center, 0, 200),
+            Kit.Prize(Icons.Video, 480).CenteredOn(Anchor.Center, 0, 200),
+            Kit.Ribbon("Stand-in video", Tone.Purple).Wide(760).CenteredOn(Anchor.Top, 0, -330),
+            Kit.Label("A real ad would play here.").CenteredOn(Anchor.Center, 0, -200),
+            Kit.ProgressRing(Palette.Gold, out var progress, 250).CenteredOn(Anchor.Bottom, 0, 500)
+                .With(Kit.Label("", out var countdown, TextStyles.Banner)),
+            Kit.Label("Watch to the end for your reward", TextStyles.Heading.In(Palette.Lemon)).CenteredOn(Anchor.Bottom, 0, 270),
+            Kit.CloseButton(out var close).CenteredOn(Anchor.TopRight, -100, -100))
         .Object.Add(new VideoCard { countdown = countdown, progress = progress, closeButton = close, onEnded = onEnded });
 
     public void Close()

@@ -1,4 +1,3 @@
-using Zevo.Content.Scenes;
 using Zevo.Desktop.StandIns;
 
 namespace Zevo.Tests.Services;
@@ -12,7 +11,7 @@ public sealed class RewardedOfferTests : IDisposable
 
     public RewardedOfferTests()
     {
-        game.RunUntil(() => Stage.Current.SceneRoot.Name == LevelScene.Name);
+        game.InBareScene();
         owner.SetParent(null);
         game.Analytics.Clear();
     }

@@ -38,6 +38,7 @@ public sealed class QLGDPRManager() : QLConsentStep<QLGDPRManager>("GDPR", "QLGD
     protected override void InitializeModule()
     {
         Location = new Location(World.Current.Require<IDevice>().CountryCode);
+        Log($"Country : {Location.countryCode}, in the EEA : {Location.IsInEea}");
         base.InitializeModule();
     }
 }

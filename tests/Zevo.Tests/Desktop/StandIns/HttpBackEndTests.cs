@@ -1,0 +1,123 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Zevo.Desktop;
+using Zevo.Desktop.StandIns;
+
+namespace Zevo.Tests.Desktop.StandIns;
+
+public sealed class HttpBackEndTests
+{
+    const string Key = "abc", KeyDigest = "900150983CD24FB0D6963F7D28E17F72", Secret = "hush-hush";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [Fact]
+    public void Requests_are_signed_and_tracking_waits_for_consent()
+    {
+        using var server = new LoopbackServer { Answer = """[{ "type": "CONFIG", "name": "a", "params": { "OGGameplay": true } }]""" };
+        using var backEnd = new HttpBackEnd(server.Url + "/", Key, Secret) { Timeout = Patience };
+        using var game = new TestGame(new DesktopServices(backEnd));
+
+        AwaitConsentDialog(game);
+        var fetch = Assert.Single(server.Requests);
+        Assert.Equal("GET /v1/abtests/com.corvane.zevo HTTP/1.1", fetch.Line);
+        Assert.Equal($"HMAC {KeyDigest} {Sign(server.Url + "/v1/abtests/com.corvane.zevo")}", fetch.Headers["Authorization"]);
+        Assert.Equal(("application/json", game.Host.Version), (fetch.Headers["Content-Type"], fetch.Headers["x-app-build"]));
+        Assert.Equal(game.Host.Files.Read("device-id"), fetch.Headers["x-device-id"]);
+        Assert.True(QLRemoteConfig.GetBooleanValue(RemoteKeys.OGGameplay));
+        Assert.Empty(game.Analytics);
+
+        QLAnalytics.NewDesignEvent("Coins:Spent", 1.5f);
+        QLAnalytics.NewProgressionEvent(LevelStatus.Fail, QLAnalytics.LevelId(1), 3);
+        QLAnalytics.NewAdEvent(AdAction.Clicked, AdType.RewardedVideo, "default", "RV_Meat");
+        game.Click("Accept");
+        string[] expected = ["Initialization=", "Coins:Spent=1.5", "Fail=Level-00013", "Clicked-RewardedVideo=default-RV_Meat"];
+        Await(game, () => !expected.Except(server.Requests.Skip(1).Select(EventOf)).Any());
+
+        var post = server.Requests.Last();
+        Assert.Equal("POST /v1/tracking HTTP/1.1", post.Line);
+        Assert.Equal($"hmac {KeyDigest} {Sign(post.Body)}", post.Headers["Authorization"]);
+        Assert.Equal(
+            ["idfa", "bundle_id", "session_id", "os", "build", "metrics"], JsonNode.Parse(post.Body)!.AsObject().Select(field => field.Key));
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains(KeyDigest) || entry.Message.Contains(Secret));
+
+        static string EventOf(LoopbackServer.Request request) =>
+            JsonNode.Parse(request.Body)!["metrics"]![0] is { } metric ? $"{metric["evt"]}={metric["value"]}" : "";
+    }
+
+    [Fact]
+    public void A_refusal_is_remembered_and_nothing_is_tracked_or_hoarded()
+    {
+        using var server = new LoopbackServer();
+        using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = Patience };
+        using var game = new TestGame(new DesktopServices(backEnd));
+        AwaitConsentDialog(game);
+        game.Click("Refuse");
+        game.InBareScene();
+
+        game.Restart();
+        Await(game, () => game.World.Find<QLQXRemoteConfig>()?.IsInitialized() == true);
+        game.InBareScene();
+        QLAnalytics.NewDesignEvent("Coins:Spent");
+
+        Assert.Equal((0, 0), (Preferences.GetInt("ConsentAnswer", -1), Preferences.GetInt("hasGdprConsent", -1)));
+        Assert.Equal(new AdConsent(false, false, DoNotSell: true, UserId: null), ((StandInAds)game.World.Require<IAdMediation>()).Consent);
+        Assert.Empty(QLAPIManager.Instance.PoolEvents);
+        Assert.All(server.Requests, request => Assert.StartsWith("GET /v1/abtests/", request.Line));
+    }
+
+    [Theory]
+    [InlineData("[]", 60, true)]
+    [InlineData(null, 0.05, false)]
+    public void An_error_or_a_silence_fails_the_request_and_only_silence_is_offline(string? answer, double timeout, bool expectOnline)
+    {
+        using var server = new LoopbackServer { Answer = answer, Status = 500 };
+        using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = TimeSpan.FromSeconds(timeout) };
+        using var rig = new Rig();
+        bool? succeeded = null, isOnline = null;
+
+        backEnd.Send(new BackEndRequest(backEnd.Url, new Dictionary<string, string>()), result => succeeded = result.Succeeded);
+        backEnd.Check(result => isOnline = result);
+        Await(rig, () => succeeded is not null && isOnline is not null);
+
+        Assert.Equal((false, expectOnline), (succeeded, isOnline));
+    }
+
+    [Theory]
+    [InlineData("http://example.com", Secret)]
+    [InlineData("http://localhost.example.com", Secret)]
+    [InlineData("https://user:password@example.com", Secret)]
+    [InlineData("example.com", Secret)]
+    [InlineData("https://example.com", "")]
+    public void An_unsafe_or_half_set_back_end_is_refused(string url, string secret) =>
+        Assert.Throws<StartException>(() => HttpBackEnd.From(variable => variable switch
+        {
+            HttpBackEnd.UrlVariable => url,
+            HttpBackEnd.KeyVariable => Key,
+            _ => secret,
+        }));
+
+    static string Sign(string message) =>
+        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(Secret), Encoding.ASCII.GetBytes(message))).TrimEnd('=');
+
+    static void AwaitConsentDialog(TestGame game)
+    {
+        Await(game, () => game.Running<Overlay>().Any());
+        game.Run(10);
+    }
+
+    // The game's clock stands still meanwhile, or its watchdogs would race the machine.
+    static void Await(Rig rig, Func<bool> condition)
+    {
+        (var frameSeconds, rig.FrameSeconds) = (rig.FrameSeconds, 0);
+        Assert.True(SpinWait.SpinUntil(StepAndCheck, Patience));
+        rig.FrameSeconds = frameSeconds;
+
+        bool StepAndCheck()
+        {
+            rig.Step();
+            return condition();
+        }
+    }
+}
