@@ -58,7 +58,7 @@ public static partial class Icons
         .Puff(Figures.Hand, Palette.White)
         .Decal(Stroke(0.06f, (-0.05f, 0.2f), (-0.05f, -0.04f)) + Stroke(0.06f, (0.2f, 0.16f), (0.2f, -0.08f))
             + Stroke(0.06f, (0.43f, 0.06f), (0.43f, -0.12f)), Palette.Grey, 0.16f)
-        .Puff(Box(0.12f, -0.78f, 0.92f, 0.3f, 0.14f), Palette.Blue, 0.15f, 0.14f), Large);
+        .Puff(Box(0.12f, -0.78f, 0.92f, 0.3f, 0.14f), Palette.Blue, 0.15f, 0.14f));
 
     public static readonly Picture Clock = Sticker(mesh => mesh
         .Puff(Box(0, 0.82f, 0.5f, 0.26f) + Box(0, 0.6f, 0.22f, 0.4f), Palette.Gold, -0.1f, 0.12f)

@@ -5,7 +5,7 @@ namespace Zevo.Content.Art.Iconography;
 // The menus round the game, and the honours that they hand out.
 public static partial class Icons
 {
-    public static readonly Picture Star = Sticker(mesh => mesh.Puff(Figures.FivePointStar, Palette.Gold, 0, 0.36f), 256);
+    public static readonly Picture Star = Sticker(mesh => mesh.Puff(Figures.FivePointStar, Palette.Gold, 0, 0.36f), Large);
     public static readonly Picture EmptyStar = Sticker(() => Figures.FivePointStar, Palette.Steel);
     public static readonly Picture GoldMedal = Medal(Palette.Gold, Palette.Red);
     public static readonly Picture SilverMedal = Medal(Palette.Silver, Palette.Blue);

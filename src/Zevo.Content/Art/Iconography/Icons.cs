@@ -3,7 +3,8 @@ namespace Zevo.Content.Art.Iconography;
 /// <summary>Glossy outlined pictures of little models, each made when it is first drawn. These are the game's goods.</summary>
 public static partial class Icons
 {
-    const int Small = 192, Large = 384;
+    // A picture takes time in step with its area, so only the prizes that fill a popup are large.
+    const int Small = 160, Large = 256;
 
     public static readonly Picture Coin = Solid(mesh => mesh.Coin(), yaw: 18, pitch: 8);
     public static readonly Picture Gem = Solid(mesh => mesh.Gem(), yaw: 0, pitch: 14);
@@ -28,7 +29,7 @@ public static partial class Icons
     public static ModelPicture Of(Func<SceneObject> model, float yaw = 24, float pitch = 12, int size = Small) =>
         new(model, size) { Yaw = yaw, Pitch = pitch, Outline = Palette.Ink, OutlineWidth = OutlineFor(size) };
 
-    static float OutlineFor(int size) => size < Large ? 0.042f : 0.03f;
+    static float OutlineFor(int size) => size < Large ? 0.042f : 0.032f;
 
     static Picture Solid(Action<MeshBuilder> recipe, float yaw = 20, float pitch = 12, int size = Small) =>
         Of(() => ItemModels.Model("Icon", MeshBuilder.Lazy(recipe)), yaw, pitch, size);

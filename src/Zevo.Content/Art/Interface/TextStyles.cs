@@ -5,7 +5,7 @@ namespace Zevo.Content.Art.Interface;
 /// <summary>The sizes of lettering. The white, outlined ones read on anything; the dark ones are for light panels.</summary>
 public static class TextStyles
 {
-    public static readonly TextStyle Banner = Outlined(132);
+    public static readonly TextStyle Banner = Outlined(132) with { OutlineWidth = 0.135f };
     public static readonly TextStyle Title = Outlined(80);
     public static readonly TextStyle Heading = Outlined(62);
     public static readonly TextStyle Caption = Outlined(48);
