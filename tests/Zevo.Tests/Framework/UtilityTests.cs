@@ -53,6 +53,20 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(50, camera.FieldOfView, 0.1);
     }
 
+    [Fact]
+    public void Spinners_turn_about_their_own_or_the_worlds_axis_and_a_floater_rises()
+    {
+        var own = Root.Child("Own").Turned(0, 90, 0).With(new AutoRotate { speed = 90 });
+        var world = Root.Child("World").Turned(0, 90, 0).With(new AutoRotate { speed = 90, space = Space.World });
+        var floater = Root.Child("Floater").At(0, 2, 0).With(new Float3DVFX());
+        rig.Run(1);
+
+        Assert.Equal(1, own.Forward.X, 0.01);
+        Assert.Equal(1, world.Forward.Y, 0.01);
+        Assert.Equal(-1, floater.Forward.Z, 0.01);
+        Assert.Equal(2.25, floater.Position.Y, 0.01);
+    }
+
     [Theory]
     [InlineData(9.9f, 1)]
     [InlineData(10, 0)]

@@ -42,6 +42,7 @@ sealed class FrameworkSheet : Sheet
         MiniPopupSystemManager.Instance.EnqueuePopup(banner.Instantiate(), 3);
         CoinsManager.Instance.AddCoins(1250);
         Counters.FlyingCoin.Fly(30, hud, coins);
+        UIService.Instance.PlayUIConfetti();
         CustomJoystick.Instance.Pause(false);
         game.Press(new Vector2(540, 420));
         game.MoveTo(new Vector2(620, 500));
