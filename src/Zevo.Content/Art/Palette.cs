@@ -32,7 +32,7 @@ public static class Palette
     /// <summary>Text of second rank on a light panel.</summary>
     public static readonly Color Dusk = Color.Hex(0x6F5E9E);
 
-    public static readonly Color Backdrop = Color.Hex(0x10052E, 0.82f);
+    public static readonly Color Backdrop = Color.Hex(0x1A0548, 0.83f);
 
     public static readonly Color Wood = Color.Hex(0xB9713A);
     public static readonly Color Bone = Color.Hex(0xFFF6E3);
