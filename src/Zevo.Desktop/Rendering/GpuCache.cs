@@ -22,6 +22,8 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept) : IDi
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps == 0) FreeUndrawnSince(frame - framesKept);

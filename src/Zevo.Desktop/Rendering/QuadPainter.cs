@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Zevo.Desktop.Rendering;
 
 /// <summary>Draws quads in the order given, with one call for each run that shares a shader, a picture and a clip.</summary>
-sealed class QuadPainter(GL gl, Func<Picture, Texture> textureOf) : IDisposable
+sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
 {
     const int MostQuads = 1024;
 
@@ -31,10 +31,11 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture> textureOf) : IDisposable
 
     public void Add(in Quad quad)
     {
-        if (quad.RadialFill <= 0 || (quad.Kind != QuadKind.Shape && quad.Picture is null)) return;
+        var texture = quad.Picture is null ? null : textureOf(quad.Picture);
+        if (quad.RadialFill <= 0 || (quad.Kind != QuadKind.Shape && texture is null)) return;
 
         var paint = PaintOf(quad);
-        var next = new Batch(paint, quad.RadialFill < 1, quad.Picture, view is null ? quad.Clip : Screen.Area);
+        var next = new Batch(paint, quad.RadialFill < 1, texture, view is null ? quad.Clip : Screen.Area);
         if (next != batch || count == MostQuads) Flush();
         batch = next;
 
@@ -57,7 +58,7 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture> textureOf) : IDisposable
         var shader = ShaderFor(batch.Paint, batch.IsRadial);
         shader.Use();
         shader.Set("worldToClip", view?.WorldToClip ?? ScreenToClip);
-        if (batch.Picture is not null) textureOf(batch.Picture).Bind();
+        batch.Texture?.Bind();
 
         gl.Disable(EnableCap.CullFace);
         viewport.PartFor(batch.Clip).Scissor(gl);
@@ -91,5 +92,5 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture> textureOf) : IDisposable
         return [.. Enumerable.Range(0, 6 * MostQuads).Select(i => i / 6 * 4 + twoTriangles[i % 6])];
     }
 
-    readonly record struct Batch(Paint Paint, bool IsRadial, Picture? Picture, Rect Clip);
+    readonly record struct Batch(Paint Paint, bool IsRadial, Texture? Texture, Rect Clip);
 }

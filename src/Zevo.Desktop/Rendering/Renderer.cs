@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -8,6 +9,9 @@ public sealed class Renderer : IDisposable
 {
     const int SmoothSamples = 4;
     const int FramesPicturesAreKept = 3600, FramesTargetsAreKept = 60;
+
+    // A list full of new icons fills in over a few frames instead of freezing the game.
+    static readonly TimeSpan TimeForNewPictures = TimeSpan.FromMilliseconds(12);
 
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
@@ -48,7 +52,7 @@ public sealed class Renderer : IDisposable
         if (pixelWidth <= 0 || pixelHeight <= 0) return;
 
         var place = new Viewport(pixelWidth, pixelHeight, left, bottom);
-        Prepare(list);
+        Prepare(list, TimeForNewPictures);
         var surface = samples > 0 ? DrawOffScreen(list, pixelWidth, pixelHeight) : null;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -61,10 +65,10 @@ public sealed class Renderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Draws off the screen, at any size, and returns RGBA rows from the bottom up.</summary>
+    /// <summary>Draws off the screen, at any size and with every picture ready, and returns RGBA rows from the bottom up.</summary>
     public byte[] Capture(DrawList list, int pixelWidth, int pixelHeight)
     {
-        Prepare(list);
+        Prepare(list, TimeSpan.MaxValue);
         return DrawOffScreen(list, pixelWidth, pixelHeight).Read();
     }
 
@@ -77,12 +81,17 @@ public sealed class Renderer : IDisposable
         foreach (var part in (IDisposable?[])[meshes, quads, sky, pictures, targets, frame]) part?.Dispose();
     }
 
-    Texture TextureOf(Picture picture) => picture is RenderTexture target ? targets[target].Texture : pictures[picture];
+    Texture? TextureOf(Picture picture) => picture switch
+    {
+        RenderTexture target => targets[target].Texture,
+        ModelPicture when !pictures.Holds(picture) => null,
+        _ => pictures[picture],
+    };
 
     Texture NewTexture(Picture picture) => picture is Bitmap bitmap ? Texture.Of(gl, bitmap) : Shoot((ModelPicture)picture);
 
     // Pictures that are themselves drawn come first, so that nothing changes the framebuffer in the middle of a view.
-    void Prepare(DrawList list)
+    void Prepare(DrawList list, TimeSpan allowed)
     {
         gl.Enable(EnableCap.ScissorTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -91,19 +100,21 @@ public sealed class Renderer : IDisposable
         pictures.EndFrame();
         targets.EndFrame();
 
-        Load(list.Overlay);
+        var start = Stopwatch.GetTimestamp();
+        Load(list.Overlay, start, allowed);
+        foreach (var view in list.Views) Load(view.Quads, start, allowed);
         foreach (var view in list.Views)
         {
-            Load(view.Quads);
             if (view.Target is not null) DrawInto(targets[view.Target], view);
         }
     }
 
-    void Load(List<Quad> shown)
+    void Load(List<Quad> shown, long start, TimeSpan allowed)
     {
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(shown))
         {
-            if (quad.Picture is not (null or Bitmap)) TextureOf(quad.Picture);
+            if (quad.Picture is RenderTexture target) _ = targets[target];
+            else if (quad.Picture is ModelPicture && Stopwatch.GetElapsedTime(start) < allowed) _ = pictures[quad.Picture];
         }
     }
 

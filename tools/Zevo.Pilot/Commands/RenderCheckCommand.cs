@@ -8,7 +8,7 @@ namespace Zevo.Pilot.Commands;
 /// <summary>Checks the renderer by the pixels that it draws. It needs OpenGL, which the tests must do without.</summary>
 sealed class RenderCheckCommand : Command
 {
-    const int Side = 100;
+    const int Side = 100, Icons = 10;
 
     static readonly Color Red = Color.Red, Green = new(0, 1, 0), Blue = new(0, 0, 1), Black = Color.Black;
     static readonly Material Unlit = new() { IsUnlit = true };
@@ -77,6 +77,15 @@ sealed class RenderCheckCommand : Command
         var photo = new Photo(Side, Side, photographer.Renderer.ReadPixels(Side, Side));
         Expect("the bar beside the picture", photo[20, 50], Black);
         Expect("the picture between the bars", photo[70, 50], Green);
+
+        for (var i = 1; i <= Icons; i++)
+        {
+            var color = i == Icons ? Blue : Red;
+            list.Overlay.Add(Whole(Color.White) with { Kind = QuadKind.Picture, Picture = new ModelPicture(() => Block(color)) });
+        }
+
+        for (var frame = 0; frame < 2 * Icons; frame++) photographer.Renderer.Draw(list, Side, Side);
+        Expect("the last of many new icons", new Photo(Side, Side, photographer.Renderer.ReadPixels(Side, Side))[50, 50], Blue);
     }
 
     static Quad Whole(Color color) => Quad.Covering(Screen.Area) with { Bottom = color, Top = color };
