@@ -1,0 +1,57 @@
+using Zevo.Game.Runner.Leading;
+
+namespace Zevo.Game.Runner.Dinos;
+
+/// <summary>A dino waiting on the track. Its level is relative to the leader's, so a level plays alike whatever the upgrades.</summary>
+public class AutoZevoSetup : Component
+{
+    // Fliers come only among dinos, and in game levels, beyond this number.
+    const int FliersAbove = 10;
+
+    public int level;
+    public bool ignorePlayerLevelLogic;
+    public required Zevo zevo;
+
+    /// <summary>Its place along the spline, in 0..1.</summary>
+    public float offsetZ;
+
+    public float offsetX;
+    public required SplinePath spline;
+
+    protected Player? player;
+
+    public virtual void Setup(Player leader)
+    {
+        var dinoLevel = level + (ignorePlayerLevelLogic ? 0 : leader.CurrentZevo.Level);
+        if (dinoLevel > FliersAbove && DrawsFlier()) zevo.type = ZevoType.RANGE;
+        zevo.Setup(Math.Max(dinoLevel, 1));
+        TakePlace(leader);
+    }
+
+    public void OnWanderMove(bool obj) => zevo.view.Move(obj);
+
+    protected void TakePlace(Player leader)
+    {
+        zevo.view.SetIdle(2);
+        player = leader;
+
+        var (wander, walker) = (zevo.wanderComponent, zevo.walker);
+        walker.spline = spline;
+        walker.NormalizedT = wander.startingT = offsetZ;
+        walker.offset.X = offsetX;
+        Object.Position = spline.FrameAt(offsetZ).At(Vector3.Right * offsetX);
+
+        wander.OnMove -= OnWanderMove;
+        wander.OnMove += OnWanderMove;
+        wander.Bind();
+        zevo.colorUpdateComponent.Setup(leader);
+    }
+
+    // Seeded by the level and the place, so that a level has the same fliers every time it is played.
+    bool DrawsFlier()
+    {
+        var gameLevel = GameManager.Instance.CurrentLevel;
+        return gameLevel >= FliersAbove
+            && DebugTerravox.Instance.ChanceToBeRange >= new Dice(gameLevel + Object.SiblingIndex).Range(0, 100);
+    }
+}

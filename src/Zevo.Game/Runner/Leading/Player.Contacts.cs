@@ -1,0 +1,72 @@
+using Zevo.Game.Runner.Track;
+
+namespace Zevo.Game.Runner.Leading;
+
+public sealed partial class Player
+{
+    const float KickBoost = 4.3f;
+
+    Tween? speedKickTweenFeedback;
+
+    public void ProcessGrabbedZevo(Zevo dino) => Grab(dino, levelsUp: DebugTerravox.Instance.LevelUpOnGrabZevo);
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (!IsOnTheRun) return;
+
+        var touched = other.Object;
+        if (touched.FindInParents<KickeableZevo>() is { isBoss: false } kickable)
+        {
+            Kick(kickable);
+            return;
+        }
+
+        if (touched.FindInParents<Zevo>() is { } dino && !crowdController.allDinos.Contains(dino)) Meet(dino);
+    }
+
+    void Meet(Zevo dino)
+    {
+        if (dino.isGolden) return;
+
+        if (CurrentZevo.Level >= dino.Level) ProcessGrabbedZevo(dino);
+        else if (!invincible) RunInto(dino);
+    }
+
+    void Grab(Zevo dino, bool levelsUp)
+    {
+        if (!crowdController.GrabZevo(dino)) return;
+
+        dino.view.GrabParticle();
+        Haptics.Play(Impact.Light);
+        if (levelsUp) LevelUp();
+        GameEvents.Dispatch(new ZevoFollowersCountGameEvent());
+        dino.view.EquipCurrentSkin();
+        OnGrabZevo?.Invoke(dino);
+    }
+
+    void RunInto(Zevo stronger)
+    {
+        stronger.view.Roar();
+        stronger.wanderComponent.Unbind();
+        stronger.walker.Enabled = false;
+        stronger.Object.Forward = -Object.Forward;
+        Damage();
+    }
+
+    void Kick(KickeableZevo kickable)
+    {
+        var walker = CurrentZevo.walker;
+        speedKickTweenFeedback?.Kill();
+        runnerInput.speedParticles.Play();
+        speedKickTweenFeedback = this.TweenValue(() => walker.speed, runnerInput.speed + KickBoost, 0.4f, speed => walker.speed = speed)
+            .OnComplete(() =>
+            {
+                runnerInput.speedParticles.Stop();
+                walker.speed = runnerInput.speed;
+            });
+
+        var side = Dice.Cosmetic.Range(0, 100) <= 50 ? Vector3.Left : Vector3.Right;
+        kickable.Kick(Object.Position + side * 3 + Vector3.Down, jumpPower: 2, duration: 0.7f, Impact.Light);
+        View.EatParticle();
+    }
+}
