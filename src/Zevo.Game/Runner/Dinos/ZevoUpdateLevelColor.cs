@@ -54,7 +54,7 @@ public sealed class ZevoUpdateLevelColor : Component
 
     void Paint(Color badge, TextStyle label)
     {
-        sprite.Color = zevoComponent.isGolden ? GoldenLevelColor : badge;
+        sprite.Tint = zevoComponent.isGolden ? GoldenLevelColor : badge;
         view.ChangeColorLevelLabel(zevoComponent.isGolden ? BlackLevelMat : label);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class RunnerInput
 
         var t = PlaceBehind(ReviveDistance);
         Crowd.Revive(bezierWalker.NormalizedT - t);
-        Object.Get<Body>().Teleport(InLane(bezierWalker.Path, t));
+        Object.Teleport(InLane(bezierWalker.Path, t));
         bezierWalker.Resume(bezierWalker.Path, t);
     }
 

@@ -1,4 +1,5 @@
 using Zevo.Game.Runner.Leading;
+using Zevo.Game.Runner.Track;
 
 namespace Zevo.Game.Runner.Levels;
 
@@ -9,8 +10,11 @@ public sealed partial class Level : Component
     public required float HorizontalLimit;
 
     public required SplinePath path;
+    public required MergeBoxTrigger mergeBoxTrigger;
 
     SkinTrackSpawner[] skinSpawner = [];
+
+    public bool IsBonusLevel => Gameplay.instance.currentLevelDifinition.IsBonus;
 
     public void SetupLevel(LevelData data, Player player)
     {

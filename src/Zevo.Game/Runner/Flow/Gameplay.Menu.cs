@@ -1,0 +1,98 @@
+using Zevo.Game.Merge.Upgrades;
+using Zevo.Game.Runner.Hud;
+using Zevo.Game.Runner.Levels;
+
+namespace Zevo.Game.Runner.Flow;
+
+// Before the run: the popups that are due, one at a time, and then the menu.
+public sealed partial class Gameplay
+{
+    const float MenuFadeSeconds = 0.1f;
+
+    public required CanvasGroup UICanvasGroup;
+    public required UpgradeUI upgradeUI;
+    public required SettingsBtnMenu settingsBtnMenu;
+    public required SceneObject settingBtnNoRacePlace, settingBtnRacePlace;
+    public required LevelBar levelBar;
+    public required ZevoRatePopupHandler zevoRatePopupHandler;
+
+    /// <summary>Opens the first popup that is due, which runs this again when it is answered; with none left, the menu.</summary>
+    public void ShowMenuPopupQueue()
+    {
+        if (HasStarted) return;
+
+        if (zevoRatePopupHandler.HasToShowRatePopup && ZevoRatePopupHandler.Prompt.CanShow
+            && zevoRatePopupHandler.TryShowRatePopup(ShowMenuPopupQueue)) return;
+
+        ShowPreLevelUI();
+        ShowUIAfterPopupCloses();
+    }
+
+    public void ShowPreLevelUI() => FadeMenu(isShown: true);
+
+    public void HidePreLevelUI() => FadeMenu(isShown: false);
+
+    public void ShowUIAfterPopupCloses()
+    {
+        upgradeUI.Active(true);
+        HideLeftButtons(false);
+    }
+
+    public void HideLeftButtons(bool hide)
+    {
+    }
+
+    public void SetupLevelBar()
+    {
+        if (IsFirstLevel)
+        {
+            levelBar.Object.Active = false;
+            return;
+        }
+
+        var (decade, index) = Math.DivRem(GameManager.Instance.CurrentLevel, LevelBar.Nodes);
+        var (levels, first) = ShownLevel <= levelZevoDefinition.levels.Count
+            ? (levelZevoDefinition.levels, decade * LevelBar.Nodes)
+            : (loopLevelZevoDefinition.levels, 0);
+        levelBar.On([.. Enumerable.Range(first, LevelBar.Nodes).Select(i => levels.ElementAtOrDefault(i)?.levelType ?? default)], index);
+    }
+
+    void SetUpMenu()
+    {
+        upgradeUI.ActivePlayBtn(true);
+        upgradeUI.OnPlay += OnPlay;
+
+        var startsOnTap = IsFirstLevel || currentLevelDifinition.IsBonus;
+        settingsBtnMenu.Object.Active = !startsOnTap;
+        if (startsOnTap)
+        {
+            tutorialUI.Active(true);
+            upgradeUI.ShowOverlay();
+            InputManager.Instance.OnTapEv += OnPlay;
+        }
+        else
+        {
+            Later(MenuDelay, ShowMenuPopupQueue);
+        }
+
+        settingsBtnMenu.Object.SetParent(settingBtnNoRacePlace);
+    }
+
+    void CloseMenu()
+    {
+        upgradeUI.HideOverlay();
+        upgradeUI.OnPlay -= OnPlay;
+        InputManager.Instance.OnTapEv -= OnPlay;
+        settingsBtnMenu.Object.Active = false;
+        tutorialUI.Active(false);
+        levelBar.Off();
+    }
+
+    void FadeMenu(bool isShown)
+    {
+        UICanvasGroup.KillTweens();
+        UICanvasGroup.Alpha = isShown ? 0 : 1;
+        UICanvasGroup.FadeTo(isShown ? 1 : 0, MenuFadeSeconds);
+        UICanvasGroup.Interactable = UICanvasGroup.BlocksPointer = isShown;
+    }
+}

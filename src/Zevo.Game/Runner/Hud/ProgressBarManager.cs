@@ -1,0 +1,16 @@
+namespace Zevo.Game.Runner.Hud;
+
+/// <summary>Brings in the bar of each stage of a level. The first level has none.</summary>
+public sealed class ProgressBarManager : Component
+{
+    public required LevelProgressBar levelProgressBar;
+
+    protected override void OnStart()
+    {
+        if (Gameplay.ShownLevel <= 1) return;
+
+        Gameplay.instance.OnStartRun += OnStartRun;
+    }
+
+    void OnStartRun() => levelProgressBar.Setup(Gameplay.instance.levelInstance);
+}
