@@ -1,4 +1,5 @@
 using Zevo.Content.Framework;
+using Zevo.Content.Runner;
 using Zevo.Content.Scenes;
 using Zevo.Content.Services;
 
@@ -18,6 +19,7 @@ public static class GameCatalog
     static ITemplate<BasePopUp>[] Popups =>
     [
         .. FrameworkPopups.All,
+        .. RunnerPopups.All,
     ];
 
     public static Catalog All { get; } = new(Scenes, Popups

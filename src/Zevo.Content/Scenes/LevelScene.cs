@@ -1,5 +1,6 @@
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Framework;
+using Zevo.Content.Runner;
 
 namespace Zevo.Content.Scenes;
 
@@ -11,5 +12,6 @@ public static class LevelScene
     public static Scene Scene { get; } = new(Name, root =>
     {
         SceneServices.Build(root, new(Effects.Eat, 4), new(Effects.Grab, 4), new(Effects.GateGood, 1), new(Effects.GateBad, 1));
+        LevelFlow.Build(root);
     });
 }

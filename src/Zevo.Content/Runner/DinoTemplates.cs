@@ -1,0 +1,73 @@
+using Zevo.Content.Art.Dinos;
+
+namespace Zevo.Content.Runner;
+
+/// <summary>The one dino that every mode starts from. It has no model until it is set up.</summary>
+public static class DinoTemplates
+{
+    const float BadgeHeight = 0.56f;
+
+    static readonly TextStyle LightNumber = TextStyles.Outlined(0.44f) with { Shadow = Color.Clear };
+    static readonly TextStyle DarkNumber = LightNumber with { Color = Palette.Ink, OutlineWidth = 0 };
+
+    public static readonly Template<Zevo> Walker = new("Dino", root => Build(root, ZevoType.MELEE));
+
+    public static readonly Template<Zevo> Flier = new("Flying dino", root => Build(root, ZevoType.RANGE));
+
+    /// <summary>Makes <paramref name="root"/> a dino, for templates that add parts of their own.</summary>
+    public static Zevo Build(SceneObject root, ZevoType type = ZevoType.MELEE)
+    {
+        var walker = root.Add(new PathWalker { Enabled = false });
+        var view = root.Child("Pivot").Child("View").Add(View(out var label, out var badge));
+        view.Object.Child(label);
+        root.Add(new SphereCollider { Radius = 0.42f, Center = Vector3.Up * 0.5f });
+
+        return root.Add(new Zevo
+        {
+            type = type,
+            views = DinoViews.ByType,
+            view = view,
+            walker = walker,
+            wanderComponent = root.Add(new Wander { walker = walker, disableWander = true }),
+            colorUpdateComponent = root.Add(BadgeColors(view, badge)),
+        });
+    }
+
+    static ZevoView View(out SceneObject label, out SpriteRenderer badge)
+    {
+        label = new SceneObject("Level");
+        badge = label.Add(new SpriteRenderer
+        {
+            Size = new Vector2(0.74f, BadgeHeight),
+            CornerRadius = BadgeHeight / 2,
+            Outline = Palette.Ink,
+            OutlineWidth = 0.05f,
+            FacesCamera = true,
+            DepthBias = -0.01f,
+        });
+        var kindIcon = label.Child("Kind").At(0.55f, 0, 0).Inactive();
+
+        return new ZevoView
+        {
+            levelLabel = label.Add(new WorldText("", LightNumber) { FacesCamera = true, MaxWidth = 0.62f }),
+            icon = kindIcon.Add(new SpriteRenderer { Size = new Vector2(BadgeHeight), FacesCamera = true }),
+            allIcons = [Icons.Swords, Icons.Wing],
+            goldenMaterial = DinoLooks.Golden,
+        };
+    }
+
+    static ZevoUpdateLevelColor BadgeColors(ZevoView view, SpriteRenderer badge) => new()
+    {
+        view = view,
+        sprite = badge,
+        BiggerLevelColor = Palette.Red,
+        SmallerLevelColor = Palette.Green,
+        GoldenLevelColor = Palette.Gold,
+        PlayerColor = Palette.Blue,
+        OpenWorldAlly = Palette.Purple,
+        BiggerLevelMat = LightNumber.In(Palette.Lemon),
+        SmallerLevelMat = LightNumber,
+        PlayerMat = LightNumber,
+        BlackLevelMat = DarkNumber,
+    };
+}

@@ -1,0 +1,57 @@
+using Zevo.Content.Art.VisualEffects;
+using Zevo.Game.Runner.Leading;
+
+namespace Zevo.Content.Runner;
+
+/// <summary>The leader and the camera that follows it.</summary>
+public static class LeaderTemplates
+{
+    public const float RunSpeed = 7;
+
+    // The follow lags by speed / rate, so in a straight run the camera sits that much further back than its offset.
+    const float FollowRate = 6;
+
+    static readonly Vector3 RunView = new(0, 5.6f, -7.6f);
+    static readonly Vector3 MenuView = new(0, 2.3f, -5);
+
+    public static CameraFollow Camera(SceneObject root, out ParticleSystem speedLines)
+    {
+        var eye = root.Child("Camera").At(MenuView).Turned(19, 0, 0);
+        speedLines = Effects.SpeedLines.Instantiate(eye);
+        return eye.Add(new CameraFollow
+        {
+            cameraComponent = eye.Add(new Camera { Sees = ~GameLayers.Preview }),
+            offset = RunView + Vector3.Forward * RunSpeed / FollowRate,
+            offsetRotation = new Vector3(25, 0, 0),
+            positionZSmooth = FollowRate,
+        });
+    }
+
+    public static Player Leader(SceneObject root, ParticleSystem speedLines)
+    {
+        var leader = root.Child("Leader").With(new Body());
+        var dino = DinoTemplates.Build(leader);
+
+        // It poses for the menu, and turns to the track when the run starts.
+        dino.view.Object.Parent!.Turned(0, 155, 0);
+
+        return leader.Add(new Player
+        {
+            CurrentZevo = dino,
+            CameraPosition = leader.Child("Run view").At(RunView),
+            ZevoViewPosition = leader.Child("Menu view").At(MenuView),
+            crowdController = leader.Add(new CrowdController()),
+            runnerInput = leader.Add(new RunnerInput
+            {
+                zevoComponent = dino,
+                bezierWalker = dino.walker,
+                speed = RunSpeed,
+                sensitivity = 0.001f,
+                animationCurve = Curve.Linear,
+                speedParticles = speedLines,
+            }),
+        });
+    }
+
+    public static void TurnToTrack(Player player) => player.CurrentZevo.view.Object.Parent!.RotateLocalTo(Quaternion.Identity, 0.25f);
+}

@@ -1,0 +1,78 @@
+using Zevo.Content.Framework;
+using Zevo.Content.Merge;
+using Zevo.Content.Meta.Hats;
+using Zevo.Game.Merge.Upgrades;
+using Zevo.Game.Runner.Hud;
+using Zevo.Game.Runner.Levels;
+
+namespace Zevo.Content.Runner;
+
+/// <summary>The level flow, and everything in the level scene that it holds.</summary>
+static class LevelFlow
+{
+    public static void Build(SceneObject root)
+    {
+        root.Child("Hats").Add(new SkinsManager { allHatSkins = Wardrobe.Hats });
+        root.Child("Features").Add(TrialLevels.Features());
+        root.Child("Upgrades")
+            .Add(new UpgradeManager { startZevoUpgradeData = UpgradeTables.StartingDino, incomeBonusUpgradeDAta = UpgradeTables.Income });
+
+        var camera = LeaderTemplates.Camera(root, out var speedLines);
+        var player = LeaderTemplates.Leader(root, speedLines);
+
+        var hud = root.Child(Canvas("HUD", SortingOrders.Hud)).With(
+            RunHud.Title(out var title),
+            RunHud.Progress(out var runBar),
+            RunHud.CrowdCounter(out var crowdCounter),
+            RunHud.NewSpeciesCheer());
+        hud.Add(new ProgressBarManager { levelProgressBar = runBar });
+
+        root.Child(Canvas("Menu", SortingOrders.Menu).Grouped(out var menu)).With(
+            UpgradePanel.Build(out var upgrades),
+            RunHud.Tutorial(out var tutorial),
+            RunHud.TenLevels(out var levelBar),
+            SettingsPlace("Settings place", out var settingsPlace).With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
+            SettingsPlace("Settings place in a race", out var settingsPlaceInRace));
+
+        root.Child(Canvas("Counters", SortingOrders.Counters)).With(
+            Ui.Row(12, Counters.Tickets(out _).Wide(220), Counters.Gems(out _).Wide(250), Counters.Coins(out _).Wide(320))
+                .Anchored(Anchor.TopRight, -Kit.Margin, -48));
+
+        var flow = root.Child("Gameplay");
+        var gameplay = flow.Add(new Gameplay
+        {
+            player = player,
+            cameraFollow = camera,
+            zevoViewDefinition = DinoViews.Walkers,
+
+            UICanvasGroup = menu,
+            upgradeUI = upgrades,
+            settingsBtnMenu = settings.Get<SettingsBtnMenu>(),
+            settingBtnNoRacePlace = settingsPlace,
+            settingBtnRacePlace = settingsPlaceInRace,
+            zevoRatePopupHandler = flow.Add(new ZevoRatePopupHandler()),
+
+            levelLabel = title,
+            levelBar = levelBar,
+            crowdLabelUI = crowdCounter,
+            tutorialUI = tutorial,
+            losePopup = FrameworkPopups.Lose,
+
+            levelZevoDefinition = TrialLevels.Regular,
+            levelEarlyGatesZevoDefinition = TrialLevels.Regular,
+            levelOldZevoDefinition = TrialLevels.Regular,
+            levelFlatZevoDefinition = TrialLevels.Regular,
+            loopLevelZevoDefinition = TrialLevels.Regular,
+            bonusLevelDefinitions = TrialLevels.Bonus,
+            loopBonusLevelDefinitions = TrialLevels.Bonus,
+            allLevels = TrialLevels.Pool,
+            allShortLevels = TrialLevels.Pool,
+        });
+        gameplay.OnStartRun += () => LeaderTemplates.TurnToTrack(player);
+    }
+
+    static SceneObject Canvas(string name, int sortingOrder) => Ui.Element(name).AsCanvas(sortingOrder);
+
+    static SceneObject SettingsPlace(string name, out SceneObject place) =>
+        Ui.Element(name).CenteredOn(Anchor.TopLeft, 100, -100).As(out place);
+}
