@@ -1,3 +1,5 @@
+using Zevo.Game.Runner.Levels;
+
 namespace Zevo.Game.Runner.Leading;
 
 /// <summary>Turns drags into the leader's sideways offset, and leans the model into the turn.</summary>
