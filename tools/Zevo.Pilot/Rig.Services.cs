@@ -9,11 +9,12 @@ public partial class Rig
 
     public VideoCard? Video => Running<VideoCard>().FirstOrDefault();
 
-    /// <summary>Puts a switch, number or text into the back end's answer. It holds from the next start, or this one if no frame has run.</summary>
+    /// <summary>Puts a value into the back end's answer. Call it before the first frame, or before a restart.</summary>
     public void SetRemote(string key, JsonNode value)
     {
         remoteValues[key] = value;
-        Host.Files.Write(LocalBackEnd.AnswerFile, $$"""[{ "type": "CONFIG", "name": "rig", "params": {{remoteValues.ToJsonString()}} }]""");
+        Host.Files.Write(
+            LocalBackEnd.AnswerFile, $$"""[{ "type": "CONFIG", "name": "rig", "params": {{remoteValues.ToJsonString()}} }]""");
     }
 
     /// <summary>Sits through the video that is playing, until its offer has been told.</summary>

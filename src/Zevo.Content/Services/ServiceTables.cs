@@ -16,7 +16,8 @@ public static partial class ServiceTables
     public static QLRemoteConfigSettings RemoteDefaults { get; } =
         DataFile.Load("Services/remote-defaults.json", Shapes.QLRemoteConfigSettings, Check);
 
-    public static AttributionTable Attribution { get; } = DataFile.Load("Services/attribution.json", Shapes.AttributionTable, Check);
+    public static AttributionTable Attribution { get; } =
+        DataFile.Load("Services/attribution.json", Shapes.AttributionTable, Check);
 
     public static ReminderTable Reminders { get; } = DataFile.Load("Services/notifications.json", Shapes.ReminderTable, Check);
 
@@ -31,8 +32,8 @@ public static partial class ServiceTables
             .Where(unit => unit.adType == QLAdType.Rewarded && unit.platform == CurrentPlatform.Platform)
             .Select(unit => unit.unitId)
             .Append(sdk.Mediator.Android.Rewarded);
-        checks.That(rewarded.Contains(sdk.RewardedUnits.Default), "the default unit must be one of the mediator's rewarded units");
-        checks.That(rewarded.Contains(sdk.RewardedUnits.HighValue), "the high-value unit must be one of the mediator's rewarded units");
+        checks.That(rewarded.Contains(sdk.RewardedUnits.Default), "the mediator lacks the default rewarded unit");
+        checks.That(rewarded.Contains(sdk.RewardedUnits.HighValue), "the mediator lacks the high-value rewarded unit");
     }
 
     static void Check(QLRemoteConfigSettings defaults, Checks checks)
@@ -49,7 +50,10 @@ public static partial class ServiceTables
     static void Check(AttributionTable table, Checks checks)
     {
         string[] tokens =
-            [table.VideoStarted, table.RaceJoined, .. table.Levels.Select(at => at.token), .. table.VideoCounts.Select(at => at.token)];
+        [
+            table.VideoStarted, table.RaceJoined,
+            .. table.Levels.Select(milestone => milestone.token), .. table.VideoCounts.Select(milestone => milestone.token),
+        ];
         checks.Unique("level", table.Levels.Select(milestone => milestone.levelOneBase));
         checks.Unique("token", tokens);
         foreach (var token in tokens) checks.That(token.Length == TokenLength, $"\"{token}\" needs {TokenLength} characters");
@@ -79,7 +83,8 @@ public sealed record RewardedUnits(string Default, string HighValue);
 
 /// <summary>The tokens that the attribution service gave this deployment.</summary>
 public sealed record AttributionTable(
-    string VideoStarted, string RaceJoined, IReadOnlyList<LevelAttributionToken> Levels, IReadOnlyList<RVCountAttributionToken> VideoCounts);
+    string VideoStarted, string RaceJoined,
+    IReadOnlyList<LevelAttributionToken> Levels, IReadOnlyList<RVCountAttributionToken> VideoCounts);
 
 /// <summary>The texts of the reminders after one, three and five days.</summary>
 public sealed record ReminderTable(

@@ -13,7 +13,8 @@ public static class ServiceTemplates
         Module<QLGDPRManager>().With(Module<QLConsentPrompt>()),
         Module<QLATTPrePopupManager>(),
         Module<QLATTManager>().With(Module<QLTrackingPrompt>()),
-        Module<QLAnalyticsManager>().With(Module<QLAPIManager>(), Module(out QLDesignAnalytics analytics), Module<QLAudienceAnalytics>()),
+        Module<QLAnalyticsManager>().With(
+            Module<QLAPIManager>(), Module(out QLDesignAnalytics analytics), Module<QLAudienceAnalytics>()),
         Module<QLMMPManager>().With(Module<QLAttribution>()),
         Module<QLNotificationManager>(),
         Module<QLIGAdsManager>(),
@@ -49,5 +50,6 @@ public static class ServiceTemplates
 
     static SceneObject Module<T>() where T : Component, new() => Module<T>(out _);
 
-    static SceneObject Module<T>(out T module) where T : Component, new() => new SceneObject(typeof(T).Name).With(new T(), out module);
+    static SceneObject Module<T>(out T module) where T : Component, new() =>
+        new SceneObject(typeof(T).Name).With(new T(), out module);
 }

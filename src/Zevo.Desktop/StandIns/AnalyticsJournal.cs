@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Zevo.Desktop.StandIns;
 
 /// <summary>Stands in for an analytics service by writing each event to a file.</summary>
-public sealed class AnalyticsJournal(DesktopServices services, string fileName) : StandIn(services), IDesignAnalytics, IAudienceAnalytics
+public sealed class AnalyticsJournal(DesktopServices services, string fileName)
+    : StandIn(services), IDesignAnalytics, IAudienceAnalytics
 {
     readonly Journal journal = new(fileName);
 
@@ -32,7 +33,8 @@ public sealed class AnalyticsJournal(DesktopServices services, string fileName) 
             ["name"] = string.Join(':', level.Name, level.Name2, level.Name3).TrimEnd(':'),
             ["score"] = level.Score,
         },
-        AdEvent ad => new() { ["ad"] = $"{ad.Action}", ["type"] = $"{ad.Type}", ["sdk"] = ad.SdkName, ["placement"] = ad.Placement },
+        AdEvent ad =>
+            new() { ["ad"] = $"{ad.Action}", ["type"] = $"{ad.Type}", ["sdk"] = ad.SdkName, ["placement"] = ad.Placement },
         _ => throw new UnreachableException(),
     };
 
@@ -41,7 +43,8 @@ public sealed class AnalyticsJournal(DesktopServices services, string fileName) 
         var entry = new JsonObject { ["design"] = design.Id, ["value"] = float.IsFinite(design.Value) ? design.Value : null };
         if (design.CustomFields is { } fields)
         {
-            entry["fields"] = new JsonObject(fields.Select(field => KeyValuePair.Create(field.Key, (JsonNode?)QLApiTools.Text(field.Value))));
+            entry["fields"] = new JsonObject(
+                fields.Select(field => KeyValuePair.Create(field.Key, (JsonNode?)QLApiTools.Text(field.Value))));
         }
         return entry;
     }

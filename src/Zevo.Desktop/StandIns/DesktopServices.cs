@@ -2,7 +2,7 @@ using Zevo.Content;
 
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>The desktop's versions of a phone's services. The program, the pilot and the tests all start the game through it.</summary>
+/// <summary>The desktop's versions of a phone's services. Program, pilot and tests all start the game here.</summary>
 /// <param name="backEnd">The publisher's back end. Without one, nothing leaves the machine or the main thread.</param>
 public sealed class DesktopServices(HttpBackEnd? backEnd = null)
 {
@@ -33,7 +33,8 @@ public sealed class DesktopServices(HttpBackEnd? backEnd = null)
         world.Publish<IConsentPlatform>(new StandInConsent(this));
         world.Publish<IAdMediation>(new StandInAds(this));
         world.Publish<IHeaderBidding>(new StandInBidding(this));
-        world.Publish<IDesignAnalytics>(new AnalyticsJournal(this, DesignAnalyticsFile) { OnSent = sent => AnalyticsSent?.Invoke(sent) });
+        world.Publish<IDesignAnalytics>(
+            new AnalyticsJournal(this, DesignAnalyticsFile) { OnSent = sent => AnalyticsSent?.Invoke(sent) });
         world.Publish<IAudienceAnalytics>(new AnalyticsJournal(this, AudienceAnalyticsFile));
         world.Publish<IAttribution>(new AttributionJournal(this) { OnTracked = token => AttributionSent?.Invoke(token) });
         world.Publish<ILocalNotifications>(new NotificationSchedule(this));

@@ -13,7 +13,8 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
     const int MostConnections = 4;
 
     // A redirect would carry the signed request to an address that nobody has checked.
-    readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false, MaxConnectionsPerServer = MostConnections })
+    readonly HttpClient client = new(
+        new SocketsHttpHandler { AllowAutoRedirect = false, MaxConnectionsPerServer = MostConnections })
     {
         MaxResponseContentBufferSize = LargestAnswer,
 
@@ -38,10 +39,11 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
     /// <summary>The back end that the three variables name, or null when no address is set.</summary>
     public static HttpBackEnd? From(Func<string, string?> environment)
     {
-        return environment(UrlVariable) is { Length: > 0 } url ? new HttpBackEnd(url, Needed(KeyVariable), Needed(SecretVariable)) : null;
+        if (environment(UrlVariable) is not { Length: > 0 } url) return null;
+        return new HttpBackEnd(url, Needed(KeyVariable), Needed(SecretVariable));
 
         string Needed(string variable) =>
-            environment(variable) is { Length: > 0 } value ? value : throw new StartException($"{UrlVariable} needs {variable} as well");
+            environment(variable) is { Length: > 0 } value ? value : throw new StartException($"{UrlVariable} needs {variable}");
     }
 
     public void Send(BackEndRequest request, Action<BackEndAnswer> onAnswer) => Begin(request, (answer, _) => onAnswer(answer));
@@ -75,7 +77,8 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
                 ? (new(Succeeded: true, await response.Content.ReadAsStringAsync()), true)
                 : (new(Succeeded: false, $"The back end answered {(int)response.StatusCode}."), true);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return (new(Succeeded: false, failure.Message), false);
         }

@@ -1,6 +1,6 @@
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>Something of the system's that covers the game: while any is open, game time stands still and only it gets input.</summary>
+/// <summary>A cover that the system lays over the game: it holds game time and takes all input.</summary>
 public sealed class Overlay : Component
 {
     // In front of the SDK's own popups, because it is the one that takes the input.
@@ -10,7 +10,8 @@ public sealed class Overlay : Component
 
     public static Overlay Open(string name, params ReadOnlySpan<SceneObject> content)
     {
-        var root = new SceneObject(name).AsCanvas(SortingOrder).With(new InputBlocker()).With(new Overlay(), out var overlay).With(content);
+        var root = new SceneObject(name).AsCanvas(SortingOrder)
+            .With(new InputBlocker()).With(new Overlay(), out var overlay).With(content);
         root.SetParent(Stage.Current.PersistentRoot);
         return overlay;
     }

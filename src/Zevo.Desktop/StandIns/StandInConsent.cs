@@ -1,6 +1,6 @@
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>Asks for consent once when there is a back end to send to. Without one nothing leaves the machine, so it does not ask.</summary>
+/// <summary>Asks for consent once, and only when there is a back end: without one nothing leaves the machine.</summary>
 public sealed class StandInConsent(DesktopServices services) : StandIn(services), IConsentPlatform
 {
     public const string AnswerKey = "ConsentAnswer";
@@ -27,5 +27,6 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
 
     public void RequestTrackingAuthorization(Action<bool> onAnswer) => Later(() => onAnswer(true));
 
-    static void Answer(Action<ConsentAnswer> onAnswer, bool accepted) => Later(() => onAnswer(new ConsentAnswer(QLGDPRStatus.All(accepted))));
+    static void Answer(Action<ConsentAnswer> onAnswer, bool accepted) =>
+        Later(() => onAnswer(new ConsentAnswer(QLGDPRStatus.All(accepted))));
 }

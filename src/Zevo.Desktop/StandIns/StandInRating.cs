@@ -7,7 +7,8 @@ public sealed class StandInRating(DesktopServices services) : StandIn(services),
 
     bool isShowing;
 
-    public bool CanShow => !isShowing && !IsDown(Outage.Rating) && Preferences.GetInt(IRatingPrompt.AnswerKey) != IRatingPrompt.NeverAgain;
+    public bool CanShow =>
+        !isShowing && !IsDown(Outage.Rating) && Preferences.GetInt(IRatingPrompt.AnswerKey) != IRatingPrompt.NeverAgain;
 
     public void Show(Action? onClosed)
     {

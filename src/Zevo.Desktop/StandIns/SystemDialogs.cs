@@ -14,7 +14,9 @@ public static class SystemDialogs
             Kit.Icon(Icons.Shield, 240),
             Kit.Paragraph(ConsentText),
             Kit.Paragraph("The game is the same either way.", style: TextStyles.Note),
-            Kit.Row(Kit.Button("Refuse", Tone.Blue, out var refuse).Wide(390), Kit.Button("Accept", Tone.Blue, out var accept).Wide(390)));
+            Kit.Row(
+                Kit.Button("Refuse", Tone.Blue, out var refuse).Wide(390),
+                Kit.Button("Accept", Tone.Blue, out var accept).Wide(390)));
         dialog.ClosesOn(accept, () => onAnswer(true));
         dialog.ClosesOn(refuse, () => onAnswer(false));
     }
@@ -35,7 +37,8 @@ public static class SystemDialogs
 
     static Overlay Open(string title, Tone tone, params ReadOnlySpan<SceneObject> content)
     {
-        var dialog = Overlay.Open(title, Kit.Backdrop(), Kit.Popup(title, tone, content).PoppingIn(out var entrance, startsShown: false));
+        var frame = Kit.Popup(title, tone, content).PoppingIn(out var entrance, startsShown: false);
+        var dialog = Overlay.Open(title, Kit.Backdrop(), frame);
         entrance.SetTrigger("in");
         return dialog;
     }

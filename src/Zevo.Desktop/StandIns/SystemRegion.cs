@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>The region that the system is set to. The runtime cannot say, because the program runs without culture data.</summary>
+/// <summary>The region that the system is set to. The runtime cannot say, as it runs without culture data.</summary>
 static class SystemRegion
 {
     public static unsafe string CountryCode()

@@ -4,7 +4,7 @@ using Zevo.Content.Art.Interface;
 
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>What plays in place of a rewarded video. It pays out when its countdown ends, and not when it is closed before.</summary>
+/// <summary>What plays in place of a rewarded video. It pays out only when its countdown ends.</summary>
 public sealed class VideoCard : Component
 {
     public const float Seconds = 3;
@@ -23,7 +23,7 @@ public sealed class VideoCard : Component
             Kit.Ribbon("Stand-in video", Tone.Purple).Wide(760).CenteredOn(Anchor.Top, 0, -330),
             Kit.Label("A real ad would play here.").CenteredOn(Anchor.Center, 0, -200),
             Kit.ProgressRing(Palette.Gold, out var progress, 250).CenteredOn(Anchor.Bottom, 0, 500)
-                .With(Kit.Label("", out var countdown, TextStyles.Banner)),
+                .With(Kit.Label("", out var countdown, TextStyles.Strong with { Size = 120 })),
             Kit.Label("Watch to the end for your reward", TextStyles.Heading.In(Palette.Lemon)).CenteredOn(Anchor.Bottom, 0, 270),
             Kit.CloseButton(out var close).CenteredOn(Anchor.TopRight, -100, -100))
         .Object.Add(new VideoCard { countdown = countdown, progress = progress, closeButton = close, onEnded = onEnded });

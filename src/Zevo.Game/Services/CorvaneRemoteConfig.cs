@@ -4,7 +4,8 @@ namespace Zevo.Game.Services;
 public static class CorvaneRemoteConfig
 {
     /// <summary>The override when one is set, else the SDK's value at this moment.</summary>
-    public static bool GetBooleanValue(string key) => DebugTerravox.Existing?.FindOverride(key) ?? QLRemoteConfig.GetBooleanValue(key);
+    public static bool GetBooleanValue(string key) =>
+        DebugTerravox.Existing?.FindOverride(key) ?? QLRemoteConfig.GetBooleanValue(key);
 
     /// <summary>The override when one is set, else the SDK's value when the game settings last copied it.</summary>
     public static float GetFloatValue(string key) => DebugTerravox.Existing?.FindNumber(key) ?? QLRemoteConfig.GetFloat(key);

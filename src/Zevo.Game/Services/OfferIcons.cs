@@ -10,7 +10,7 @@ public static class OfferIcons
         adIcon.Active = !skipitIcon.Active;
     }
 
-    /// <summary>Shows the right icon now and after every change of the ticket balance, while the owner lives. Call it once.</summary>
+    /// <summary>Shows the right icon now and after each change of the tickets, while the owner lives. Call it once.</summary>
     public static void Follow(Component owner, SceneObject adIcon, SceneObject skipitIcon)
     {
         Refresh();

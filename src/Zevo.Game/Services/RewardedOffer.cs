@@ -27,8 +27,8 @@ public sealed class RewardedOffer(string adId, string? freeUseKey = null)
     public void MarkShown() => Token.WasShown |= Price == OfferPrice.Video;
 
     /// <summary>
-    /// Takes the <see cref="Price"/>, then calls <paramref name="onComplete"/> once with whether it was paid, unless the owner has
-    /// been destroyed by then. Returns false, and does nothing at all, while a video is pending.
+    /// Takes the <see cref="Price"/>, then calls <paramref name="onComplete"/> once with whether it was paid, unless the owner
+    /// has been destroyed by then. Returns false, and does nothing at all, while a video is pending.
     /// </summary>
     public bool Request(IMortal owner, Action<bool> onComplete)
     {

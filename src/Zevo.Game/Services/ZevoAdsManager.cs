@@ -20,7 +20,7 @@ public sealed class ZevoAdsManager : Singleton<ZevoAdsManager>
     static DebugTerravox Settings => DebugTerravox.Instance;
     static IAdMediation Mediation => World.Current.Require<IAdMediation>();
 
-    /// <summary>A request while a video is pending fails without a notification, which the first offer would take for its own.</summary>
+    /// <summary>Fails without a notification while a video is pending: the first offer would take it for its own.</summary>
     public VideoRewardResult ShowRewardedVideoAd(string[] rewardIDParams, SceneObject? parent = null)
     {
         if (IsVideoPending) return VideoRewardResult.FAILED;

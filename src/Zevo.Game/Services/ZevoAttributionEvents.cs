@@ -16,7 +16,8 @@ public sealed class ZevoAttributionEvents : Singleton<ZevoAttributionEvents>
 
     public void SendLevelAttributionToken()
     {
-        if (levelsTokenMap.TryGetValue(GameManager.Instance.CurrentLevel + 1, out var milestone)) SendAttributionEvent(milestone.token);
+        var level = GameManager.Instance.CurrentLevel + 1;
+        if (levelsTokenMap.TryGetValue(level, out var milestone)) SendAttributionEvent(milestone.token);
     }
 
     public void OnRewardAdShown()

@@ -26,6 +26,7 @@ public static class QLApiTools
     static string Sign(string message)
     {
         var secret = World.Current.Find<IBackEnd>()?.SharedSecret ?? "";
-        return Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(secret), Encoding.ASCII.GetBytes(message)))[..^1];
+        var digest = HMACSHA256.HashData(Encoding.ASCII.GetBytes(secret), Encoding.ASCII.GetBytes(message));
+        return Convert.ToBase64String(digest)[..^1];
     }
 }

@@ -14,7 +14,10 @@ public sealed class QLLoadingScreen : Component
     protected override void OnStart()
     {
         ProgressBar.FillAmount = 0;
-        if (ProgressMode == ProgressMode.LoadWithInit) QuillonSDK.Callbacks.OnInitialized += OnSdkFinished;
+        if (ProgressMode != ProgressMode.LoadWithInit) return;
+
+        var sdk = QuillonSDK.Callbacks;
+        WhileAlive(() => sdk.OnInitialized += OnSdkFinished, () => sdk.OnInitialized -= OnSdkFinished);
     }
 
     protected override void OnFrame()

@@ -11,7 +11,8 @@ public static class QLUserConsent
 
     public static QLGDPRStatus GdprStatus => QLGDPRManager.Instance.Status;
     public static bool IsAttCompliant => QLATTManager.Instance.isATTCompliant;
-    public static bool HasFullConsent => IsAttCompliant && GdprStatus is { TargetedAdvertisingAccepted: true, IsAboveAgeLimit: true };
+    public static bool HasFullConsent =>
+        IsAttCompliant && GdprStatus is { TargetedAdvertisingAccepted: true, IsAboveAgeLimit: true };
     public static bool IsIABCompliant => !Location.IsInEea || ConsentString != "";
     public static string ConsentString => QLGDPRManager.Instance.ConsentString;
     public static Location Location => QLGDPRManager.Instance.Location;

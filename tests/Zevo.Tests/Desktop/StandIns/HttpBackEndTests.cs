@@ -15,7 +15,7 @@ public sealed class HttpBackEndTests
     [Fact]
     public void Requests_are_signed_and_tracking_waits_for_consent()
     {
-        using var server = new LoopbackServer { Answer = """[{ "type": "CONFIG", "name": "a", "params": { "OGGameplay": true } }]""" };
+        using var server = new LoopbackServer { Answer = """[{ "type": "CONFIG", "params": { "OGGameplay": true } }]""" };
         using var backEnd = new HttpBackEnd(server.Url + "/", Key, Secret) { Timeout = Patience };
         using var game = new TestGame(new DesktopServices(backEnd));
 
@@ -39,7 +39,8 @@ public sealed class HttpBackEndTests
         Assert.Equal("POST /v1/tracking HTTP/1.1", post.Line);
         Assert.Equal($"hmac {KeyDigest} {Sign(post.Body)}", post.Headers["Authorization"]);
         Assert.Equal(
-            ["idfa", "bundle_id", "session_id", "os", "build", "metrics"], JsonNode.Parse(post.Body)!.AsObject().Select(field => field.Key));
+            ["idfa", "bundle_id", "session_id", "os", "build", "metrics"],
+            JsonNode.Parse(post.Body)!.AsObject().Select(field => field.Key));
         Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains(KeyDigest) || entry.Message.Contains(Secret));
 
         static string EventOf(LoopbackServer.Request request) =>
@@ -62,7 +63,9 @@ public sealed class HttpBackEndTests
         QLAnalytics.NewDesignEvent("Coins:Spent");
 
         Assert.Equal((0, 0), (Preferences.GetInt("ConsentAnswer", -1), Preferences.GetInt("hasGdprConsent", -1)));
-        Assert.Equal(new AdConsent(false, false, DoNotSell: true, UserId: null), ((StandInAds)game.World.Require<IAdMediation>()).Consent);
+        Assert.Equal(
+            new AdConsent(false, false, DoNotSell: true, UserId: null),
+            ((StandInAds)game.World.Require<IAdMediation>()).Consent);
         Assert.Empty(QLAPIManager.Instance.PoolEvents);
         Assert.All(server.Requests, request => Assert.StartsWith("GET /v1/abtests/", request.Line));
     }
@@ -70,7 +73,7 @@ public sealed class HttpBackEndTests
     [Theory]
     [InlineData("[]", 60, true)]
     [InlineData(null, 0.05, false)]
-    public void An_error_or_a_silence_fails_the_request_and_only_silence_is_offline(string? answer, double timeout, bool expectOnline)
+    public void Errors_and_silence_fail_a_request_but_only_silence_is_offline(string? answer, double timeout, bool expectOnline)
     {
         using var server = new LoopbackServer { Answer = answer, Status = 500 };
         using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = TimeSpan.FromSeconds(timeout) };
@@ -99,7 +102,8 @@ public sealed class HttpBackEndTests
         }));
 
     static string Sign(string message) =>
-        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(Secret), Encoding.ASCII.GetBytes(message))).TrimEnd('=');
+        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(Secret), Encoding.ASCII.GetBytes(message)))
+            .TrimEnd('=');
 
     static void AwaitConsentDialog(TestGame game)
     {

@@ -50,7 +50,8 @@ sealed class LoopbackServer : IDisposable
 
             Requests.Enqueue(new Request(line, headers, new string(body)));
             if (Answer is null) continue;
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} -\r\nContent-Length: {Answer.Length}\r\n\r\n{Answer}"));
+            var response = $"HTTP/1.1 {Status} -\r\nContent-Length: {Answer.Length}\r\n\r\n{Answer}";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(response));
         }
     }
 

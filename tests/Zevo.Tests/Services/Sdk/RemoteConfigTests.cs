@@ -33,7 +33,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(2.5, 2, 2.5f, 2.5, true)]
     [InlineData(1e10, -1, 1e10f, 1e10, true)]
     [InlineData(null, -1, -1, -1, false)]
-    public void A_value_reads_the_same_in_any_culture_and_never_throws(object? stored, int whole, float single, double exact, bool isOn)
+    public void A_value_reads_the_same_in_any_culture(object? stored, int whole, float single, double exact, bool isOn)
     {
         if (stored is not null) QLRemoteConfig.AddDefaultValue("Key", stored);
 
@@ -90,15 +90,18 @@ public sealed class RemoteConfigTests : IDisposable
     public void Saved_overrides_stand_in_front_of_the_sdk_and_a_damaged_one_is_absent()
     {
         Preferences.SetString("DebugABTestQuestRework", """{"overridenData":true,"originalData":true,"modifiedData":false}""");
-        Preferences.SetString("DebugABTestFloatIncomeMultiplier", """{"overridenData":true,"originalData":1,"modifiedData":2.5}""");
-        Preferences.SetString("DebugABTestFloatLevelRewardFactor", """{"overridenData":false,"originalData":1,"modifiedData":9}""");
+        Preferences.SetString(
+            "DebugABTestFloatIncomeMultiplier", """{"overridenData":true,"originalData":1,"modifiedData":2.5}""");
+        Preferences.SetString(
+            "DebugABTestFloatLevelRewardFactor", """{"overridenData":false,"originalData":1,"modifiedData":9}""");
         Preferences.SetString("DebugABTestFloatGameSpeedOverall", """{"overridenData":tr""");
 
         Assert.Equal(2, SpeedAfterStart($"[{Config}]"));
         Assert.False(CorvaneRemoteConfig.GetBooleanValue(RemoteKeys.QuestRework));
         Assert.Equal(1, CorvaneRemoteConfig.GetFloatValue(RemoteKeys.LevelRewardFactor));
         Assert.Equal(9, DebugTerravox.Instance.OverridenRemoteFloatConfigMap[RemoteKeys.LevelRewardFactor]);
-        Assert.Contains(new(RemoteKeys.IncomeMultiplier, "2.5"), DebugTerravox.Instance.DebugRemoteConfigSettings.CustomDefaultValues);
+        Assert.Contains(
+            new(RemoteKeys.IncomeMultiplier, "2.5"), DebugTerravox.Instance.DebugRemoteConfigSettings.CustomDefaultValues);
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class StartUpTests
             game.Clock.Advance(TimeSpan.FromDays(daysLater));
             game.Restart();
             game.Step(2);
-            return (QuillonSDK.IsFirstConnection, QuillonSDK.CurrentSessionNumber, QuillonSDK.DaysSinceFirstCo, QuillonSDK.DaysSinceLastCo);
+            return (QuillonSDK.IsFirstConnection, QuillonSDK.CurrentSessionNumber,
+                QuillonSDK.DaysSinceFirstCo, QuillonSDK.DaysSinceLastCo);
         }
     }
 

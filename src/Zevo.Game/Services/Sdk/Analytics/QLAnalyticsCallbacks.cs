@@ -25,7 +25,8 @@ public sealed class QLAnalyticsCallbacks : QLModuleCallbacks
         OnEventReceived = null;
     }
 
-    internal void RaiseProgression(LevelStatus status, string name, int score) => OnSendProgressionEvent01?.Invoke(status, name, score);
+    internal void RaiseProgression(LevelStatus status, string name, int score) =>
+        OnSendProgressionEvent01?.Invoke(status, name, score);
 
     internal void RaiseProgression(LevelStatus status, string name1, string name2, int score) =>
         OnSendProgressionEvent02?.Invoke(status, name1, name2, score);
@@ -45,4 +46,5 @@ public sealed class QLAnalyticsCallbacks : QLModuleCallbacks
 }
 
 /// <summary>The parent of the analytics services.</summary>
-public sealed class QLAnalyticsManager() : QLConsentedParent<QLAnalyticsManager, QLAnalyticsCallbacks>("Analytics", "QLAnalytics");
+public sealed class QLAnalyticsManager()
+    : QLConsentedParent<QLAnalyticsManager, QLAnalyticsCallbacks>("Analytics", "QLAnalytics");

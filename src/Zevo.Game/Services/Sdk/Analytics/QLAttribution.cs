@@ -43,13 +43,13 @@ public sealed class QLAttribution : QLModuleChild<QLAttribution, QLModuleCallbac
         QLRemoteConfig.AddDefaultValue(MaxRevenueKey, double.MaxValue);
     }
 
-    protected override void InitializeModule() => Service.Initialize(QLRemoteConfig.GetBooleanValue(SandboxKey), InitializationComplete);
+    protected override void InitializeModule() =>
+        Service.Initialize(QLRemoteConfig.GetBooleanValue(SandboxKey), InitializationComplete);
 
     static void ReportRevenue(string network, QLAdInfo ad)
     {
         var revenue = ad.Revenue * QLRemoteConfig.GetDoubleValue(RevenueFactorKey);
-        if (revenue < QLRemoteConfig.GetDoubleValue(MinRevenueKey) || revenue > QLRemoteConfig.GetDoubleValue(MaxRevenueKey)) return;
-
-        Service.TrackAdRevenue(network, ad.AdUnitIdentifier, revenue);
+        var (least, most) = (QLRemoteConfig.GetDoubleValue(MinRevenueKey), QLRemoteConfig.GetDoubleValue(MaxRevenueKey));
+        if (revenue >= least && revenue <= most) Service.TrackAdRevenue(network, ad.AdUnitIdentifier, revenue);
     }
 }

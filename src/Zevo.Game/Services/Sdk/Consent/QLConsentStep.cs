@@ -1,7 +1,8 @@
 namespace Zevo.Game.Services.Sdk.Consent;
 
 /// <summary>A step of <see cref="QLUserConsentFlow"/>, which starts it. It has no watchdog: players take their time.</summary>
-public abstract class QLConsentStep<T>(string name, string key) : QLModuleParent<T, QLModuleCallbacks> where T : QLConsentStep<T>, new()
+public abstract class QLConsentStep<T>(string name, string key) : QLModuleParent<T, QLModuleCallbacks>
+    where T : QLConsentStep<T>, new()
 {
     public override string ModuleName => name;
     public override string RemoteConfigKey => key;

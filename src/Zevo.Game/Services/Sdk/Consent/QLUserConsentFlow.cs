@@ -19,7 +19,8 @@ public sealed class QLUserConsentFlow : Component
         Step gdpr = new(QLGDPRManager.Instance.Callbacks, QLGDPRManager.Instance.Initialize);
         Step prePopup = new(QLATTPrePopupManager.Instance.Callbacks, QLATTPrePopupManager.Instance.Initialize);
         Step att = new(QLATTManager.Instance.Callbacks, QLATTManager.Instance.Initialize);
-        var (first, second, third) = QLRemoteConfig.GetBooleanValue(GdprBeforeAttKey) ? (gdpr, prePopup, att) : (prePopup, att, gdpr);
+        var isGdprFirst = QLRemoteConfig.GetBooleanValue(GdprBeforeAttKey);
+        var (first, second, third) = isGdprFirst ? (gdpr, prePopup, att) : (prePopup, att, gdpr);
 
         OnceFinished(first.Callbacks, second.Initialize);
         OnceFinished(second.Callbacks, third.Initialize);

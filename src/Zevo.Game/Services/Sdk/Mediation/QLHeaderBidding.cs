@@ -19,7 +19,7 @@ public sealed class QLHeaderBidding : QLModuleChild<QLHeaderBidding, QLModuleCal
 
     static IHeaderBidding Service => World.Current.Require<IHeaderBidding>();
     static QLMediator Mediator => QLMediator.Instance;
-    static string RewardedSlotId => QLHeaderBiddingSettings.Current.RewardedVideoSlotId.Trim();
+    static string RewardedSlotId => QLHeaderBiddingSettings.settings.RewardedVideoSlotId.Trim();
 
     public void InitializeAfterMediator(bool mediatorSucceeded)
     {
@@ -63,10 +63,12 @@ public sealed class QLHeaderBidding : QLModuleChild<QLHeaderBidding, QLModuleCal
 
     protected override void InitializeModule()
     {
-        var (appId, settings) = (QLHeaderBiddingSettings.Current.AppID.Trim(), QLHeaderBiddingSettings.settings);
+        var settings = QLHeaderBiddingSettings.settings;
+        var appId = settings.AppID.Trim();
         if (appId == "") return;
 
-        Service.Initialize(new BiddingSetup(appId, Mediator.ModuleName, settings.useGeoLocation, settings.enableTesting, settings.enableLogging));
+        Service.Initialize(
+            new BiddingSetup(appId, Mediator.ModuleName, settings.useGeoLocation, settings.enableTesting, settings.enableLogging));
         StartRoutine(CheckInitialization());
     }
 
@@ -78,7 +80,10 @@ public sealed class QLHeaderBidding : QLModuleChild<QLHeaderBidding, QLModuleCal
 
     IEnumerator<Wait> CheckInitialization()
     {
-        for (var waited = 0f; waited <= CheckLimit && !Service.IsInitialized; waited += CheckStep) yield return Wait.Seconds(CheckStep);
+        for (var waited = 0f; waited <= CheckLimit && !Service.IsInitialized; waited += CheckStep)
+        {
+            yield return Wait.Seconds(CheckStep);
+        }
         InitializationComplete(Service.IsInitialized);
     }
 }

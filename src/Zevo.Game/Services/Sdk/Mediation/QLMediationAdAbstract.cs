@@ -101,7 +101,8 @@ public abstract partial class QLMediationAdAbstract : Component, IQLMediationAd
 
     void ReportLoadingTime(QLAdInfo ad, float seconds)
     {
-        var uniqueId = QLApiTools.CreateUniqueId(Time.LocalNow, ad.AdFormat, ad.Placement, ad.NetworkName, AdUnitId, seconds, adIteration);
+        var uniqueId = QLApiTools.CreateUniqueId(
+            Time.LocalNow, ad.AdFormat, ad.Placement, ad.NetworkName, AdUnitId, seconds, adIteration);
         QLAnalytics.NewDesignEvent(
             QLAnalytics.CreateEventId("AdLoadingTime", ad.AdFormat, ad.Placement, ad.NetworkName, uniqueId),
             new Dictionary<string, object> { ["unitId"] = AdUnitId, ["time"] = seconds, ["loadIteration"] = adIteration });

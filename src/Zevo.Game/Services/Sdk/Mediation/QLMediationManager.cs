@@ -21,7 +21,8 @@ public sealed class QLMediationManager : QLModuleParent<QLMediationManager, QLMe
         return null;
     }
 
-    internal void Join(IQLMediationAd unit) => AllAdUnits.Insert(AllAdUnits.FindLastIndex(other => other.adType <= unit.adType) + 1, unit);
+    internal void Join(IQLMediationAd unit) =>
+        AllAdUnits.Insert(AllAdUnits.FindLastIndex(other => other.adType <= unit.adType) + 1, unit);
 
     protected override void InitializeCallbacks() => InitializeWith(QuillonSDK.Callbacks);
 }

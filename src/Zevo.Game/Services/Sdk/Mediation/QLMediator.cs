@@ -1,6 +1,6 @@
 namespace Zevo.Game.Services.Sdk.Mediation;
 
-/// <summary>Wraps the ad-mediation service: it creates the units, passes on consent, and loads ads once consent is known.</summary>
+/// <summary>Wraps the ad-mediation service: it creates the units, and loads their ads once consent is known.</summary>
 public sealed class QLMediator : QLModuleChild<QLMediator, QLMediationCallbacks>
 {
     readonly Dictionary<string, QLMediationAdAbstract> units = [];
@@ -37,7 +37,9 @@ public sealed class QLMediator : QLModuleChild<QLMediator, QLMediationCallbacks>
     public void ShowRewardedAd(Action<bool> onComplete, string placement, string unitId)
     {
         var requested = units.GetValueOrDefault(unitId) as QLMediatorRewardedAd;
-        var chosen = requested is { IsReady: true } ? requested : QLMediationManager.Instance.FindReady(QLAdType.Rewarded) ?? requested;
+        var chosen = requested is { IsReady: true }
+            ? requested
+            : QLMediationManager.Instance.FindReady(QLAdType.Rewarded) ?? requested;
         if (chosen is null) onComplete(false);
         else chosen.Show(placement, onComplete);
     }

@@ -23,7 +23,8 @@ public abstract partial class QLModuleTemplate<T, TCallbacks>
         }
         catch (Exception exception)
         {
-            Write(LogLevel.Error, $"An exception was raised during {step} :{exception.Message}\n{exception.StackTrace}", exception);
+            var text = $"An exception was raised during {step} :{exception.Message}\n{exception.StackTrace}";
+            Write(LogLevel.Error, text, exception);
             return false;
         }
     }

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Services.Sdk.Modules;
 
-/// <summary>A persistent module with a remote switch, woken with its object and initialised when the one before it says so.</summary>
+/// <summary>A persistent module with a remote switch, initialised when the one before it says so.</summary>
 public abstract partial class QLModuleTemplate<T, TCallbacks> : QLSingleton<T>, IQLModule
     where T : QLModuleTemplate<T, TCallbacks>, new()
     where TCallbacks : QLModuleCallbacks, new()

@@ -26,7 +26,11 @@ sealed class RemoteCache
     {
         var stored = RemoteEntry.Parse(Host.Current.Files.Read(FileName) ?? EmptyFile) as JsonObject ?? [];
         var entries = stored.Select(child => child.Value).OfType<JsonObject>().Select(json => new RemoteEntry(json)).ToList();
-        return new RemoteCache { Configs = entries.FindAll(entry => entry.IsConfig), ABTest = entries.Find(entry => entry.IsABTest) };
+        return new RemoteCache
+        {
+            Configs = entries.FindAll(entry => entry.IsConfig),
+            ABTest = entries.Find(entry => entry.IsABTest),
+        };
     }
 
     public void Save()

@@ -17,7 +17,8 @@ sealed record RemoteEntry(JsonObject Json)
     public bool IsABTest => this["type"] == VALUE_ABTEST;
     public bool IsCanceled => this["status"] == VALUE_CANCELED;
 
-    public bool IsMaturing => QLApiTools.ParseDate(this["startTs"]) is { } start && (Time.LocalNow - start).TotalDays < MaturationDays;
+    public bool IsMaturing =>
+        QLApiTools.ParseDate(this["startTs"]) is { } start && (Time.LocalNow - start).TotalDays < MaturationDays;
 
     double MaturationDays =>
         double.TryParse(this["maturationTime"], CultureInfo.InvariantCulture, out var days) ? days : DEFAULT_MATURATION_TIME;
@@ -53,8 +54,9 @@ sealed record RemoteEntry(JsonObject Json)
     }
 
     public QLABTest ToABTest() => new(
-        this["id"], Name, this["cohort_name"], this["startTs"], this["endTs"], this["maturationTime"], this["cohort"], this["app_id"],
-        this["type"], this["os"], this["build"], this["status"], this["quality"], this["lastUpdateUserId"], this["updateTime"]);
+        this["id"], Name, this["cohort_name"], this["startTs"], this["endTs"], this["maturationTime"],
+        this["cohort"], this["app_id"], this["type"], this["os"], this["build"], this["status"], this["quality"],
+        this["lastUpdateUserId"], this["updateTime"]);
 
     static object? ValueOf(JsonNode? node) => node?.GetValueKind() switch
     {
