@@ -10,17 +10,19 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
     public const string SecretVariable = "ZEVO_SHARED_SECRET";
 
     const int LargestAnswer = 1 << 20;
-    const int MostConnections = 4;
+    const int MostWaitingPosts = 500;
 
     // A redirect would carry the signed request to an address that nobody has checked.
-    readonly HttpClient client = new(
-        new SocketsHttpHandler { AllowAutoRedirect = false, MaxConnectionsPerServer = MostConnections })
+    readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         MaxResponseContentBufferSize = LargestAnswer,
 
         // Shorter than the watchdog of the module that waits, so that its cached values are in before it is given up on.
         Timeout = TimeSpan.FromSeconds(2.5),
     };
+
+    Task lastPost = Task.CompletedTask;
+    int waitingPosts;
 
     public HttpBackEnd(string url, string apiKey, string sharedSecret)
     {
@@ -46,7 +48,12 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
             environment(variable) is { Length: > 0 } value ? value : throw new StartException($"{UrlVariable} needs {variable}");
     }
 
-    public void Send(BackEndRequest request, Action<BackEndAnswer> onAnswer) => Begin(request, (answer, _) => onAnswer(answer));
+    public void Send(BackEndRequest request, Action<BackEndAnswer> onAnswer)
+    {
+        if (request.Body is null) Begin(request, (answer, _) => onAnswer(answer));
+        else if (waitingPosts < MostWaitingPosts) PostInTurn(request, onAnswer);
+        else World.Current.Post(() => onAnswer(new(Succeeded: false, "Too many requests are waiting.")));
+    }
 
     /// <summary>Any answer at all, even a refusal, shows that the machine is online.</summary>
     public void Check(Action<bool> onChecked) =>
@@ -57,11 +64,23 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
     static bool IsSafe(Uri address) =>
         address is { UserInfo: "", Query: "", Fragment: "" } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
 
-    void Begin(BackEndRequest request, Action<BackEndAnswer, bool> report)
+    // One at a time: events arrive in their order, and those at the end of a burst do not time out in the queue.
+    void PostInTurn(BackEndRequest request, Action<BackEndAnswer> onAnswer)
+    {
+        waitingPosts++;
+        lastPost = Begin(request, after: lastPost, report: (answer, _) =>
+        {
+            waitingPosts--;
+            onAnswer(answer);
+        });
+    }
+
+    Task Begin(BackEndRequest request, Action<BackEndAnswer, bool> report, Task? after = null)
     {
         var world = World.Current;
-        Task.Run(async () =>
+        return Task.Run(async () =>
         {
+            if (after is not null) await after.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             var (answer, wasReached) = await Exchange(request);
             world.Post(() => report(answer, wasReached));
         });

@@ -48,7 +48,8 @@ public sealed class RewardedOfferTests : IDisposable
         game.WatchVideo();
         Assert.False(Time.IsHeld);
         Assert.Equal(
-            [new DesignEvent("RV_Revive"), new AdEvent(AdAction.Clicked, AdType.RewardedVideo, "default", "RV_Revive")], game.Analytics[..2]);
+            [new DesignEvent("RV_Revive"), new AdEvent(AdAction.Clicked, AdType.RewardedVideo, "default", "RV_Revive")],
+            game.Analytics[..2]);
         Assert.Equal(
             [AdAction.Clicked, AdAction.Show, AdAction.Impression, AdAction.RewardReceived, AdAction.Dismissed],
             game.Analytics.OfType<AdEvent>().Select(ad => ad.Action));

@@ -17,7 +17,7 @@ public static class QLAnalytics
     public static void NewDesignEvent(string id, IReadOnlyDictionary<string, object> customFields, float value = 0) =>
         Callbacks.RaiseDesign(id, customFields, value);
 
-    /// <summary>Sends the event once an installation; the id is the key of its saved flag. False when it was sent before.</summary>
+    /// <summary>Sends the event once an installation; the id is the key of its saved flag. False if it was sent before.</summary>
     public static bool NewDesignEventOnce(string id, float value = 0)
     {
         if (Preferences.Has(id)) return false;

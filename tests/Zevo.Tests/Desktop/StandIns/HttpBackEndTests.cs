@@ -33,7 +33,8 @@ public sealed class HttpBackEndTests
         QLAnalytics.NewAdEvent(AdAction.Clicked, AdType.RewardedVideo, "default", "RV_Meat");
         game.Click("Accept");
         string[] expected = ["Initialization=", "Coins:Spent=1.5", "Fail=Level-00013", "Clicked-RewardedVideo=default-RV_Meat"];
-        Await(game, () => !expected.Except(server.Requests.Skip(1).Select(EventOf)).Any());
+        Await(game, () => server.Requests.Any(request => request.Body.Contains("RV_Meat")));
+        Assert.Equal(expected, server.Requests.Skip(1).Select(EventOf).Where(expected.Contains));
 
         var post = server.Requests.Last();
         Assert.Equal("POST /v1/tracking HTTP/1.1", post.Line);

@@ -67,8 +67,8 @@ public sealed class QLHeaderBidding : QLModuleChild<QLHeaderBidding, QLModuleCal
         var appId = settings.AppID.Trim();
         if (appId == "") return;
 
-        Service.Initialize(
-            new BiddingSetup(appId, Mediator.ModuleName, settings.useGeoLocation, settings.enableTesting, settings.enableLogging));
+        Service.Initialize(new BiddingSetup(
+            appId, Mediator.ModuleName, settings.useGeoLocation, settings.enableTesting, settings.enableLogging));
         StartRoutine(CheckInitialization());
     }
 
