@@ -1,0 +1,59 @@
+using Zevo.Content.Runner;
+using Zevo.Game.Runner.Leading;
+
+namespace Zevo.Tests;
+
+public sealed partial class TestGame
+{
+    public Player Player => Gameplay.instance.player;
+
+    /// <summary>Starts from a save at that level, counted from 1. Nothing may have run yet.</summary>
+    public TestGame InLevel(int level)
+    {
+        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
+        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
+        return WaitForLevel();
+    }
+
+    /// <summary>Taps, or presses Play once the menu is up.</summary>
+    public TestGame StartRun()
+    {
+        var flow = Gameplay.instance;
+        if (flow.tutorialUI.DragTutorial.Active)
+        {
+            Tap(Screen.Center);
+            return this;
+        }
+
+        RunUntil(() => CanClick(flow.upgradeUI.playButton));
+        Click(flow.upgradeUI.playButton);
+        return this;
+    }
+
+    /// <summary>Starts the first level's run on a track cleared of everything but its end, for a test to put its own things on.</summary>
+    public TestGame OnEmptyTrack(int leaderLevel = 1)
+    {
+        Preferences.SetInt("startingZevoLevel", leaderLevel);
+        InLevel(1);
+        var level = Gameplay.instance.levelInstance;
+        var lastStretch = level.path.PointAt(1).Z - 3;
+        foreach (var collider in level.Object.AllInChildren<Collider>().Where(collider => collider.Object.Position.Z < lastStretch))
+        {
+            collider.Object.Destroy();
+        }
+
+        Step();
+        return StartRun();
+    }
+
+    /// <summary>The place on the track's path that lies some way ahead of the leader.</summary>
+    public float Ahead(float distance) => Player.CurrentZevo.walker.NormalizedT + distance / Gameplay.instance.levelInstance.path.Length;
+
+    public Zevo PutDinoAhead(float distance, int levelsAboveLeader = 0)
+    {
+        var dino = DinoTemplates.Walker.Instantiate();
+        var path = Gameplay.instance.levelInstance.path;
+        dino.Object.Add(new AutoZevoSetup { zevo = dino, spline = path, offsetZ = Ahead(distance), level = levelsAboveLeader }).Setup(Player);
+        return dino;
+    }
+}
