@@ -1,4 +1,5 @@
 using Zevo.Content.Merge;
+using Zevo.Desktop.StandIns;
 using Zevo.Game.Merge.Upgrades;
 
 namespace Zevo.Tests.Merge;
@@ -39,7 +40,7 @@ public class UpgradeTests
     [Fact]
     public void WithoutCoinsOrAVideoNothingCanBeBought()
     {
-        using var game = new TestGame { Outages = Desktop.StandIns.Outage.AdFill };
+        using var game = new TestGame { Outages = Outage.AdFill };
         Preferences.SetInt("incomeBonusLevel", 2);
 
         Assert.False(game.CanClick(InMenu(game).incomeBonusUpgrade.viewHandler.button));
