@@ -16,13 +16,12 @@ public sealed partial class Gameplay
     public required LevelBar levelBar;
     public required ZevoRatePopupHandler zevoRatePopupHandler;
 
+    bool hasAskedForRating;
+
     /// <summary>Opens the first popup that is due, which runs this again when it is answered; with none left, the menu.</summary>
     public void ShowMenuPopupQueue()
     {
-        if (HasStarted) return;
-
-        if (zevoRatePopupHandler.HasToShowRatePopup && ZevoRatePopupHandler.Prompt.CanShow
-            && zevoRatePopupHandler.TryShowRatePopup(ShowMenuPopupQueue)) return;
+        if (HasStarted || AskForRating()) return;
 
         ShowPreLevelUI();
         ShowUIAfterPopupCloses();
@@ -56,6 +55,10 @@ public sealed partial class Gameplay
             : (loopLevelZevoDefinition.levels, 0);
         levelBar.On([.. Enumerable.Range(first, LevelBar.Nodes).Select(i => levels.ElementAtOrDefault(i)?.levelType ?? default)], index);
     }
+
+    // On early levels the rule stays true after it has asked, and the queue would come round to it for ever.
+    bool AskForRating() => !hasAskedForRating
+        && (hasAskedForRating = ZevoRatePopupHandler.Prompt.CanShow && zevoRatePopupHandler.TryShowRatePopup(ShowMenuPopupQueue));
 
     void SetUpMenu()
     {
