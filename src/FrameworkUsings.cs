@@ -1,3 +1,4 @@
+global using Zevo.Game.Fight.Combat;
 global using Zevo.Game.Framework.Currencies;
 global using Zevo.Game.Framework.Events;
 global using Zevo.Game.Framework.Feedback;
