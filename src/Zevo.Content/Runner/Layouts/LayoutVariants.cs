@@ -1,0 +1,49 @@
+namespace Zevo.Content.Runner.Layouts;
+
+/// <summary>The other versions of a track that remote switches can ask for, each made from it by one rule.</summary>
+public static class LayoutVariants
+{
+    const float EarlyGatesAt = 14, EarlyGatesRoom = 10;
+
+    extension(TrackLayout layout)
+    {
+        /// <summary>Without its cut, and with as many fewer bends.</summary>
+        public TrackLayout Short()
+        {
+            var (from, to) = (layout.Cut.X, layout.Cut.Y);
+            var length = layout.Length - (to - from);
+            var kept = layout.Things.Where(thing => thing.At < from || thing.At >= to);
+            return new TrackLayout(length, [.. layout.Bends.Take((int)(layout.Bends.Count * length / layout.Length))], Cut: default,
+                [.. kept.Select(thing => thing.At < from ? thing : thing with { At = thing.At - (to - from) })]);
+        }
+
+        /// <summary>Opened by a pair of gates, whose level takes the place of the first hen's.</summary>
+        public TrackLayout WithEarlyGates()
+        {
+            var hen = layout.Things.First(thing => thing.Kind == ThingKind.Hen);
+            var good = new Thing(ThingKind.Gate, EarlyGatesAt, hen.Side * Measures.GateWidth / 2) { Number = 1 };
+            var rest = layout.Things.Where(thing => thing != hen && thing is not { Kind: ThingKind.Sign, Topic: "eat" });
+            return layout with
+            {
+                Length = layout.Length + EarlyGatesRoom,
+                Cut = layout.Cut + new Vector2(EarlyGatesRoom),
+                Things = [good, good with { X = -good.X, Number = -1 }, .. rest.Select(thing => thing with { At = thing.At + EarlyGatesRoom })],
+            };
+        }
+
+        /// <summary>In the plain old style: one road with no side tracks or bridges, on which every obstacle is a rock.</summary>
+        public TrackLayout Old() => layout with
+        {
+            Things =
+            [
+                .. layout.Things
+                    .Where(thing => !thing.OpensSideTrack && !thing.IsOnSideTrack)
+                    .Where(thing => thing is not ({ Kind: ThingKind.Bridge } or { Topic: "bridge" or "pad" or "boost" }))
+                    .Select(thing => thing.IsObstacle ? thing with { Kind = ThingKind.Rock } : thing),
+            ],
+        };
+
+        /// <summary>With its bends, but none of its climbs.</summary>
+        public TrackLayout Flat() => layout with { Bends = [.. layout.Bends.Select(bend => bend with { Y = 0 })] };
+    }
+}
