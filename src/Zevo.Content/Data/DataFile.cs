@@ -27,6 +27,8 @@ public static class DataFile
         return Parse(path, reader.ReadToEnd(), shape, check);
     }
 
+    public static bool Exists(string path) => typeof(DataFile).Assembly.GetManifestResourceInfo(path) is not null;
+
     public static T Parse<T>(string path, string json, JsonTypeInfo<T> shape, Action<T, Checks> check)
     {
         var table = Deserialize(path, json, shape);

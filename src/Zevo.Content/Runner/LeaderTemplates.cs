@@ -31,6 +31,7 @@ public static class LeaderTemplates
     {
         var leader = root.Child("Leader").With(new Body());
         var dino = DinoTemplates.Build(leader);
+        leader.Layer = GameLayers.Leader;
 
         // It poses for the menu, and turns to the track when the run starts.
         dino.view.Object.Parent!.Turned(0, 155, 0);

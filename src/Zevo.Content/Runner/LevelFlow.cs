@@ -1,6 +1,7 @@
 using Zevo.Content.Framework;
 using Zevo.Content.Merge;
 using Zevo.Content.Meta.Hats;
+using Zevo.Content.Runner.Track;
 using Zevo.Game.Merge.Upgrades;
 using Zevo.Game.Runner.Hud;
 using Zevo.Game.Runner.Levels;
@@ -13,7 +14,7 @@ static class LevelFlow
     public static void Build(SceneObject root)
     {
         root.Child("Hats").Add(new SkinsManager { allHatSkins = Wardrobe.Hats });
-        root.Child("Features").Add(TrialLevels.Features());
+        root.Child("Features").Add(LevelLists.Features());
         root.Child("Upgrades")
             .Add(new UpgradeManager { startZevoUpgradeData = UpgradeTables.StartingDino, incomeBonusUpgradeDAta = UpgradeTables.Income });
 
@@ -24,6 +25,8 @@ static class LevelFlow
             RunHud.Title(out var title),
             RunHud.Progress(out var runBar),
             RunHud.CrowdCounter(out var crowdCounter),
+            RunCounters.Coins(out var coinCounter),
+            RunCounters.Tickets(),
             RunHud.NewSpeciesCheer());
         hud.Add(new ProgressBarManager { levelProgressBar = runBar });
 
@@ -55,18 +58,19 @@ static class LevelFlow
             levelLabel = title,
             levelBar = levelBar,
             crowdLabelUI = crowdCounter,
+            bonusCoinLabel = coinCounter,
             tutorialUI = tutorial,
             losePopup = FrameworkPopups.Lose,
 
-            levelZevoDefinition = TrialLevels.Regular,
-            levelEarlyGatesZevoDefinition = TrialLevels.Regular,
-            levelOldZevoDefinition = TrialLevels.Regular,
-            levelFlatZevoDefinition = TrialLevels.Regular,
-            loopLevelZevoDefinition = TrialLevels.Regular,
-            bonusLevelDefinitions = TrialLevels.Bonus,
-            loopBonusLevelDefinitions = TrialLevels.Bonus,
-            allLevels = TrialLevels.Pool,
-            allShortLevels = TrialLevels.Pool,
+            levelZevoDefinition = LevelLists.Main,
+            levelEarlyGatesZevoDefinition = LevelLists.EarlyGates,
+            levelOldZevoDefinition = LevelLists.Old,
+            levelFlatZevoDefinition = LevelLists.Flat,
+            loopLevelZevoDefinition = LevelLists.Loop,
+            bonusLevelDefinitions = LevelLists.Bonus,
+            loopBonusLevelDefinitions = LevelLists.LoopBonus,
+            allLevels = LevelLists.Pool,
+            allShortLevels = LevelLists.ShortPool,
         });
         gameplay.OnStartRun += () => LeaderTemplates.TurnToTrack(player);
     }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Zevo.Content.Data;
+using Zevo.Game.Runner.Levels;
 
 namespace Zevo.Content.Runner.Layouts;
 

@@ -7,14 +7,15 @@ public static class LayoutVariants
 
     extension(TrackLayout layout)
     {
-        /// <summary>Without its cut, and with as many fewer bends.</summary>
+        /// <summary>Without its cut. The dinos after it are weaker by the levels that could have been gained there.</summary>
         public TrackLayout Short()
         {
             var (from, to) = (layout.Cut.X, layout.Cut.Y);
             var length = layout.Length - (to - from);
-            var kept = layout.Things.Where(thing => thing.At < from || thing.At >= to);
-            return new TrackLayout(length, [.. layout.Bends.Take((int)(layout.Bends.Count * length / layout.Length))], Cut: default,
-                [.. kept.Select(thing => thing.At < from ? thing : thing with { At = thing.At - (to - from) })]);
+            var lostLevels = LevelsIn(layout.Things.Where(thing => thing.At >= from && thing.At < to));
+            var after = layout.Things.Where(thing => thing.At >= to).Select(thing => Weakened(thing, lostLevels) with { At = thing.At - to + from });
+            var bends = layout.Bends.Take((int)(layout.Bends.Count * length / layout.Length));
+            return new TrackLayout(length, [.. bends], Cut: default, [.. layout.Things.Where(thing => thing.At < from), .. after]);
         }
 
         /// <summary>Opened by a pair of gates, whose level takes the place of the first hen's.</summary>
@@ -46,4 +47,14 @@ public static class LayoutVariants
         /// <summary>With its bends, but none of its climbs.</summary>
         public TrackLayout Flat() => layout with { Bends = [.. layout.Bends.Select(bend => bend with { Y = 0 })] };
     }
+
+    static int LevelsIn(IEnumerable<Thing> things) => things.GroupBy(thing => thing.At).Sum(row => row.Max(thing => thing.Kind switch
+    {
+        ThingKind.Hen => 1,
+        ThingKind.Gate => Math.Max(thing.Number, 0),
+        _ => 0,
+    }));
+
+    static Thing Weakened(Thing thing, int levels) =>
+        thing is { Kind: ThingKind.Dino, Number: > 0 } ? thing with { Number = Math.Max(thing.Number - levels, 0) } : thing;
 }

@@ -1,4 +1,5 @@
 using Zevo.Content.Art.Track;
+using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Runner.Layouts;
 using Zevo.Game.Runner.Track.Gates;
 
@@ -8,7 +9,7 @@ namespace Zevo.Content.Runner.Track;
 public static class GateTemplates
 {
     // Left open between two gates, so that a leader near the middle gets the one that it is nearer to.
-    const float Seam = 0.5f;
+    const float Seam = 0.7f;
 
     static readonly Color Good = Color.Hex(0x2FD45A), Bad = Color.Hex(0xFF3B4E);
     static readonly TextStyle Numerals = TextStyles.Outlined(1.3f);

@@ -1,8 +1,8 @@
 using Zevo.Content.Art.Track;
+using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Runner.Layouts;
 using Zevo.Game.Runner.Track;
 using Zevo.Game.Runner.Track.Obstacles;
-using Zevo.Game.Runner.Walking;
 
 namespace Zevo.Content.Runner.Track;
 

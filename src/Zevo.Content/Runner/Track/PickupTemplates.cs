@@ -1,7 +1,6 @@
 using Zevo.Content.Art.Items;
-using Zevo.Game.Meta.Hats;
+using Zevo.Content.Art.VisualEffects;
 using Zevo.Game.Runner.Track.Pickups;
-using Zevo.Game.Runner.Walking;
 
 namespace Zevo.Content.Runner.Track;
 

@@ -18,7 +18,7 @@ public readonly record struct Spot(SplinePath Path, float T, float X = 0)
 
     public SceneObject Place(SceneObject thing) => thing.At(Position).Turned(Frame.Rotation);
 
-    /// <summary>An unseen line across the whole path, which the leader cannot miss.</summary>
+    /// <summary>An unseen line across the whole path, which the leader cannot miss even in a jump.</summary>
     public SceneObject Tripwire<T>(T listener) where T : Component =>
-        Middle.New(typeof(T).Name).With(Volumes.Box(Measures.TrackWidth, 0.3f), listener);
+        Middle.New(typeof(T).Name).With(Volumes.Box(Measures.TrackWidth, 0.3f, height: 5), listener);
 }

@@ -1,3 +1,5 @@
+using Zevo.Game.Runner.Hud;
+
 namespace Zevo.Content.Runner.Track;
 
 /// <summary>The lessons that a track can give, each as a sign that slides in when the leader passes.</summary>

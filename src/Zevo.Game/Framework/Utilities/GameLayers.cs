@@ -10,4 +10,7 @@ public static class GameLayers
 
     /// <summary>Models that only a camera with a render texture should see.</summary>
     public const Layers Preview = (Layers)(1 << 3);
+
+    /// <summary>The leader's own collider, which is all that most things on the track answer to.</summary>
+    public const Layers Leader = (Layers)(1 << 8);
 }

@@ -17,15 +17,8 @@ public sealed partial class Gameplay
     /// <summary>True at the end of every fight, won or lost; false when the level is lost before one.</summary>
     public event Action<bool>? GameOver;
 
-    public event Action<int>? OnCoinCollected;
-    public event Action<int>? OnSkipitsCollected;
-
     /// <summary>Whether play has been pressed.</summary>
     public bool HasStarted { get; private set; }
-
-    public int bonusPickedCoins { get; private set; }
-
-    public int bonusPickedSkipits { get; private set; }
 
     public void OnPlay()
     {
@@ -37,18 +30,6 @@ public sealed partial class Gameplay
         levelLabel.Object.Active = true;
         StartRun();
         SetSpeed(TrackGameSpeed);
-    }
-
-    public void CollectCoins(int amount)
-    {
-        bonusPickedCoins += amount;
-        OnCoinCollected?.Invoke(amount);
-    }
-
-    public void CollectSkipits(int amount)
-    {
-        bonusPickedSkipits += amount;
-        OnSkipitsCollected?.Invoke(amount);
     }
 
     public void TrackTimeLevel() => LevelAnalytics.LevelLeft();
@@ -64,6 +45,7 @@ public sealed partial class Gameplay
     void OnEnterToMerge()
     {
         levelInstance.mergeBoxTrigger.OnEnterToMerge -= OnEnterToMerge;
+        bonusCoinLabel.Object.Active = false;
         player.EnterMerge();
         OnEnterMerge?.Invoke();
         LevelAnalytics.MergeReached();

@@ -58,6 +58,7 @@ public sealed partial class Gameplay : Singleton<Gameplay>
         levelInstance = levelToLoad.Template.Instantiate();
         levelInstance.mergeBoxTrigger.OnEnterToMerge += OnEnterToMerge;
         levelInstance.SetupLevel(currentLevelDifinition, player);
+        if (levelInstance.bonusEnd is { } end) end.OnEnterBonusEnd += () => OnBonusLevelEnd(end);
     }
 
     void OnUpgrade()

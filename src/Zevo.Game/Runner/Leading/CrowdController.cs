@@ -59,6 +59,10 @@ public sealed class CrowdController : Component
         dino.Object.RotateTo(new Vector3(0, 0, 1), 0.3f);
         dino.view.ActiveLevelLabel(false);
         dino.walker.speed = LeaderWalker.speed;
+
+        // It may have waited on a path of its own, and must not leap sideways as it takes the leader's.
+        var frame = LeaderWalker.Path.FrameAt(LeaderWalker.NormalizedT);
+        dino.walker.offset.X = Vector3.Dot(dino.Object.Position - frame.Point, frame.Right);
         Resume(dino, LeaderWalker.Path, LeaderWalker.NormalizedT);
         return true;
     }

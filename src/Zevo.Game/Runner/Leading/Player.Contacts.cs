@@ -1,4 +1,6 @@
 using Zevo.Game.Runner.Track;
+using Zevo.Game.Runner.Track.Obstacles;
+using Zevo.Game.Runner.Track.Pickups;
 
 namespace Zevo.Game.Runner.Leading;
 
@@ -15,6 +17,7 @@ public sealed partial class Player
         if (!IsOnTheRun) return;
 
         var touched = other.Object;
+        if (touched.Find<Food>() is { IsEaten: false } food) Eat(food);
         if (touched.FindInParents<KickeableZevo>() is { isBoss: false } kickable)
         {
             Kick(kickable);
@@ -22,6 +25,16 @@ public sealed partial class Player
         }
 
         if (touched.FindInParents<Zevo>() is { } dino && !crowdController.allDinos.Contains(dino)) Meet(dino);
+        if (touched.FindInParents<Obstacle>() is { } obstacle && !invincible) RunInto(obstacle);
+    }
+
+    void Eat(Food food)
+    {
+        LevelUp();
+        food.Eat();
+        Haptics.Play(Impact.Light);
+        View.EatParticle();
+        GameEvents.Dispatch(new ChickenEatenGameEvent());
     }
 
     void Meet(Zevo dino)
@@ -51,6 +64,12 @@ public sealed partial class Player
         stronger.walker.Enabled = false;
         stronger.Object.Forward = -Object.Forward;
         Damage();
+    }
+
+    void RunInto(Obstacle obstacle)
+    {
+        Damage();
+        obstacle.TriggerEffect();
     }
 
     void Kick(KickeableZevo kickable)

@@ -1,5 +1,7 @@
 using Zevo.Game.Runner.Levels;
 
+using Zevo.Game.Runner.Track.Obstacles;
+
 namespace Zevo.Game.Runner.Leading;
 
 /// <summary>Turns drags into the leader's sideways offset, and leans the model into the turn.</summary>
@@ -83,7 +85,11 @@ public sealed partial class RunnerInput : Component
 
     protected override void OnDestroy() => Unbind();
 
-    void SkipToEnd() => bezierWalker.NormalizedT = 0.99f;
+    void SkipToEnd()
+    {
+        bezierWalker.NormalizedT = 0.99f;
+        Level.Object.AllInChildren<BridgeObstacle>().ForEach(bridge => bridge.OnButtonStep());
+    }
 
     void SetLimits(float limit) => (LimitLeft, LimitRight) = (-limit, limit);
 

@@ -1,5 +1,7 @@
 using Zevo.Game.Runner.Leading;
 using Zevo.Game.Runner.Track;
+using Zevo.Game.Runner.Track.Bonus;
+using Zevo.Game.Runner.Track.Gates;
 
 namespace Zevo.Game.Runner.Levels;
 
@@ -11,15 +13,18 @@ public sealed partial class Level : Component
 
     public required SplinePath path;
     public required MergeBoxTrigger mergeBoxTrigger;
+    public BonusEnd? bonusEnd;
 
     SkinTrackSpawner[] skinSpawner = [];
+    Gate[] AllGatesInLevel = [];
 
-    public bool IsBonusLevel => Gameplay.instance.currentLevelDifinition.IsBonus;
+    public bool IsBonusLevel => bonusEnd is not null;
 
     public void SetupLevel(LevelData data, Player player)
     {
         Object.AllInChildren<AutoZevoSetup>().ForEach(dino => dino.Setup(player));
         skinSpawner = [.. Object.AllInChildren<SkinTrackSpawner>()];
+        AllGatesInLevel = [.. Object.AllInChildren<Gate>()];
         Gameplay.instance.OnStartRun += OnRunStart;
     }
 
@@ -29,6 +34,16 @@ public sealed partial class Level : Component
         var feature = LevelFeatureManager.instance.LevelFeatureInLevel(Gameplay.ShownLevel);
         if (feature != LevelFeatureType.HatsOnTrack) Array.ForEach(skinSpawner, spawner => spawner.HideSkin());
         else PlaceHats();
+        PlaceGoldenGates(isFeatured: feature == LevelFeatureType.GoldenGate);
+    }
+
+    void PlaceGoldenGates(bool isFeatured)
+    {
+        Gate.GateConversionToken.Reset();
+        Gate.ConversionShownGate = isFeatured && !RewardedOffer.CanUseTicket;
+        if (isFeatured) return;
+
+        foreach (var gate in AllGatesInLevel.Where(gate => gate.isGolden)) gate.Object.Parent?.Destroy();
     }
 
     /// <returns>False when no hat is left for this level.</returns>

@@ -1,5 +1,4 @@
 using Zevo.Game.Runner.Leading;
-using Zevo.Game.Runner.Walking;
 
 namespace Zevo.Game.Runner.Track.Obstacles;
 

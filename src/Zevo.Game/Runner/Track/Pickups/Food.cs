@@ -1,5 +1,3 @@
-using Zevo.Game.Runner.Walking;
-
 namespace Zevo.Game.Runner.Track.Pickups;
 
 /// <summary>A creature worth one level. When the leader comes near, it hops in fright and flees in a zig-zag.</summary>

@@ -33,19 +33,11 @@ public abstract class Pickable : Component
 /// <summary>A coin on the track.</summary>
 public sealed class CoinPickable : Pickable
 {
-    protected override void Count(Gameplay gameplay)
-    {
-        gameplay.bonusPickedCoins++;
-        gameplay.OnCoinCollected?.Invoke(amount);
-    }
+    protected override void Count(Gameplay gameplay) => gameplay.CollectCoins(count: 1, amount);
 }
 
 /// <summary>A skip ticket on the track.</summary>
 public sealed class SkipitPickable : Pickable
 {
-    protected override void Count(Gameplay gameplay)
-    {
-        gameplay.bonusPickedSkipits++;
-        gameplay.OnSkipitsCollected?.Invoke(amount);
-    }
+    protected override void Count(Gameplay gameplay) => gameplay.CollectSkipits(count: 1, amount);
 }

@@ -1,0 +1,111 @@
+using System.Collections.Frozen;
+using Zevo.Content.Data;
+using Zevo.Content.Runner.Layouts;
+using Zevo.Content.Runner.Track;
+using Zevo.Game.Runner.Levels;
+
+namespace Zevo.Content.Runner;
+
+/// <summary>Every list of levels that the level flow chooses from. A track is read when it is first played.</summary>
+public static class LevelLists
+{
+    const int SmallestPool = 3;
+
+    static readonly LevelsFile Table = DataFile.Load("Runner/levels.json", LayoutJson.Shapes.LevelsFile, Check);
+
+    /// <summary>The layout of every track that a list names.</summary>
+    public static readonly FrozenDictionary<string, Lazy<TrackLayout>> Tracks =
+        TrackNames(Table).Distinct().ToFrozenDictionary(name => name, name => new Lazy<TrackLayout>(() => TrackLayout.Load(name)));
+
+    public static readonly LevelZevoDefinition Main = Regular(Table.Main, layout => layout);
+    public static readonly LevelZevoDefinition EarlyGates = Regular(Table.Main, layout => layout.WithEarlyGates());
+    public static readonly LevelZevoDefinition Old = Regular(Table.Main, layout => layout.Old());
+    public static readonly LevelZevoDefinition Flat = Regular(Table.Main, layout => layout.Flat());
+    public static readonly LevelZevoDefinition Loop = Regular(Table.Loop, layout => layout);
+
+    public static readonly BonusLevelZevoDefinition Bonus = new([.. Table.Bonus.Select(BonusLevel)]);
+    public static readonly BonusLevelZevoDefinition LoopBonus = new([.. Table.LoopBonus.Select(BonusLevel)]);
+
+    public static readonly LevelTemplate[] Pool = [.. Table.Pool.Select(name => Template(name, layout => layout))];
+    public static readonly LevelTemplate[] ShortPool = [.. Table.Pool.Select(name => Template(name, layout => layout.Short()))];
+
+    public static LevelFeatureManager Features() => new()
+    {
+        defaultList = FeatureList(Table.Features),
+        meatFeatureList = FeatureList(Table.FeaturesWithMeat),
+        startingFeaturesLevelOneBased = Table.FirstFeatureLevel,
+    };
+
+    static LevelFeatureList FeatureList(FeatureOrder order) =>
+        new([.. order.First.Select(type => new LevelFeature(type))], [.. order.Loop.Select(type => new LevelFeature(type))]);
+
+    static LevelZevoDefinition Regular(LevelEntry[] entries, Func<TrackLayout, TrackLayout> vary) => new([.. entries.Select(entry => new LevelData
+    {
+        levelType = entry.Type,
+        level = entry.Track is null ? null : Template(entry.Track, vary),
+        shortLevel = entry.Track is null ? null : Template(entry.Track, layout => vary(layout).Short()),
+        coinsReward = entry.Coins,
+    })]);
+
+    static BonusLevelData BonusLevel(BonusEntry entry)
+    {
+        var end = entry.IsKicking ? TrackEnd.KickingPodium : TrackEnd.Podium;
+        return new BonusLevelData
+        {
+            level = Template(entry.Track, layout => layout, end),
+            shortLevel = Template(entry.Track, layout => layout.Short(), end),
+            coinsReward = entry.Coins,
+            levelToAppear = entry.LevelToAppear,
+            isKicking = entry.IsKicking,
+        };
+    }
+
+    static LevelTemplate Template(string name, Func<TrackLayout, TrackLayout> vary, TrackEnd end = TrackEnd.Board) =>
+        TrackBuilder.Template(name, new Lazy<TrackLayout>(() => vary(Tracks[name].Value)), end);
+
+    static IEnumerable<string> TrackNames(LevelsFile table) =>
+    [
+        .. table.Main.Concat(table.Loop).Select(entry => entry.Track).OfType<string>(),
+        .. table.Bonus.Concat(table.LoopBonus).Select(entry => entry.Track),
+        .. table.Pool,
+    ];
+
+    static void Check(LevelsFile table, Checks checks)
+    {
+        CheckRegular("main", table.Main, checks);
+        CheckRegular("loop", table.Loop, checks);
+        CheckBonus("bonus", table.Bonus, checks);
+        CheckBonus("loopBonus", table.LoopBonus, checks);
+        checks.AtLeast(SmallestPool, "pool", table.Pool);
+        checks.AtLeast(1, "features.loop", table.Features.Loop);
+        checks.AtLeast(1, "featuresWithMeat.loop", table.FeaturesWithMeat.Loop);
+        checks.That(table.FirstFeatureLevel >= 1, "firstFeatureLevel must be 1 or more");
+        foreach (var name in TrackNames(table)) checks.That(DataFile.Exists(TrackLayout.FileOf(name)), $"the track \"{name}\" has no file");
+    }
+
+    static void CheckRegular(string list, LevelEntry[] entries, Checks checks)
+    {
+        checks.AtLeast(1, list, entries);
+        checks.Each(list, entries, (entry, rules) =>
+        {
+            rules.That(entry.Type != LevelBarNodeType.Bonus, "belongs in a bonus list");
+            CheckLevel(entry.Theme, entry.Coins, rules);
+        });
+    }
+
+    static void CheckBonus(string list, BonusEntry[] entries, Checks checks)
+    {
+        checks.That(entries.Any(entry => !entry.IsKicking), $"{list} needs a level with a plain end, to offer for a video");
+        checks.Each(list, entries, (entry, rules) =>
+        {
+            rules.That(entry.LevelToAppear >= 1, "needs a levelToAppear of 1 or more");
+            CheckLevel(entry.Theme, entry.Coins, rules);
+        });
+    }
+
+    static void CheckLevel(string theme, int coins, Checks checks)
+    {
+        checks.That(theme.Length > 0, "needs a theme");
+        checks.That(coins > 0, "needs coins above 0");
+    }
+}

@@ -1,0 +1,104 @@
+using Zevo.Content.Art.Track;
+using Zevo.Content.Runner.Layouts;
+using Zevo.Game.Runner.Levels;
+using Zevo.Game.Runner.Track;
+
+namespace Zevo.Content.Runner.Track;
+
+public enum TrackEnd
+{
+    Board,
+    Podium,
+    KickingPodium,
+}
+
+/// <summary>Turns a layout into a level's objects.</summary>
+public sealed class TrackBuilder
+{
+    readonly SceneObject root;
+    readonly TrackLayout layout;
+    readonly TrackEnd end;
+    readonly SplinePath path;
+    readonly List<(SideTrack Track, SplinePath Path)> sides;
+
+    TrackBuilder(SceneObject root, TrackLayout layout, TrackEnd end)
+    {
+        (this.root, this.layout, this.end) = (root, layout, end);
+        path = root.Add(new SplinePath(layout.BuildPath(extension: end == TrackEnd.KickingPodium ? BonusEnds.KickingStretch : 0)));
+        sides = [.. layout.SideTracks.Select(entrance => new SideTrack(entrance))
+            .Select(side => (side, root.Child("Side track").Add(new SplinePath(side.BuildPath(path.Spline)))))];
+    }
+
+    /// <param name="layout">Asked for when the level is first built.</param>
+    public static LevelTemplate Template(string name, Lazy<TrackLayout> layout, TrackEnd end = TrackEnd.Board) =>
+        new(new Template<Level>(name, root => new TrackBuilder(root, layout.Value, end).Build()), Measures.HorizontalLimit);
+
+    Level Build()
+    {
+        LayGround();
+        foreach (var thing in layout.Things.Where(thing => thing.Kind != ThingKind.Gate)) root.With(Build(thing, SpotOf(thing)));
+        foreach (var gates in layout.Things.Where(thing => thing.Kind == ThingKind.Gate).GroupBy(gate => gate.At))
+        {
+            root.With(GateTemplates.Set(SpotOf(gates.First()).Middle, [.. gates]));
+        }
+
+        return Finish(new Spot(path, 1));
+    }
+
+    void LayGround()
+    {
+        root.Add(PlainRoad.Along(path.Spline, Measures.TrackWidth, layout.Gaps));
+        foreach (var (side, own) in sides) own.Object.Add(PlainRoad.Along(own.Spline, side.Width, gaps: []));
+    }
+
+    Level Finish(Spot last)
+    {
+        var bonusEnd = end switch
+        {
+            TrackEnd.Podium => BonusEnds.Plain(last),
+            TrackEnd.KickingPodium => BonusEnds.Kicking(last),
+            _ => null,
+        };
+        if (bonusEnd is not null) root.With(bonusEnd.Object);
+
+        var wayToBoard = root.Child(last.Ahead(-1).Tripwire(new MergeBoxTrigger()));
+        wayToBoard.Active = bonusEnd is null;
+        return root.Add(new Level
+        {
+            HorizontalLimit = Measures.HorizontalLimit,
+            path = path,
+            mergeBoxTrigger = wayToBoard.Get<MergeBoxTrigger>(),
+            bonusEnd = bonusEnd,
+        });
+    }
+
+    Spot SpotOf(Thing thing)
+    {
+        if (!thing.IsOnSideTrack) return new Spot(path, path.Spline.TAtDistance(thing.At), thing.X);
+
+        var side = sides.Find(side => side.Track.Holds(thing));
+        return new Spot(side.Path, side.Track.TBeside(thing.At), thing.X);
+    }
+
+    SceneObject Build(Thing thing, Spot spot) => thing.Kind switch
+    {
+        ThingKind.Dino => TrackDinos.Waiting(spot, thing.Number),
+        ThingKind.Kick => TrackDinos.Kickable(spot, thing.Number).Object,
+        ThingKind.Hen => PickupTemplates.Hen(spot),
+        ThingKind.Coin => PickupTemplates.Coin(spot),
+        ThingKind.Ticket => PickupTemplates.Ticket(spot),
+        ThingKind.Rock => ObstacleTemplates.Rock(spot),
+        ThingKind.Spikes => ObstacleTemplates.Spikes(spot),
+        ThingKind.Saw => ObstacleTemplates.Saw(spot, thing.Side),
+        ThingKind.Mill => ObstacleTemplates.Mill(spot, thing.Side),
+        ThingKind.Boulder => ObstacleTemplates.Boulder(spot),
+        ThingKind.Meteor => ObstacleTemplates.Meteor(spot, thing.Side),
+        ThingKind.Bridge => ObstacleTemplates.Bridge(spot),
+        ThingKind.Pad or ThingKind.Boost => WaysOnto(sides.Find(side => side.Track.Entrance == thing), spot),
+        ThingKind.Feature => FeatureTemplates.All(spot, thing.Side),
+        ThingKind.Sign => TutorialSigns.Sign(spot, thing.Topic),
+        _ => throw new ArgumentException($"There is no template for {thing}.", nameof(thing)),
+    };
+
+    static SceneObject WaysOnto((SideTrack Track, SplinePath Path) side, Spot entrance) => SideTrackTemplates.Ways(side.Track, entrance, side.Path);
+}
