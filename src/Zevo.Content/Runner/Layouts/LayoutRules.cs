@@ -16,7 +16,7 @@ public static class LayoutRules
         checks.That(layout.Bends.All(bend => bend.Y >= 0), "must not dip below its start");
         checks.That(0 <= layout.Cut.X && layout.Cut.X <= layout.Cut.Y && layout.Cut.Y <= layout.Length, "needs a cut that lies on it");
         foreach (var thing in layout.Things) CheckThing(thing, layout, checks.In(thing.ToString()));
-        checks.That(SafeLine.Through(layout) is not null, "has no line that takes no damage");
+        checks.That(SafeLine.Through(layout, out var deadEnd) is not null, $"has no line that takes no damage from {deadEnd} on");
     }
 
     static void CheckThing(Thing thing, TrackLayout layout, Checks checks)

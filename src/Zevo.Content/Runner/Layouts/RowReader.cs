@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Zevo.Content.Data;
 
@@ -10,9 +11,9 @@ sealed class RowReader(string row, Checks checks)
     const float RepeatGap = 1.5f;
     const string Empty = ".", SideTrackMark = ">";
 
-    static readonly Dictionary<string, ThingKind> CellKinds = Enum.GetValues<ThingKind>()
+    static readonly FrozenDictionary<string, ThingKind> CellKinds = Enum.GetValues<ThingKind>()
         .Except([ThingKind.Gate, ThingKind.Sign])
-        .ToDictionary(kind => kind.ToString().ToLowerInvariant());
+        .ToFrozenDictionary(kind => kind.ToString().ToLowerInvariant());
 
     float from, to;
 

@@ -17,16 +17,25 @@ public sealed class SafeLine
 
     SafeLine(float[] xs) => this.xs = xs;
 
+    /// <param name="deadEnd">When there is none, the last distance from which no steering helps.</param>
     /// <returns>Null when there is none.</returns>
-    public static SafeLine? Through(TrackLayout layout)
+    public static SafeLine? Through(TrackLayout layout, out int deadEnd)
     {
         var steps = (int)layout.Length + 1;
         var sidesteps = new float[steps + 1, Columns];
         foreach (var thing in layout.Things.Where(thing => !thing.IsOnSideTrack)) Block(sidesteps, thing);
 
+        deadEnd = 0;
         for (var step = steps - 1; step >= 0; step--)
         {
-            for (var column = 0; column < Columns; column++) sidesteps[step, column] += BestMove(sidesteps, step, column).Cost;
+            var isOpen = false;
+            for (var column = 0; column < Columns; column++)
+            {
+                sidesteps[step, column] += BestMove(sidesteps, step, column).Cost;
+                isOpen |= float.IsFinite(sidesteps[step, column]);
+            }
+
+            if (!isOpen) deadEnd = Math.Max(deadEnd, step);
         }
 
         var (xs, at) = (new float[steps], Columns / 2);

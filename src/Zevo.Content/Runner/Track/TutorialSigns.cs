@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Zevo.Game.Runner.Hud;
 
 namespace Zevo.Content.Runner.Track;
@@ -7,7 +8,7 @@ public static class TutorialSigns
 {
     const float ReadingSeconds = 1.6f;
 
-    static readonly Dictionary<string, (Picture Icon, string Message)> Lessons = new()
+    static readonly FrozenDictionary<string, (Picture Icon, string Message)> Lessons = new Dictionary<string, (Picture, string)>
     {
         ["eat"] = (Icons.Chicken, "Eat chickens\nto level up!"),
         ["grab"] = (Icons.Crowd, "Grab dinos up to\nyour own level!"),
@@ -17,7 +18,7 @@ public static class TutorialSigns
         ["pad"] = (Icons.ArrowUp, "Bounce up\nfor treasure!"),
         ["boost"] = (Icons.Bolt, "Take the\nfast lane!"),
         ["bridge"] = (Icons.Footprint, "Hit the button to\nlower the bridge!"),
-    };
+    }.ToFrozenDictionary();
 
     public static bool Knows(string topic) => Lessons.ContainsKey(topic);
 

@@ -9,9 +9,9 @@ public class LayoutTests
     [Fact]
     public void EveryTrackAndEveryVariantKeepsTheRules()
     {
-        foreach (var (name, track) in LevelLists.Tracks)
+        Assert.All(LevelLists.Tracks.Keys, name =>
         {
-            var layout = track.Value;
+            var layout = LevelLists.Tracks[name].Value;
             var isRegular = layout.Things.Any(thing => thing.Kind == ThingKind.Feature);
             TrackLayout[] variants = isRegular ? [layout, layout.WithEarlyGates(), layout.Old(), layout.Flat()] : [layout];
             Checks.Run(name, checks => checks.Each("variant", [.. variants, .. variants.Select(variant => variant.Short())], LayoutRules.Check));
@@ -19,7 +19,7 @@ public class LayoutTests
             Assert.InRange(layout.BuildPath().Length / LeaderTemplates.RunSpeed, 20, 40);
             Assert.InRange(layout.Short().Length / layout.Length, 0.6f, 0.9f);
             Assert.Equal(isRegular ? 1 : 0, layout.Short().Things.Count(thing => thing.Kind == ThingKind.Feature));
-        }
+        });
 
         var used = LevelLists.Tracks.Values.SelectMany(track => track.Value.Things).Select(thing => thing.Kind);
         Assert.Empty(Enum.GetValues<ThingKind>().Except(used));
