@@ -1,4 +1,5 @@
 using Zevo.Content.Art.Dinos;
+using Zevo.Content.Fight;
 
 namespace Zevo.Content.Runner;
 
@@ -15,18 +16,23 @@ public static class DinoTemplates
     public static readonly Template<Zevo> Flier = new("Flying dino", root => Build(root, ZevoType.RANGE));
 
     /// <summary>Makes <paramref name="root"/> a dino, for templates that add parts of their own.</summary>
-    public static Zevo Build(SceneObject root, ZevoType type = ZevoType.MELEE)
+    /// <param name="bulk">How many times as much room as an ordinary dino it takes in a fight.</param>
+    public static Zevo Build(SceneObject root, ZevoType type = ZevoType.MELEE, float bulk = 1)
     {
         var walker = root.Add(new PathWalker { Enabled = false });
         var view = root.Child("Pivot").Child("View").Add(View(out var label, out var badge));
         view.Object.Child(label);
         root.Add(new SphereCollider { Radius = 0.42f, Center = Vector3.Up * 0.5f });
+        var agent = root.Add(FightTemplates.Agent());
 
         return root.Add(new Zevo
         {
             type = type,
             views = DinoViews.ByType,
+            stats = FightTables.Stats,
             view = view,
+            fightComponent = root.Add(new ZevoFighting { agent = agent, hpFillbar = FightTemplates.HpBar(root, bulk) }),
+            zevoFightingMovementComponent = root.Add(new ZevoFightingMovement { Enabled = false, agent = agent, zevoView = view }),
             walker = walker,
             wanderComponent = root.Add(new Wander { walker = walker, disableWander = true }),
             colorUpdateComponent = root.Add(BadgeColors(view, badge)),

@@ -1,5 +1,6 @@
 using Zevo.Content.Art.Dinos;
 using Zevo.Content.Art.VisualEffects;
+using Zevo.Content.Fight;
 
 namespace Zevo.Content.Runner;
 
@@ -52,6 +53,7 @@ public static class DinoViews
         {
             collectionData = species[look.SpeciesName],
             model = Model(look),
+            rangeProjectile = FightTemplates.Projectile(look),
             levelLabelPosition = Vector3.Up * (look.Height + LabelClearance),
             newEvolveParticle = look.IsNewSpecies,
         };

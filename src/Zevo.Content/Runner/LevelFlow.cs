@@ -1,3 +1,4 @@
+using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Merge;
 using Zevo.Content.Meta.Hats;
@@ -41,6 +42,8 @@ static class LevelFlow
             Ui.Row(12, Counters.Tickets(out _).Wide(220), Counters.Gems(out _).Wide(250), Counters.Coins(out _).Wide(320))
                 .Anchored(Anchor.TopRight, -Kit.Margin, -48));
 
+        var fight = FightScene.Build(root, camera.Object);
+
         var flow = root.Child("Gameplay");
         var gameplay = flow.Add(new Gameplay
         {
@@ -61,6 +64,10 @@ static class LevelFlow
             bonusCoinLabel = coinCounter,
             tutorialUI = tutorial,
             losePopup = FrameworkPopups.Lose,
+
+            leaderPrefab = FightTemplates.Leader,
+            fightingCameraFollow = fight.fightingCameraFollow,
+            fightCameraRotation = FightScene.CameraAngles,
 
             levelZevoDefinition = LevelLists.Main,
             levelEarlyGatesZevoDefinition = LevelLists.EarlyGates,

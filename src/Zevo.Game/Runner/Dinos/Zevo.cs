@@ -9,6 +9,8 @@ public class Zevo : Component
 
     public required ZevoView view;
     public required ZevoUpdateLevelColor colorUpdateComponent;
+    public required ZevoFighting fightComponent;
+    public required ZevoFightingMovement zevoFightingMovementComponent;
     public required Wander wanderComponent;
     public required PathWalker walker;
     public ZevoType type;
@@ -18,12 +20,17 @@ public class Zevo : Component
     /// <summary>By <see cref="ZevoType"/>.</summary>
     public required ZevoViewDefinitionList[] views;
 
+    /// <inheritdoc cref="views"/>
+    public required ZevoStatsDefinition[] stats;
+
     public event Action? OnFall;
 
     /// <summary>From 1 up.</summary>
     public int Level { get; private set; }
 
     public ZevoViewDefinitionList zevoViewDefinition => views[(int)type];
+
+    public ZevoStatsDefinition fightingStats => stats[(int)type];
 
     /// <summary>Rebuilds the model, which drops the hat.</summary>
     public virtual void Setup(int level, bool setupVfx = false)

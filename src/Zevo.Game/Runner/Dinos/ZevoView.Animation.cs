@@ -36,7 +36,7 @@ public sealed partial class ZevoView
 
     public void GetHit()
     {
-        Flinch();
+        if (Object.FindInParents<ZevoBossView>() is null) Flinch();
         ActivateWhiteEmission(Color.Red, 0.1f);
     }
 

@@ -8,6 +8,10 @@ public sealed class ZevoViewDefinition
 {
     public ZevoCollectionViewData? collectionData;
     public required ITemplate<ZevoViewData> model;
+
+    /// <summary>Fliers only.</summary>
+    public ITemplate<RangeProjectile>? rangeProjectile;
+
     public Vector3 cameraOffset;
     public Vector3 cameraViewOffset;
     public Vector3 levelLabelPosition;

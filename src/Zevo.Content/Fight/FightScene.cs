@@ -1,0 +1,15 @@
+namespace Zevo.Content.Fight;
+
+/// <summary>The fight's share of the level scene.</summary>
+static class FightScene
+{
+    /// <summary>Steep enough to tell the dinos apart, and aimed a little ahead of the army's leader.</summary>
+    public static readonly Vector3 CameraAngles = new(46, 0, 0);
+
+    static readonly Vector3 CameraOffset = new(0, 11.5f, -9.6f);
+
+    public static FightManager Build(SceneObject root, SceneObject camera) => root.Child("Fight").Add(new FightManager
+    {
+        fightingCameraFollow = camera.Add(new FightingCameraFollow { offset = CameraOffset }),
+    });
+}

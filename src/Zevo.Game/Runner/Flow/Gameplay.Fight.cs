@@ -1,0 +1,56 @@
+namespace Zevo.Game.Runner.Flow;
+
+// From the board's Fight button to the result, won or lost.
+public sealed partial class Gameplay
+{
+    const float LeaderLead = 2;
+    const float FormationScale = 0.7f;
+    const float CameraTurnSeconds = 0.8f;
+
+    public required ITemplate<Leader> leaderPrefab;
+    public required FightingCameraFollow fightingCameraFollow;
+
+    /// <summary>The angles that the camera takes for the fight.</summary>
+    public required Vector3 fightCameraRotation;
+
+    public event Action<List<Zevo>>? OnFight;
+
+    public Leader leaderInstance { get => field ?? throw new InvalidOperationException("The fight has not begun."); private set; }
+
+    public bool HasWon { get; private set; }
+
+    public bool IsFightOver { get; private set; }
+
+    /// <summary>The gentle first levels are fought where the track ends, under the runner's camera.</summary>
+    public static bool UsesFightCamera => !SlowerFeaturesPerLevelConfigEnabled || ShownLevel > 2;
+
+    public void Fight(List<Zevo> army)
+    {
+        FormUp(army);
+        if (UsesFightCamera) FollowArmy();
+        LevelAnalytics.FightStarted();
+
+        OnFight?.Invoke(army);
+        CustomJoystick.Instance.Pause(false);
+        SetSpeed(FightGameSpeed);
+    }
+
+    /// <summary>Takes the camera from the runner, and sets it over the army's leader.</summary>
+    public void FollowArmy()
+    {
+        cameraFollow.Stop();
+        fightingCameraFollow.Setup(leaderInstance.Object);
+        fightingCameraFollow.Object.RotateTo(fightCameraRotation, CameraTurnSeconds);
+    }
+
+    void FormUp(List<Zevo> army)
+    {
+        var middle = army.Aggregate(Vector3.Zero, (sum, dino) => sum + dino.Object.Position) / army.Count;
+        leaderInstance = leaderPrefab.Instantiate(middle + Vector3.Forward * LeaderLead, Quaternion.Identity);
+        foreach (var follower in army.Select(dino => dino.zevoFightingMovementComponent))
+        {
+            follower.Setup(leaderInstance.Object, FormationScale);
+            follower.Activate();
+        }
+    }
+}
