@@ -1,6 +1,6 @@
 namespace Zevo.Content.Art.Dinos;
 
-/// <summary>The state machine that every dino's animator plays.</summary>
+/// <summary>The state machine that every dino's animator plays. A dead dino stays down until it is told to roar.</summary>
 public static class DinoAnimations
 {
     public const string Idle = "Idle";
@@ -30,13 +30,20 @@ public static class DinoAnimations
         Action(Fall, "fall"),
         Action(Bite, "attack") with { When = dino => IsAlive(dino) && dino.GetFloat("attackValue") < 0.5f },
         Action(Whip, "attack"),
-        Action(Roar, "roar"),
+        Action(Roar, "roar") with { When = null },
         Action(Look, "look"),
-        Action(Hit, "getHit"),
+        Action(Hit, "getHit") with { When = dino => IsAlive(dino) && !IsStriking(dino) },
         Gait(Run, dino => dino.GetBool("move")),
         Gait(Idle, dino => Rests(dino, 0)),
         Gait(Alert, dino => Rests(dino, 1)),
         Gait(Bounce, dino => Rests(dino, 2)));
+
+    /// <summary>Forgets what a dead dino was told to do, so that it does not do it when it is revived.</summary>
+    internal static void DropOrders(Animator dino, bool hasJustDied)
+    {
+        foreach (var trigger in (ReadOnlySpan<string>)["attack", "getHit", "jump", "fall", "look"]) dino.ResetTrigger(trigger);
+        if (hasJustDied) dino.ResetTrigger("roar");
+    }
 
     static AnimationState Loop(string name) => new(name, 1) { Loops = true };
 
@@ -47,7 +54,10 @@ public static class DinoAnimations
 
     static bool IsAlive(Animator dino) => !dino.IsIn(Die);
 
+    static bool IsStriking(Animator dino) => (dino.IsIn(Bite) || dino.IsIn(Whip)) && dino.Current.Progress < 0.7f;
+
     static bool IsFree(Animator dino) => dino.Current.State.Loops || (dino.Current.Progress >= 1 && IsAlive(dino));
 
-    static bool Rests(Animator dino, int variant) => !dino.GetBool("move") && Maths.Wrap((int)dino.GetFloat("idle"), 3) == variant;
+    static bool Rests(Animator dino, int variant) =>
+        !dino.GetBool("move") && Maths.Wrap((int)dino.GetFloat("idle"), 3) == variant;
 }

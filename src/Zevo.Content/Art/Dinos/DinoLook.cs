@@ -8,7 +8,6 @@ namespace Zevo.Content.Art.Dinos;
 public sealed record DinoLook
 {
     const float IconOutline = 0.018f;
-    const float ShadowRadius = 0.46f;
 
     readonly Species species;
     readonly Joints joints;
@@ -22,9 +21,9 @@ public sealed record DinoLook
         Color = colours.Hide;
 
         var reach = new Vector3(0.35f, 0, 0.55f);
-        Model = new SculptedModel(-reach, reach with { Y = species.Height }, clay => new DinoSculpt(clay, species, colours).Sculpt());
-        Icon = new ModelPicture(Portrait) { Yaw = 42, Outline = Colourway.Ink, OutlineWidth = IconOutline };
-        Silhouette = new ModelPicture(Portrait) { Yaw = 62, Silhouette = Colourway.Ink };
+        Model = new(-reach, reach with { Y = species.Height }, clay => new DinoSculpt(clay, species, colours).Sculpt());
+        Icon = new ModelPicture(Portrait) { Yaw = Flies ? 22 : 46, Outline = Colourway.Ink, OutlineWidth = IconOutline };
+        Silhouette = new ModelPicture(Portrait) { Yaw = Flies ? 30 : 80, Silhouette = Colourway.Ink };
         if (species.Shot is { } shot) Projectile = Projectiles.Model(shot, colours);
     }
 
@@ -55,15 +54,16 @@ public sealed record DinoLook
     public DinoRig Build(SceneObject root)
     {
         var body = root.Child("Body").Scaled(scale);
-        var hatPivot = body.Child("Hat").At(species.Crown).Scaled(species.HatScale);
+        var hatPivot = body.Child("Hat").At(species.HatSeat).Turned(species.HatTurn).Scaled(species.HatScale);
         var animator = root.Add(new Animator(DinoAnimations.Machine));
         var renderer = body.Add(Model.NewRenderer(DinoLooks.Hide));
-        renderer.Skeleton = body.Add(new DinoSkeleton(species, joints, animator, hatPivot));
+        var shadow = body.Add(new BlobShadow(species.ShadowRadius));
+        renderer.Skeleton = body.Add(new DinoSkeleton(species, joints, animator, hatPivot, shadow));
 
         var face = species.Face;
         var mouth = root.Child("Mouth").At(Vector3.Transform(new Vector3(0, face.Lips, face.Nose), face.Frame) * scale);
         var chest = root.Child("Chest").At(species.Spine.Center(3.6f) * scale);
-        var feet = root.Child("Feet").With(new BlobShadow(ShadowRadius * scale));
+        var feet = root.Child("Feet");
         return new DinoRig
         {
             Root = root,

@@ -13,19 +13,19 @@ public static class DinoLooks
     public static Material Golden { get; } = new() { Coat = Color.Hex(0xFFC21F), Gloss = 1, Rim = 0.8f };
 
     /// <summary>Twelve species in three colourways; entry i is level i + 1.</summary>
-    public static IReadOnlyList<DinoLook> Walkers { get; } = LevelsOf(WalkingSpecies.All);
+    public static IReadOnlyList<DinoLook> Walkers { get; } = LevelsOf(Lineages.Walking);
 
     /// <summary>Five species in three colourways; entry i is level i + 1.</summary>
-    public static IReadOnlyList<DinoLook> Fliers { get; } = LevelsOf(FlyingSpecies.All);
+    public static IReadOnlyList<DinoLook> Fliers { get; } = LevelsOf(Lineages.Flying);
 
     /// <summary>The cycle from the last level on: the last look, then the mightiest species in starlit colours.</summary>
-    public static IReadOnlyList<DinoLook> LoopingWalkers { get; } = [Walkers[^1], .. Starlit(WalkingSpecies.All[^5..])];
+    public static IReadOnlyList<DinoLook> LoopingWalkers { get; } = [Walkers[^1], .. Starlit(Lineages.Walking[^5..])];
 
     /// <inheritdoc cref="LoopingWalkers"/>
-    public static IReadOnlyList<DinoLook> LoopingFliers { get; } = [Fliers[^1], .. Starlit(FlyingSpecies.All[^3..])];
+    public static IReadOnlyList<DinoLook> LoopingFliers { get; } = [Fliers[^1], .. Starlit(Lineages.Flying[^3..])];
 
     /// <summary>About three units tall.</summary>
-    public static IReadOnlyList<DinoLook> Bosses { get; } = LevelsOf(BossSpecies.All);
+    public static IReadOnlyList<DinoLook> Bosses { get; } = LevelsOf(Lineages.Monstrous);
 
     static DinoLook[] LevelsOf(Species[] line) =>
     [

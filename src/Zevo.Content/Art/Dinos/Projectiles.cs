@@ -14,7 +14,7 @@ static class Projectiles
             Shot.Dart => Dart,
             Shot.Quill => Quill,
             Shot.Fish => Fish,
-            _ => Fireball,
+            _ => (fire, _) => Fireball(fire),
         };
         sculpt(clay, colours);
     });
@@ -23,10 +23,10 @@ static class Projectiles
     {
         var radii = new Vector3(0.13f, 0.13f, 0.17f);
         clay.Blob(Vector3.Zero, radii, Paint.Glowing(Colourway.Ivory, 0.4f));
-        for (var spot = 0; spot < 6; spot++)
+        for (var spot = 0; spot < 9; spot++)
         {
-            var way = Sculptor.Direction(spot * 137, 62 - spot * 20);
-            clay.Stud(way * radii, way / radii, 0.05f, colours.Hide, 0.25f);
+            var way = Sculptor.Direction(spot * 137, 62 - spot * 13);
+            clay.Stud(way * radii, way / radii, 0.035f, colours.Accent, 0.25f);
         }
     }
 
@@ -37,13 +37,15 @@ static class Projectiles
         for (var roll = 90; roll < 450; roll += 120)
         {
             var outward = new Vector3(Maths.Cos(roll), Maths.Sin(roll), 0);
-            clay.Leaf(new(0, 0, -0.06f), outward * 0.16f + Vector3.Back * 0.3f, 0.06f, Vector3.Cross(outward, Vector3.Forward), colours.Accent, colours.Tips);
+            clay.Leaf(new(0, 0, -0.06f), outward * 0.16f + Vector3.Back * 0.3f, 0.06f, Vector3.Cross(outward, Vector3.Forward),
+                colours.Accent, colours.Tips);
         }
     }
 
     static void Quill(Sculptor clay, Colourway colours)
     {
-        clay.Leaf(new(0, 0, 0.15f), new(0, 0, -0.33f), 0.12f, Vector3.Up, Paint.Glowing(colours.Accent, 0.6f), Paint.Glowing(colours.Tips));
+        clay.Leaf(new(0, 0, 0.15f), new(0, 0, -0.33f), 0.12f, Vector3.Up, Paint.Glowing(colours.Accent, 0.6f),
+            Paint.Glowing(colours.Tips));
         clay.Horn(new(0, 0, 0.08f), new(0, 0, 0.33f), 0.055f, Colourway.Ivory);
     }
 
@@ -59,15 +61,17 @@ static class Projectiles
         clay.BothSides(() => clay.Stud(new(0.07f, 0.035f, 0.16f), new(1, 0.2f, 0.4f), 0.028f, Colourway.Ink));
     }
 
-    static void Fireball(Sculptor clay, Colourway colours)
+    static void Fireball(Sculptor clay)
     {
-        var (flame, heart) = (Paint.Glowing(colours.Accent), Paint.Glowing(colours.Tips));
-        clay.Blob(new(0, 0, 0.12f), new Vector3(0.16f), way => Paint.Glowing(Color.Lerp(flame.Color, heart.Color, 0.6f + 0.4f * way.Z)));
+        var (flame, heart) = (Paint.Glowing(Color.Hex(0xFF4A1C)), Paint.Glowing(Color.Hex(0xFFE14D)));
+        clay.Blob(new(0, 0, 0.12f), new Vector3(0.16f),
+            way => Paint.Glowing(Color.Lerp(flame.Color, heart.Color, 0.6f + 0.4f * way.Z)));
         clay.Horn(new(0, 0, 0.08f), new(0, 0.02f, -0.4f), 0.14f, flame);
         for (var roll = 30; roll < 390; roll += 72)
         {
             var outward = new Vector3(Maths.Cos(roll), Maths.Sin(roll), 0);
-            clay.Leaf(outward * 0.12f + Vector3.Forward * 0.14f, outward * 0.17f + Vector3.Back * 0.2f, 0.07f, outward, heart, flame);
+            clay.Leaf(
+                outward * 0.12f + Vector3.Forward * 0.14f, outward * 0.17f + Vector3.Back * 0.2f, 0.07f, outward, heart, flame);
         }
     }
 }

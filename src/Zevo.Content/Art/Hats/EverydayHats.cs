@@ -47,8 +47,13 @@ static class EverydayHats
     public static void Chef(Sculptor clay) => clay.Jaunty(11, 6, () =>
     {
         var puffs = clay.Steps(3, 4, 6);
-        clay.Lathe(at => new Paint(Color.White, Red, -0.1f - at.Y), new(0, -0.28f), new(0.7f, -0.28f), new(0.66f, 0.1f), new(0.68f, 0.6f));
-        for (var puff = 0; puff < puffs; puff++) clay.Ball(Sculptor.Direction(360f * puff / puffs, 0) * 0.5f + Vector3.Up * 0.72f, 0.45f, Color.White);
+        clay.Lathe(at => new Paint(Color.White, Red, -0.1f - at.Y), new(0, -0.28f), new(0.7f, -0.28f), new(0.66f, 0.1f),
+            new(0.68f, 0.6f));
+        for (var puff = 0; puff < puffs; puff++)
+        {
+            clay.Ball(Sculptor.Direction(360f * puff / puffs, 0) * 0.5f + Vector3.Up * 0.72f, 0.45f, Color.White);
+        }
+
         if (!clay.IsFar) clay.Ball(new(0, 0.9f, 0), 0.46f, Color.White);
     });
 

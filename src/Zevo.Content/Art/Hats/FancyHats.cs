@@ -12,7 +12,8 @@ static class FancyHats
         clay.Blob(center + Vector3.Down * 0.06f, new(1.04f, 0.18f, 1.04f), Cream);
         var (sides, rings) = (clay.Steps(8, 12, 26), clay.Steps(2, 4, 9));
         clay.Surface(sides, rings + 1, wraps: true, (column, row) =>
-            new Dab(center + Sculptor.Direction(360f * column / sides, float.Lerp(-6, 90, (float)row / rings)) * radii, Red, clay.Skin));
+            new Dab(center + Sculptor.Direction(360f * column / sides, float.Lerp(-6, 90, (float)row / rings)) * radii, Red,
+                clay.Skin));
 
         for (var spot = 0; spot < 7; spot++)
         {
@@ -24,29 +25,36 @@ static class FancyHats
     public static void Pirate(Sculptor clay) => clay.Jaunty(12, -4, () =>
     {
         clay.Dome(0.78f, -0.3f, 0.5f, _ => Red);
-        clay.Fin(clay.Steps(6, 8, 24), along => new(float.Lerp(-1.2f, 1.2f, along), -0.26f, 0.8f * Maths.Sin(180 * along)), along => Crest(along, 1),
-            Vector3.Forward * 0.07f, Trim);
-        clay.Fin(clay.Steps(6, 8, 24), along => new(float.Lerp(-1.2f, 1.2f, along), -0.26f, -0.8f * Maths.Sin(180 * along)), along => Crest(along, -1),
-            Vector3.Forward * 0.07f, Trim);
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            clay.Fin(clay.Steps(6, 8, 24), along => Hem(along, side), along => Crest(along, side), Vector3.Forward * 0.07f, Trim);
+        }
+
         if (clay.IsFar) return;
 
         clay.BothSides(() =>
         {
-            new Tube(new(-0.27f, -0.03f, 0.82f, 0.05f), new(0.27f, 0.33f, 0.76f, 0.05f)) { Across = Vector3.Forward }.Sculpt(clay, Cream);
+            var bone = new Tube(new(-0.27f, -0.03f, 0.82f, 0.05f), new(0.27f, 0.33f, 0.76f, 0.05f)) { Across = Vector3.Forward };
+            bone.Sculpt(clay, Cream);
             clay.Stud(new(0.075f, 0.27f, 0.9f), Vector3.Forward, 0.055f, Coal);
         });
         clay.Blob(new(0, 0.26f, 0.79f), new(0.2f, 0.2f, 0.12f), Cream);
 
         static Paint Trim(float along, float outward) => new(Coal, Gold, outward - 0.88f);
 
+        static Vector3 Hem(float along, float side) =>
+            new(float.Lerp(-1.2f, 1.2f, along), -0.26f, side * 0.8f * Maths.Sin(180 * along));
+
         static Vector3 Crest(float along, float side) => new(
-            float.Lerp(-1.4f, 1.4f, along), 0.12f + 0.7f * MathF.Pow(MathF.Abs(Maths.Sin(180 * along)), 3), side * 0.62f * Maths.Sin(180 * along));
+            float.Lerp(-1.4f, 1.4f, along), 0.12f + 0.7f * MathF.Pow(MathF.Abs(Maths.Sin(180 * along)), 3),
+                side * 0.62f * Maths.Sin(180 * along));
     });
 
     public static void TopHat(Sculptor clay) => clay.Jaunty(10, 9, () =>
     {
         clay.Brim(new(1.02f, 1.02f), -0.16f, yaw => 0.16f * Maths.Sin(yaw) * Maths.Sin(yaw), _ => Coal);
-        clay.Lathe(Coal, new(0.58f, -0.18f), new(0.6f, 0.5f), new(0.69f, 0.95f), new(0.7f, 1.08f), new(0.55f, 1.1f), new(0, 1.1f));
+        clay.Lathe(
+            Coal, new(0.58f, -0.18f), new(0.6f, 0.5f), new(0.69f, 0.95f), new(0.7f, 1.08f), new(0.55f, 1.1f), new(0, 1.1f));
         clay.Band(0.65f, -0.12f, 0.22f, Red);
         if (!clay.IsFar) clay.Stud(new(0, 0.06f, 0.65f), Vector3.Forward, 0.15f, Gold);
     });
@@ -59,14 +67,16 @@ static class FancyHats
         clay.BothSides(() => clay.Horn(new(0.62f, 0.08f, 0), new(1.25f, 1.05f, 0.05f), 0.27f, Cream, new(0.25f, -0.2f, 0)));
         for (var yaw = 0; yaw < 360 && clay.IsClose; yaw += 36)
         {
-            clay.Stud(Sculptor.Direction(yaw, 0) * 0.9f + Vector3.Down * 0.26f, Sculptor.Direction(yaw, 0), 0.06f, Color.Hex(0xB06A1C), 0.7f);
+            clay.Stud(Sculptor.Direction(yaw, 0) * 0.9f + Vector3.Down * 0.26f, Sculptor.Direction(yaw, 0), 0.06f,
+                Color.Hex(0xB06A1C), 0.7f);
         }
     });
 
     public static void Wizard(Sculptor clay) => clay.Jaunty(14, 0, () =>
     {
         var felt = Color.Hex(0x5B3FDB);
-        var cone = new Tube(new(0, -0.15f, 0, 0.2f), new(0, -0.1f, 0, 0.68f), new(0, 0.55f, 0, 0.42f), new(0.12f, 1.15f, -0.08f, 0.21f), new(0.55f, 1.4f, -0.2f, 0.04f))
+        var cone = new Tube(new(0, -0.15f, 0, 0.2f), new(0, -0.1f, 0, 0.68f), new(0, 0.55f, 0, 0.42f),
+            new(0.12f, 1.15f, -0.08f, 0.21f), new(0.55f, 1.4f, -0.2f, 0.04f))
         {
             Across = Vector3.Forward,
         };
@@ -77,7 +87,8 @@ static class FancyHats
         for (var star = 0; star < 4 && !clay.IsFar; star++)
         {
             var (along, angle) = (1.8f + star % 2 * 0.35f, 80 + 90 * star);
-            clay.Star(cone.Point(along, angle) + cone.Outward(along, angle) * 0.03f, cone.Outward(along, angle) + Vector3.Up * 0.35f, 0.19f, Paint.Glowing(Gold));
+            clay.Star(cone.Point(along, angle) + cone.Outward(along, angle) * 0.03f,
+                cone.Outward(along, angle) + Vector3.Up * 0.35f, 0.19f, Paint.Glowing(Gold));
         }
     });
 
@@ -91,7 +102,8 @@ static class FancyHats
             var peak = 1 - 2 * Maths.PingPong((float)column * Points / columns, 0.5f);
             var (way, rise) = (Sculptor.Direction(360f * column / columns, 0), wall[row].Height * (0.55f + 0.45f * peak));
             var at = way * float.Lerp(row < 2 ? 0.66f : 0.56f, wall[row].Radius, rise) + Vector3.Up * (rise * 0.9f - 0.2f);
-            return new Dab(at, Paint.Glowing(Gold, 0.3f), clay.Skin, (row < 2 ? way : -way) + Vector3.Up * wall[row].Height * 0.5f);
+            return new Dab(
+                at, Paint.Glowing(Gold, 0.3f), clay.Skin, (row < 2 ? way : -way) + Vector3.Up * wall[row].Height * 0.5f);
         });
         clay.Blob(new(0, 0.08f, 0), new(0.6f, 0.42f, 0.6f), Color.Hex(0xD1204F));
         clay.Band(0.76f, -0.3f, -0.08f, Cream);

@@ -17,7 +17,8 @@ public sealed class HatLook
         (Id, Name) = (id, name);
 
         // The bounds are a dino's, so that a hat changes its detail when its wearer does.
-        Model = new SculptedModel(new Vector3(-0.55f), new Vector3(0.55f), clay => clay.Within(Matrix4x4.CreateScale(HeadRadius), () => recipe(clay)));
+        Model = new SculptedModel(
+            new Vector3(-0.55f), new Vector3(0.55f), clay => clay.Within(Matrix4x4.CreateScale(HeadRadius), () => recipe(clay)));
         Template = new Template<SceneObject>(name, root => root.With(Model.NewRenderer()));
         Icon = new ModelPicture(Template.Build) { Pitch = 16, Outline = Colourway.Ink, OutlineWidth = 0.022f };
     }

@@ -15,7 +15,8 @@ static class Millinery
     {
         /// <summary>Sculpts tipped back, clear of the eyes, and a little to one side.</summary>
         public void Jaunty(float back, float aside, Action sculpt) => clay.Within(
-            Matrix4x4.CreateTranslation(Vector3.Up) * Matrix4x4.Pose(Vector3.Down, Quaternion.Euler(-back, 0, aside), Vector3.One), sculpt);
+            Matrix4x4.CreateTranslation(Vector3.Up) * Matrix4x4.Pose(
+                Vector3.Down, Quaternion.Euler(-back, 0, aside), Vector3.One), sculpt);
 
         /// <summary>A rounded band about the y axis.</summary>
         public void Band(float radius, float from, float to, Paint paint) => clay.Lathe(
@@ -23,14 +24,16 @@ static class Millinery
 
         /// <summary>A skullcap from its rim up to its top.</summary>
         public void Dome(float radius, float rim, float top, Func<Vector3, Paint> paint) => clay.Lathe(paint,
-            new(0, rim), new(radius, rim), new(radius, float.Lerp(rim, top, 0.4f)), new(radius * 0.66f, float.Lerp(rim, top, 0.9f)), new(0, top));
+            new(0, rim), new(radius, rim), new(radius, float.Lerp(rim, top, 0.4f)),
+                new(radius * 0.66f, float.Lerp(rim, top, 0.9f)), new(0, top));
 
         /// <summary>A brim whose edge rises by what <paramref name="curl"/> gives for each direction round it.</summary>
         public void Brim(Vector2 reach, float height, Func<float, float> curl, Func<float, Paint> paint)
         {
             var sides = clay.Steps(8, 12, 36);
             (float Out, float Up)[] section = clay.IsClose
-                ? [(0.3f, -0.05f), (0.65f, -0.05f), (0.96f, -0.05f), (1, 0), (0.96f, 0.05f), (0.8f, 0.05f), (0.6f, 0.05f), (0.3f, 0.05f)]
+                ? [(0.3f, -0.05f), (0.65f, -0.05f), (0.96f, -0.05f), (1, 0), (0.96f, 0.05f), (0.8f, 0.05f), (0.6f, 0.05f),
+                    (0.3f, 0.05f)]
                 : [(0.4f, -0.08f), (1, 0), (0.4f, 0.08f)];
             clay.Surface(sides, section.Length, wraps: true, (column, row) =>
             {
@@ -42,10 +45,12 @@ static class Millinery
         }
 
         /// <summary>A five-pointed badge.</summary>
-        public void Star(Vector3 at, Vector3 normal, float radius, Paint paint) => clay.Surface(10, 2, wraps: true, (column, row) =>
+        public void Star(Vector3 at, Vector3 normal, float radius, Paint paint) =>
+            clay.Surface(10, 2, wraps: true, (column, row) =>
         {
             var point = new Vector3(Maths.Sin(36 * column), Maths.Cos(36 * column), 0) * (column % 2 == 0 ? 1 : 0.5f);
-            return new Dab(at + Quaternion.Facing(normal) * (row == 0 ? point : Vector3.Forward * 0.3f) * radius, paint, clay.Skin, normal);
+            return new Dab(
+                at + Quaternion.Facing(normal) * (row == 0 ? point : Vector3.Forward * 0.3f) * radius, paint, clay.Skin, normal);
         });
     }
 }

@@ -12,6 +12,15 @@ sealed partial class DinoSculpt
         clay.Horn(at - outward * 0.1f, at + outward * length, radius, paint);
     }
 
+    /// <summary>A horny ridge over each eye, swept up and back.</summary>
+    public void Brows(float sweep, Paint paint) => OnBothSidesOfHead(() =>
+    {
+        var (inner, outer) = (
+            Face.OnSkull(Face.EyeYaw - 27, Face.EyeRise + 9), Face.OnSkull(Face.EyeYaw + 26, Face.EyeRise + 20));
+        var tip = outer * (1 + sweep);
+        clay.Leaf(inner * 0.96f, tip, 0.17f, Vector3.Up + Vector3.Forward, paint, paint, (inner + outer).Normalized * 0.16f);
+    });
+
     /// <summary>Half a speckled egg with a cracked edge; a negative height makes it a cup.</summary>
     public void Eggshell(Vector3 center, Vector3 radii, int cracks)
     {
@@ -21,7 +30,7 @@ sealed partial class DinoSculpt
         {
             var edge = -17 + 50 * Maths.PingPong((float)column / perCrack, 0.5f);
             var way = Sculptor.Direction(360f * column / sides, row == 0 ? edge : float.Lerp(8, 90, (float)row / rings));
-            return new Dab(center + way * radii, Colourway.Ivory, clay.Skin, way / radii);
+            return new Dab(center + way * radii, Paint.Glowing(Colourway.Ivory, Colourway.Warmth), clay.Skin, way / radii);
         });
         if (clay.IsFar) return;
 
@@ -29,13 +38,14 @@ sealed partial class DinoSculpt
         clay.Surface(sides, 2, wraps: true, (column, row) =>
         {
             var way = Sculptor.Direction(360f * column / sides, -17 + 50 * Maths.PingPong((float)column / perCrack, 0.5f));
-            return new Dab(center + (row == 0 ? way : Vector3.Up * 0.5f) * radii, Color.Hex(0xF2DFC0), clay.Skin, -Vector3.Up * radii.Y);
+            return new Dab(center + (row == 0 ? way : Vector3.Up * 0.5f) * radii, Paint.Glowing(Color.Hex(0xE8CFA6)), clay.Skin,
+                -Vector3.Up * radii.Y);
         });
 
-        for (var spot = 0; spot < 6; spot++)
+        for (var spot = 0; spot < clay.Steps(0, 5, 11); spot++)
         {
-            var way = Sculptor.Direction(25 + 60 * spot, 24 + spot % 2 * 18);
-            clay.Stud(center + way * radii, way / radii, radii.X * (0.2f - spot % 3 * 0.035f), colours.Hide, 0.12f);
+            var way = Sculptor.Direction(25 + 137 * spot, 20 + spot % 3 * 13);
+            clay.Stud(center + way * radii, way / radii, radii.X * (0.11f - spot % 2 * 0.035f), colours.Accent, 0.12f);
         }
     }
 
@@ -43,7 +53,7 @@ sealed partial class DinoSculpt
     public void Carapace(Vector3 center, Vector3 radii)
     {
         clay.Within(Matrix4x4.Pose(center, Quaternion.Identity, radii), () => clay.Lathe(
-            at => new Paint(Color.Lerp(colours.Accent, colours.Marking, 0.15f), colours.Tips, 0.14f - at.Y, colours.Glow),
+            at => new Paint(colours.Accent, colours.Tips, 0.14f - at.Y, colours.Glow),
             new(0.7f, -0.12f), new(1.06f, -0.04f), new(0.96f, 0.3f), new(0.66f, 0.8f), new(0, 1.04f)));
 
         clay.BothSides(() =>
@@ -60,6 +70,21 @@ sealed partial class DinoSculpt
             var way = Sculptor.Direction(yaw, rise);
             clay.Horn(center + way * radii * 0.92f, center + way * radii + way * length, 0.068f, paint);
         }
+    }
+
+    /// <summary>A lump of rock with flat faces.</summary>
+    public void Boulder(Vector3 center, Vector3 radii, Color colour)
+    {
+        const int Sides = 6, Rings = 4;
+        for (var facet = 0; facet < Sides * Rings; facet++)
+        {
+            var (side, ring) = (facet % Sides, facet / Sides);
+            var (normal, shade) = (Way(side + 0.5f, ring + 0.5f), colour.Darker(facet * 7 % 4 * 0.05f));
+            clay.Surface(2, 2, wraps: false,
+                (column, row) => new Dab(center + Way(side + column, ring + row) * radii, shade, clay.Skin, normal));
+        }
+
+        static Vector3 Way(float side, float ring) => Sculptor.Direction(360 * side / Sides + 11 * ring, 180 * ring / Rings - 90);
     }
 
     public void Crystals(int count, float from, float to, float length, float angle) => Row(count, from, to, angle,
@@ -79,7 +104,8 @@ sealed partial class DinoSculpt
                 var (along, radius) = outline[row];
                 var at = Round(first + column) * radius + way * along;
                 var colour = Color.Lerp(colours.Accent, colours.Tips, along * along * 0.75f + shade);
-                return new Dab(root + at * length, Paint.Glowing(colour, colours.Glow), clay.Skin, Round(first + 0.5f) + way * along * 0.5f);
+                return new Dab(
+                    root + at * length, Paint.Glowing(colour, colours.Glow), clay.Skin, Round(first + 0.5f) + way * along * 0.5f);
             });
         }
 

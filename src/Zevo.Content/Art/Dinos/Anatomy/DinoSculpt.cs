@@ -9,6 +9,7 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
 
     public Sculptor Clay => clay;
     public Colourway Colours => colours;
+    public Species Species => species;
     public Face Face => species.Face;
     public Tube Spine => species.Spine;
 
@@ -18,7 +19,7 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
     public void Sculpt()
     {
         Spine.Sculpt(clay, clay.Steps(1, species.IsStriped ? 2 : 1, 4), HidePaint);
-        clay.Within(Face.Frame, new HeadSculpt(clay, Face, colours).Sculpt);
+        clay.Within(Face.Frame, new HeadSculpt(clay, species, colours).Sculpt);
         clay.BothSides(Limbs);
         clay.Skin = Bone.Body;
         species.Adorn(this);
@@ -27,12 +28,13 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
     Paint HidePaint(float along, float angle)
     {
         var hide = colours.HideFacing(Maths.Cos(angle));
-        var belly = (angle - BellyFrom - 25 * Maths.InverseLerp(2.5f, 0, along)) / 60;
-        if (angle > 100 || !species.IsStriped || clay.IsFar) return new Paint(hide, colours.Belly, belly);
+        var belly = (angle - BellyFrom - 75 * Maths.InverseLerp(2.8f, 1, along)) / 60;
+        var glow = belly > 0 ? Colourway.Warmth : 0;
+        if (angle > 100 || !species.IsStriped || clay.IsFar) return new Paint(hide, colours.Belly, belly, glow);
 
         // Wedges that point down the flanks, one at every bead.
         var stripe = 0.55f - 2 * Maths.PingPong(along, 0.5f) - angle / 150;
-        return new Paint(hide, colours.Glow > 0 ? colours.Accent : colours.Marking, stripe);
+        return new Paint(hide, colours.Pattern, stripe);
     }
 
     void Limbs()
@@ -48,10 +50,11 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
     void Haunch(Leg leg)
     {
         var (x, y, z, girth) = leg;
-        Bead[] beads = [new(x, y, z, girth), new(x + 0.015f, y * 0.6f, z + 0.012f, girth * 0.8f), new(x + 0.015f, 0.07f, z - 0.01f, girth * 0.52f)];
+        var (hip, ankle) = (new Bead(leg.Hip, girth), new Bead(x + 0.015f, 0.07f, z - 0.01f, girth * 0.52f));
+        var knee = new Bead(x + 0.015f, y * 0.6f, z + 0.012f, girth * 0.8f);
         var limb = clay.IsFar
-            ? new Tube(beads[0], beads[2]) { Bones = [Bone.Body, Bone.RightFoot] }
-            : new Tube(beads) { Bones = [Bone.Body, Bone.RightFoot, Bone.RightFoot] };
+            ? new Tube(hip, ankle) { Bones = [Bone.Body, Bone.RightFoot] }
+            : new Tube(hip, knee, ankle) { Bones = [Bone.Body, Bone.RightFoot, Bone.RightFoot] };
         limb.Sculpt(clay, colours.Hide);
 
         var (foot, size) = (new Vector3(x + 0.02f, girth * 0.42f, z + girth * 0.35f), new Vector3(0.78f, 0.46f, 1.08f) * girth);
@@ -65,18 +68,19 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
         var (x, y, z, girth) = leg;
         var sides = Math.Max(4, clay.Sides(girth));
         (float Radius, float Height)[] outline = clay.IsClose
-            ? [(0, 0), (0.85f, 0), (1, 0.07f), (1.02f, 0.2f), (0.95f, 0.45f), (1, 0.75f), (1, 1), (0.75f, 1.22f), (0, 1.35f)]
-            : [(0, 0), (1.05f, 0.02f), (1, 1), (0, 1.35f)];
+            ? [(0, 0), (0.92f, 0), (1.1f, 0.06f), (1.1f, 0.18f), (0.98f, 0.38f), (1.05f, 0.62f), (1.22f, 0.9f), (1.2f, 1.15f),
+                (0.85f, 1.42f), (0, 1.6f)]
+            : [(0, 0), (1.05f, 0.02f), (1.2f, 1), (0, 1.55f)];
         clay.Surface(sides, outline.Length, wraps: true, (column, row) =>
         {
             var (radius, height) = outline[row];
             var round = Sculptor.Direction(360f * column / sides, 0) * radius * girth * Sculptor.Plumpness(sides);
             var skin = new Skin(foot, Bone.Body, Maths.InverseLerp(0.2f, 1.1f, height));
-            return new Dab(new Vector3(x - 0.03f * height * height, y * height, z) + round, colours.Hide, skin);
+            return new Dab(new Vector3(x - 0.034f * height * height, y * height, z) + round, colours.Hide, skin);
         });
 
         clay.Skin = foot;
-        Toes(new Vector3(x, girth * 0.25f, z), new Vector3(girth * 0.9f), girth * 0.3f, girth * 0.32f);
+        Toes(new Vector3(x, girth * 0.25f, z), new Vector3(girth), girth * 0.3f, girth * 0.32f);
     }
 
     void Toes(Vector3 foot, Vector3 reach, float radius, float length)
@@ -86,7 +90,8 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
         for (var yaw = -38; yaw <= 38; yaw += 38)
         {
             var way = Sculptor.Direction(yaw, 0);
-            clay.Horn(foot + way * reach, foot + way * reach + Sculptor.Direction(yaw * 0.6f, -14) * length, radius, Colourway.Ivory);
+            clay.Horn(
+                foot + way * reach, foot + way * reach + Sculptor.Direction(yaw * 0.6f, -14) * length, radius, Colourway.Ivory);
         }
     }
 
@@ -94,23 +99,30 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
     {
         if (clay.IsFar) return;
 
-        var ankle = leg.Hip + new Vector3(0.01f, -2.3f, -0.8f) * leg.Girth;
+        var ankle = leg.Hip + new Vector3(0.15f, -1.5f, 0.2f) * leg.Girth;
         clay.Skin = Bone.Body;
-        clay.Horn(leg.Hip, ankle + Vector3.Down * leg.Girth * 0.3f, leg.Girth, colours.Hide);
-        clay.Blob(ankle + Vector3.Forward * leg.Girth * 0.3f, new Vector3(0.7f, 0.45f, 1) * leg.Girth, colours.Tips);
+        clay.Blob(leg.Hip, new Vector3(1, 1.35f, 1.15f) * leg.Girth, colours.Hide);
+        for (var yaw = -35; yaw <= 35; yaw += clay.Steps(0, 70, 35))
+        {
+            clay.Horn(ankle + Vector3.Up * leg.Girth * 0.5f, ankle + Sculptor.Direction(yaw, -35) * leg.Girth * 1.3f,
+                leg.Girth * 0.4f, colours.Accent,
+                Sculptor.Direction(yaw, 30) * leg.Girth * 0.2f);
+        }
     }
 
     void Forelimb(Arm arm)
     {
         var (shoulder, wrist, girth) = arm;
         clay.Skin = Bone.RightArm;
-        new Tube(new(shoulder.X, shoulder.Y, shoulder.Z, girth), new(wrist.X, wrist.Y, wrist.Z, girth * 0.85f)).Sculpt(clay, colours.Hide);
+        var elbow = Vector3.Lerp(shoulder, wrist, 0.5f) + new Vector3(0.06f, -0.05f, -0.08f) * Vector3.Distance(shoulder, wrist);
+        var (top, hand) = (new Bead(shoulder, girth * 1.08f), new Bead(wrist, girth * 0.95f));
+        (clay.IsClose ? new Tube(top, new(elbow, girth * 0.85f), hand) : new Tube(top, hand)).Sculpt(clay, colours.Hide);
         if (!clay.IsClose) return;
 
-        var way = (wrist - shoulder).Normalized;
+        var way = (wrist - elbow).Normalized;
         for (var side = -0.4f; side < 0.5f; side += 0.8f)
         {
-            var knuckle = wrist + (way * 0.55f + Vector3.Right * side) * girth;
+            var knuckle = wrist + (way * 0.7f + Vector3.Right * side) * girth;
             clay.Horn(knuckle, knuckle + (way + Vector3.Down * 0.5f) * girth * 0.75f, girth * 0.34f, Colourway.Ivory);
         }
     }

@@ -11,20 +11,21 @@ sealed class EyeSculpt(Sculptor clay, Face face, Colourway colours)
 
     public void Sculpt(bool blinks) => clay.Within(face.Eye, () =>
     {
-        var gaze = Quaternion.Euler(3, -face.EyeYaw * 0.42f, 0);
+        var gaze = Quaternion.Euler(-2, -face.EyeYaw * 0.42f, 0);
         if (clay.IsClose) CloseEye(gaze);
-        else Cap(gaze, clay.Steps(5, 8, 0), 2, 1.08f, 105, (_, angle) => new Paint(Color.White, Colourway.Ink, 48 - angle, 0.5f));
+        else Cap(gaze, clay.Steps(6, 8, 0), 2, 1.08f, 105, (_, angle) => new Paint(Color.White, Colourway.Ink, 48 - angle, 0.5f));
         if (clay.IsFar) return;
 
         Glint(gaze * Quaternion.Euler(-20, 17, 0), 14);
+        if (clay.IsClose) Cap(Quaternion.Euler(146, 0, 0), 16, 3, 1.09f, 90, (_, _) => colours.Hide);
         if (blinks) clay.Skin = Bone.RightLid;
         var lash = Color.Lerp(colours.Marking, Colourway.Ink, 0.8f);
-        Cap(LidTurn(face.Droop, face.Frown), clay.Steps(0, 7, 16), clay.Steps(0, 2, 4), clay.IsClose ? 1.13f : 1.24f, 90,
-            (_, angle) => new Paint(colours.Hide, lash, angle - 79));
+        Cap(LidTurn(face.Droop, face.Frown), clay.Steps(0, 8, 16), clay.Steps(0, 2, 4), clay.IsClose ? 1.13f : 1.19f, 90,
+            (_, angle) => new Paint(colours.Hide, lash, angle - (clay.IsClose ? 74 : 81)));
     });
 
     static Quaternion LidTurn(float droop, float frown) =>
-        Quaternion.Euler(0, 0, frown) * Quaternion.Euler(float.Lerp(-158, -28, droop), 0, 0);
+        Quaternion.Euler(0, 0, frown) * Quaternion.Euler(float.Lerp(-176, -36, MathF.Pow(droop, 0.72f)), 0, 0);
 
     void CloseEye(Quaternion gaze)
     {

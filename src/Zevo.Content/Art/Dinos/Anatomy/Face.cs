@@ -30,6 +30,9 @@ sealed record Face(float Y, float Z, float Size)
     /// <summary>How far the corners of the mouth turn up, in degrees.</summary>
     public float Smile { get; init; } = 13;
 
+    /// <summary>How far round the head the mouth reaches on each side, in degrees.</summary>
+    public float Grin { get; init; } = 78;
+
     /// <summary>How far the mouth hangs open at rest, in degrees.</summary>
     public float Gape { get; init; }
 
@@ -60,9 +63,9 @@ sealed record Face(float Y, float Z, float Size)
 
     /// <summary>Takes a unit ball, looking along z, to the right eye.</summary>
     public Matrix4x4 Eye => Matrix4x4.Pose(
-        Sculptor.Direction(EyeYaw, EyeRise) * Skull * 0.93f,
-        Quaternion.Facing(Sculptor.Direction(EyeYaw * 0.92f, EyeRise * 0.7f)),
-        new Vector3(0.9f, 1.08f, 0.56f) * EyeSize);
+        Sculptor.Direction(EyeYaw, EyeRise) * Skull * (1 - EyeSize * 0.22f),
+        Quaternion.Facing(Sculptor.Direction(EyeYaw * 0.96f, EyeRise * 0.85f)),
+        new Vector3(0.9f, 1.08f, 0.52f) * EyeSize);
 
     /// <summary>Where a ray from inside leaves the head.</summary>
     public Vector3 Exit(Vector3 from, Vector3 way)
@@ -91,7 +94,8 @@ sealed record Face(float Y, float Z, float Size)
     {
         const float Step = 0.02f;
         var beside = new Vector3(
-            Distance(point + Vector3.Right * Step), Distance(point + Vector3.Up * Step), Distance(point + Vector3.Forward * Step));
+            Distance(point + Vector3.Right * Step), Distance(point + Vector3.Up * Step),
+                Distance(point + Vector3.Forward * Step));
         return Vector3.Normalize(beside - new Vector3(Distance(point)));
     }
 
@@ -101,5 +105,6 @@ sealed record Face(float Y, float Z, float Size)
         return Math.Min(a, b) - overlap * overlap / (4 * Melting);
     }
 
-    float Distance(Vector3 point) => Melt((point / Skull).Length() - 1, Melt(Snout.Distance(point), Chin.Distance(point)) + 0.02f);
+    float Distance(Vector3 point) =>
+        Melt((point / Skull).Length() - 1, Melt(Snout.Distance(point), Chin.Distance(point)) + 0.02f);
 }

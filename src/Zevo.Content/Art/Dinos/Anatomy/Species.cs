@@ -52,6 +52,14 @@ sealed record Species
     /// <summary>The top of its sail, plates or crest, where that is above its head.</summary>
     public float Peak { get; init; }
 
+    /// <summary>How much higher than its skull a hat sits, in the head's space.</summary>
+    public float Dome { get; init; }
+
+    /// <summary>How far forward a hat is pushed, in degrees, to clear what grows behind it.</summary>
+    public float HatTip { get; init; }
+
+    public float HatFit { get; init; } = 1;
+
     /// <summary>How much it is enlarged in the game.</summary>
     public float Scale { get; init; } = 1;
 
@@ -59,9 +67,12 @@ sealed record Species
     public float Tempo { get; init; } = 2.6f;
 
     public Stance Stance => Wing is not null ? Stance.Flying : FrontLeg is not null ? Stance.FourLegs : Stance.TwoLegs;
-    public Vector3 Crown => Face.At + Vector3.Up * Face.Size * Face.Skull.Y;
+    public Vector3 Crown => Face.At + Vector3.Up * Face.Size * (Face.Skull.Y + Dome);
     public float Height => Math.Max(Peak, Crown.Y);
-    public float HatScale => Face.Size * Face.Skull.X / Hats.HatLook.HeadRadius;
+    public float ShadowRadius => Stance == Stance.FourLegs ? 0.52f : 0.42f;
+    public Quaternion HatTurn => Quaternion.Euler(HatTip, 0, 0);
+    public Vector3 HatSeat => Face.At + HatTurn * (Crown - Face.At);
+    public float HatScale => HatFit * Face.Size * Face.Skull.X / Hats.HatLook.HeadRadius;
 
     /// <summary>A spine from seven beads of (z, y, radius).</summary>
     public static Tube SpineOf(float breadth, params (float Z, float Y, float Radius)[] beads) =>

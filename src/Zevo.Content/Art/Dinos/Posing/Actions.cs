@@ -55,7 +55,7 @@ static class Actions
         pose.Pitch += float.Lerp(-20, 14, t) * air;
         pose.Jaw += 22 * air;
         pose.TailLift += float.Lerp(-22, 26, t) * air;
-        pose.Arms(20 * air, (48 + 12 * Gaits.Wave(time * 3)) * air);
+        pose.Arms(20 * air, (34 + 12 * Gaits.Wave(time * 3)) * air);
         pose.RightFoot = new(0.1f * air, 0.13f * air, -38 * air);
         pose.LeftFoot = new(0.07f * air, -0.14f * air, 55 * air);
     }
@@ -70,7 +70,7 @@ static class Actions
         pose.Frown -= 25 * air;
         pose.TailLift += 32 * air;
         pose.TipSwing += 18 * flail;
-        pose.Arms(0, 55 * air + 26 * flail);
+        pose.Arms(0, 40 * air + 26 * flail);
         pose.RightFoot = new(0.05f * (air + paddle), 0.1f * paddle, -25 * paddle);
         pose.LeftFoot = new(0.05f * (air - paddle), -0.1f * paddle, 25 * paddle);
     }
@@ -115,7 +115,7 @@ static class Actions
             Topple = 86 * down,
             Pitch = -18 * reel,
             HeadPitch = -16 * reel,
-            HeadRoll = -6 * down,
+            HeadYaw = 42 * down,
             Jaw = 26 * reel + 15 * down,
             Droop = 4 * t,
             Frown = -species.Face.Frown - 10,
@@ -126,12 +126,15 @@ static class Actions
         return pose;
     }
 
+    /// <summary>How far a leaping dino is off the ground, in 0..1.</summary>
+    public static float Airborne(float t) => Maths.SmoothStep(0, 0.1f, t) - Maths.SmoothStep(0.7f, Touchdown, t);
+
     /// <summary>Stretches at take-off, squashes at landing, and tells how far the dino is in the air.</summary>
     static float Leap(ref Pose pose, float t)
     {
         pose.Stretch += 0.17f * Pulse(t, 0, 0.07f, 0.4f) + 0.1f * Pulse(t, 0.55f, 0.78f, Touchdown)
             - 0.27f * Pulse(t, Touchdown - 0.02f, 0.88f, 1);
-        return Maths.SmoothStep(0, 0.1f, t) - Maths.SmoothStep(0.7f, Touchdown, t);
+        return Airborne(t);
     }
 
     static void Scowl(ref Pose pose, float t)
@@ -141,7 +144,9 @@ static class Actions
         pose.Droop += 0.3f * anger;
     }
 
-    static float Pulse(float t, float from, float peak, float to) => Maths.SmoothStep(from, peak, t) - Maths.SmoothStep(peak, to, t);
+    static float Pulse(float t, float from, float peak, float to) =>
+        Maths.SmoothStep(from, peak, t) - Maths.SmoothStep(peak, to, t);
 
-    static float Hold(float t, float from, float full, float until) => Maths.SmoothStep(from, full, t) - Maths.SmoothStep(until, 1, t);
+    static float Hold(float t, float from, float full, float until) =>
+        Maths.SmoothStep(from, full, t) - Maths.SmoothStep(until, 1, t);
 }

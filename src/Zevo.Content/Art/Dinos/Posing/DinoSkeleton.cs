@@ -3,7 +3,8 @@ using Zevo.Content.Art.Dinos.Anatomy;
 namespace Zevo.Content.Art.Dinos.Posing;
 
 /// <summary>Turns an animator's state into bones when they are drawn, and keeps a worn hat on the head.</summary>
-sealed class DinoSkeleton(Species species, Joints joints, Animator animator, SceneObject hatPivot) : Component, ISkeleton
+sealed class DinoSkeleton(Species species, Joints joints, Animator animator, SceneObject hatPivot, BlobShadow shadow)
+    : Component, ISkeleton
 {
     const float CycleSeconds = 13.7f;
     const float LeanRate = 10;
@@ -11,12 +12,15 @@ sealed class DinoSkeleton(Species species, Joints joints, Animator animator, Sce
     Matrix4x4[]? bones;
     float clock;
     float lean;
+    bool wasDead;
 
     public ReadOnlySpan<Matrix4x4> Bones
     {
         get
         {
-            joints.Solve(CurrentPose(), WearsHat, bones ??= new Matrix4x4[Joints.Count]);
+            // A model that is in no scene is sitting for its picture.
+            var pose = Object.IsInScene ? CurrentPose() : Gaits.Portrait(species);
+            joints.Solve(pose, WearsHat, bones ??= new Matrix4x4[Joints.Count]);
             return bones;
         }
     }
@@ -32,14 +36,22 @@ sealed class DinoSkeleton(Species species, Joints joints, Animator animator, Sce
         clock += seconds;
         lean = Maths.Lerp(lean, Math.Clamp(animator.GetFloat("moveDir"), -1, 1), LeanRate * seconds);
         if (WearsHat) CarryHat();
+
+        var isDead = animator.IsIn(DinoAnimations.Die);
+        if (isDead) DinoAnimations.DropOrders(animator, hasJustDied: !wasDead);
+        wasDead = isDead;
+
+        // The shadow would otherwise fly along with it.
+        var isLeaping = animator.IsIn(DinoAnimations.Jump) || animator.IsIn(DinoAnimations.Fall);
+        shadow.Radii = new Vector2(species.ShadowRadius * (isLeaping ? 1 - Actions.Airborne(animator.Current.Progress) : 1));
     }
 
     void CarryHat()
     {
         var head = joints.Head(CurrentPose());
         var (up, forward) = (head.Y.AsVector3(), head.Z.AsVector3());
-        hatPivot.LocalPosition = Vector3.Transform(species.Crown, head);
-        hatPivot.LocalRotation = Quaternion.Facing(forward, up);
+        hatPivot.LocalPosition = Vector3.Transform(species.HatSeat, head);
+        hatPivot.LocalRotation = Quaternion.Facing(forward, up) * species.HatTurn;
         hatPivot.LocalScale = new Vector3(head.X.Length(), up.Length(), forward.Length()) * species.HatScale;
     }
 

@@ -15,7 +15,7 @@ static class Gaits
         {
             Stretch = 0.018f * breath,
             Crouch = 0.006f * (1 - breath),
-            HeadPitch = -3 + 2.5f * Wave(time * 0.55f - 0.15f),
+            HeadPitch = -8 + 2.5f * Wave(time * 0.55f - 0.15f),
             HeadYaw = 17 * glance,
             HeadRoll = 5 * glance,
             TailSwing = 9 * Wave(time * 0.4f),
@@ -60,6 +60,15 @@ static class Gaits
         return pose;
     }
 
+    /// <summary>Its best side, for icons.</summary>
+    public static Pose Portrait(Species species)
+    {
+        var pose = new Pose { HeadYaw = 17, HeadPitch = -4, HeadRoll = 3, Jaw = 10, TailSwing = -16, TipSwing = -14 };
+        if (species.Stance == Stance.Flying) (pose.HeadYaw, pose.RightArm, pose.LeftArm) = (-4, new(0, 18), new(0, 18));
+        if (species.Stance == Stance.TwoLegs) pose.Arms(20, 10);
+        return pose;
+    }
+
     public static Pose Run(Species species, float time)
     {
         var stride = time * species.Tempo;
@@ -81,8 +90,10 @@ static class Gaits
         pose.Yaw = -5 * sway;
         pose.HeadPitch = -lean + 3 * Wave(2 * stride + 0.6f);
         pose.HeadYaw = 4 * sway;
-        pose.TailSwing = 14 * Wave(stride + 0.35f);
-        pose.TipSwing = 20 * Wave(stride + 0.18f);
+        // Held low and swung wide: a raised tail points straight at the camera behind, and vanishes.
+        pose.TailLift -= lean + 8;
+        pose.TailSwing = 19 * Wave(stride + 0.35f);
+        pose.TipSwing = 26 * Wave(stride + 0.18f);
         (pose.RightFoot, pose.LeftFoot) = (Stride(species, stride), Stride(species, stride + 0.5f));
         (pose.RightArm, pose.LeftArm) = (new(10 - 34 * sway, 12), new(10 + 34 * sway, 12));
         return pose;
@@ -90,9 +101,9 @@ static class Gaits
 
     public static float Wave(float laps) => MathF.Sin(laps * MathF.Tau);
 
-    public static void Flap(ref Pose pose, float beats, float strength)
+    static void Flap(ref Pose pose, float beats, float strength)
     {
-        pose.Arms(0, 36 * strength * Wave(beats));
+        pose.Arms(0, 30 * strength * Wave(beats) - 4);
         pose.WingTips += 26 * strength * Wave(beats - 0.17f);
         pose.Hop -= 0.035f * Wave(beats - 0.08f);
         pose.TailLift += 8 * Wave(beats - 0.25f);

@@ -8,8 +8,8 @@ sealed class Joints(Species species)
 {
     public const int Count = (int)Bone.LeftHand + 1;
 
-    // Front legs cannot wave as arms do: an arm's swing and raise become a step.
-    const float StepPerDegree = 0.0024f;
+    // Front legs cannot wave as arms do: a raised arm becomes a lifted paw.
+    const float LiftPerDegree = 0.0012f;
 
     static readonly Vector3 Mirror = new(-1, 1, 1);
 
@@ -49,16 +49,21 @@ sealed class Joints(Species species)
             // They leave the ground when the body rears, and never sink into it.
             var rearing = Math.Max(0, -Maths.Sin(pose.Pitch) * (leg.Z - hips.Z));
             var planted = Turn(hips, 0, pose.Yaw, 0) * Whole(pose);
-            Pair(bones, Bone.RightArm, Paw(leg, pose.LeftFoot, pose.RightArm, rearing), Paw(leg, pose.RightFoot, pose.LeftArm, rearing), planted);
+            Pair(bones, Bone.RightArm, Paw(leg, pose.LeftFoot, pose.RightArm, rearing),
+                Paw(leg, pose.RightFoot, pose.LeftArm, rearing), planted);
             return;
         }
 
         var (shoulder, wrist, _) = species.Wing ?? species.Arm ?? default;
-        var (right, left) = (Turn(shoulder, -pose.RightArm.Swing, 0, pose.RightArm.Raise), Turn(shoulder, -pose.LeftArm.Swing, 0, pose.LeftArm.Raise));
+        var right = Turn(shoulder, -pose.RightArm.Swing, 0, Raise(pose.RightArm));
+        var left = Turn(shoulder, -pose.LeftArm.Swing, 0, Raise(pose.LeftArm));
         var tip = Turn(wrist, 0, 0, pose.WingTips);
         Pair(bones, Bone.RightArm, right, left, body);
         Pair(bones, Bone.RightHand, tip * right, tip * left, body);
     }
+
+    // Any higher and the wings would meet inside the head.
+    float Raise(Gesture gesture) => species.Stance == Stance.Flying ? Math.Min(gesture.Raise, 34) : gesture.Raise;
 
     static Matrix4x4 Whole(in Pose pose)
     {
@@ -80,7 +85,7 @@ sealed class Joints(Species species)
     Matrix4x4 HeadOn(in Pose pose, in Matrix4x4 neckBone) => Turn(nape, pose.HeadPitch, pose.HeadYaw, pose.HeadRoll) * neckBone;
 
     static Matrix4x4 Paw(Leg leg, Step step, Gesture gesture, float rearing) =>
-        Foot(leg, step with { Lift = step.Lift + rearing + Math.Max(0, gesture.Raise - 12) * StepPerDegree / 2 });
+        Foot(leg, step with { Lift = step.Lift + rearing + Math.Max(0, gesture.Raise - 12) * LiftPerDegree });
 
     static Matrix4x4 Foot(Leg leg, Step step) =>
         Turn(leg.Hip with { Y = leg.Y * 0.4f }, step.Pitch, 0, 0) * Matrix4x4.CreateTranslation(0, step.Lift, step.Reach);

@@ -8,7 +8,9 @@ record struct Step(float Lift, float Reach, float Pitch);
 /// <summary>How an arm or wing is held: swung forward and raised sideways.</summary>
 record struct Gesture(float Swing, float Raise);
 
-/// <summary>How far a dino is from standing still. Angles are degrees: pitch dips the front, yaw turns right, roll lifts the right.</summary>
+/// <summary>
+/// How far a dino is from standing still. In degrees, pitch dips the front, yaw turns right, roll lifts the right.
+/// </summary>
 struct Pose
 {
     // The whole dino, about its feet.

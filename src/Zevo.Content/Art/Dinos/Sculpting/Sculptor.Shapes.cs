@@ -3,6 +3,8 @@ namespace Zevo.Content.Art.Dinos.Sculpting;
 // The shapes that dinos and hats are put together from.
 sealed partial class Sculptor
 {
+    static Color HornRoot => Color.Hex(0xF2D2B8);
+
     public void Ball(Vector3 center, float radius, Paint paint) => Blob(center, new Vector3(radius), paint);
 
     public void Blob(Vector3 center, Vector3 radii, Paint paint) => Blob(center, radii, _ => paint);
@@ -22,7 +24,8 @@ sealed partial class Sculptor
     /// <summary>A low dome lying on a surface: a spot, a stud, a rosy cheek.</summary>
     public void Stud(Vector3 at, Vector3 normal, float radius, Paint paint, float rise = 0.4f)
     {
-        var (sides, rings, turn) = (Math.Max(5, Sides(radius * 1.6f)), Steps(1, 1, rise > 0.35f ? 3 : 2), Quaternion.Facing(normal));
+        var (sides, rings) = (Math.Max(Steps(5, 6, 10), Sides(radius * 1.6f)), Steps(1, 1, rise > 0.35f ? 3 : 2));
+        var turn = Quaternion.Facing(normal);
         Surface(sides, rings + 1, wraps: true, (column, row) =>
         {
             var way = Direction(360f * column / sides, 90f * row / rings);
@@ -34,18 +37,23 @@ sealed partial class Sculptor
     /// <summary>A horn, claw, tooth or spike with a blunt tip, its middle pulled aside by <paramref name="bend"/>.</summary>
     public void Horn(Vector3 root, Vector3 tip, float radius, Paint paint, Vector3 bend = default)
     {
-        var rings = bend == default ? Steps(1, radius * frame.X.Length() > 0.045f ? 2 : 1, 4) : Steps(2, 3, 7);
+        var rings = bend == default ? Steps(1, radius * frame.X.Length() > 0.045f ? 2 : 1, 4) : Steps(2, 3, 9);
         Sweep(Sides(radius * 0.8f), rings, root, tip, bend, Vector3.Right, 1,
-            along => radius * MathF.Pow(1 - along, 0.62f), _ => paint);
+            along => radius * MathF.Pow(1 - along, 0.62f), along =>
+                paint with { Color = Color.Lerp(paint.Color * HornRoot, paint.Color, Math.Min(1, along * 1.8f)) });
     }
 
-    /// <summary>A feather, plate or leaf that shades from one colour to another; <paramref name="face"/> is its flat side.</summary>
+    /// <summary>
+    /// A feather, plate or leaf that shades from one colour to another; <paramref name="face"/> is its flat side.
+    /// </summary>
     public void Leaf(Vector3 root, Vector3 tip, float width, Vector3 face, Paint from, Paint to, Vector3 bend = default) =>
         Sweep(Steps(3, 4, 8), Steps(2, IsNarrow(width) ? 2 : 3, 7), root, tip, bend, face, 0.38f,
             along => width * MathF.Pow(Math.Max(0, Maths.Sin(22 + 158 * along) - 1e-6f), 0.7f),
             along => Paint.Glowing(Color.Lerp(from.Color, to.Color, along), float.Lerp(from.Glow, to.Glow, along)));
 
-    /// <summary>A plump membrane between two curves: a wing, sail or frill. Everything is asked for by the way along, in 0..1.</summary>
+    /// <summary>
+    /// A plump membrane between two curves: a wing, sail or frill. Everything is asked for by the way along, in 0..1.
+    /// </summary>
     public void Fin(int spans, Func<float, Vector3> root, Func<float, Vector3> rim, Vector3 thickness,
         Func<float, float, Paint> paint, Func<float, Skin>? skin = null)
     {
@@ -55,7 +63,7 @@ sealed partial class Sculptor
             Surface(spans + 1, steps + 1, wraps: false, (column, row) =>
             {
                 var (along, outward) = ((float)column / spans, Maths.Sin(90f * row / steps));
-                var swell = column == 0 || column == spans ? 0 : MathF.Sqrt(Math.Max(0, 1 - outward * outward));
+                var swell = column == 0 || column == spans ? 0 : MathF.Pow(Math.Max(0, 1 - outward), 0.6f);
                 var at = Vector3.Lerp(root(along), rim(along), outward) + thickness * side * swell;
                 var edgeward = (rim(along) - root(along)).Normalized * outward * outward * outward;
                 var normal = thickness.Normalized * side + edgeward * 0.9f;
@@ -91,8 +99,7 @@ sealed partial class Sculptor
         List<Vector2> cut = [outline[0]];
         for (var i = 1; i < outline.Length - 1; i++)
         {
-            var (before, after) = (Vector2.Lerp(outline[i], outline[i - 1], 0.25f), Vector2.Lerp(outline[i], outline[i + 1], 0.25f));
-            cut.AddRange(before, after);
+            cut.AddRange(Vector2.Lerp(outline[i], outline[i - 1], 0.25f), Vector2.Lerp(outline[i], outline[i + 1], 0.25f));
         }
 
         return [.. cut, outline[^1]];
@@ -108,7 +115,8 @@ sealed partial class Sculptor
         var center = Vector3.Lerp(root, tip, along) + bend * 4 * along * (1 - along);
         if (row == rings) return new Dab(tip, paint(1), Skin);
 
-        var turn = Quaternion.Facing(tip - root + bend * (4 - 8 * along), flatness < 1 ? face : Vector3.Cross(tip - root, bend + face * 1e-2f));
+        var turn = Quaternion.Facing(
+            tip - root + bend * (4 - 8 * along), flatness < 1 ? face : Vector3.Cross(tip - root, bend + face * 1e-2f));
         var angle = 360f * column / sides;
         var offset = new Vector3(Maths.Cos(angle), Maths.Sin(angle) * flatness, 0) * radius(along) * Plumpness(sides);
         return new Dab(center + turn * offset, paint(along), Skin);

@@ -26,7 +26,7 @@ sealed partial class Sculptor(Detail detail)
 
     /// <summary>How many sides make something of this radius look round.</summary>
     public int Sides(float radius) =>
-        Math.Max(Steps(3, 4, 7), (int)MathF.Round(Steps(12, 17, 40) * MathF.Sqrt(radius * frame.X.Length())));
+        Math.Max(Steps(3, 4, 7), (int)MathF.Round(Steps(14, 20, 40) * MathF.Sqrt(radius * frame.X.Length())));
 
     /// <summary>Sculpts in a smaller space, placed inside the current one.</summary>
     public void Within(Matrix4x4 placement, Action sculpt)

@@ -3,6 +3,8 @@ namespace Zevo.Content.Art.Dinos.Sculpting;
 /// <summary>A place on a tube's middle line, and how thick the tube is there.</summary>
 readonly record struct Bead(float X, float Y, float Z, float Radius)
 {
+    public Bead(Vector3 at, float radius) : this(at.X, at.Y, at.Z, radius) { }
+
     public Vector3 At => new(X, Y, Z);
 }
 
@@ -42,7 +44,7 @@ sealed class Tube(params Bead[] beads)
     {
         var sides = clay.Sides(beads.Max(bead => bead.Radius) * Breadth);
         if (sides > 4) sides += sides % 2;
-        var (cap, rings) = (clay.Steps(1, 1, 3), Last * ringsPerBead);
+        var (cap, rings) = (clay.Steps(1, 1, 4), Last * ringsPerBead);
 
         var (along, turn, center, radius) = Ring(0, rings, cap);
         clay.Surface(sides, rings + 1 + 2 * cap, wraps: true, (column, row) =>
@@ -68,7 +70,7 @@ sealed class Tube(params Bead[] beads)
     // Taken over a long stretch, so that the rings of a fat, tightly bent body do not cross.
     Quaternion Turn(float along)
     {
-        var heading = Center(along + 0.75f) - Center(along - 0.75f);
+        var heading = Center(along + 1.5f) - Center(along - 1.5f);
         return Quaternion.Facing(heading, Vector3.Cross(heading.Normalized, Across));
     }
 
@@ -78,7 +80,8 @@ sealed class Tube(params Bead[] beads)
         var bead = Math.Min((int)along, Last - 1);
         var (t, from, to) = (along - bead, BeadAt(bead), BeadAt(bead + 1));
         var (before, after) = (bead > 0 ? BeadAt(bead - 1) : 2 * from - to, bead + 1 < Last ? BeadAt(bead + 2) : 2 * to - from);
-        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var (square, cube) = (2 * before - 5 * from + 4 * to - after, 3 * (from - to) + after - before);
+        return from + t / 2 * (to - before + t * (square + t * cube));
     }
 
     Vector4 BeadAt(int index) => new(beads[index].At, beads[index].Radius);

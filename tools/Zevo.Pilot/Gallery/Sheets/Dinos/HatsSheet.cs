@@ -17,7 +17,8 @@ public sealed class HatsSheet : Sheet
         page.CellSize = new(164, 230);
         for (var cell = 0; cell < Rounds * hats.Count; cell++)
         {
-            var (look, hat, isBehind) = (species[cell % species.Length], hats[cell % hats.Count], cell >= (Rounds - 1) * hats.Count);
+            var (look, hat, isBehind) = (
+                species[cell % species.Length], hats[cell % hats.Count], cell >= (Rounds - 1) * hats.Count);
             page.Cell(look.SpeciesName, booth =>
             {
                 var dino = booth.Show(look);
