@@ -1,4 +1,5 @@
 using Zevo.Content.Framework;
+using Zevo.Content.Meta.Gifts;
 using Zevo.Content.Runner;
 using Zevo.Content.Scenes;
 using Zevo.Content.Services;
@@ -20,6 +21,7 @@ public static class GameCatalog
     [
         .. FrameworkPopups.All,
         .. RunnerPopups.All,
+        GiftTemplates.Popup,
     ];
 
     public static Catalog All { get; } = new(Scenes, Popups

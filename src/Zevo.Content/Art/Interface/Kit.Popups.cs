@@ -36,6 +36,17 @@ public static partial class Kit
         return popup;
     });
 
+    /// <summary>The same for a popup that plays its own fades, and takes no taps until it says so.</summary>
+    public static Template<T> FadingPopupTemplate<T>(string name, Func<SceneObject, PopupLayers, T> build)
+        where T : FadingPopup => new(name, root =>
+    {
+        root.Stretched().Grouped(out _).With(
+            Backdrop().Grouped(out var background),
+            Ui.Element("Screen").Stretched().Grouped(out var frame),
+            Ui.Panel(Color.Clear).Named("Input blocker").Stretched().As(out var blocker));
+        return root.Add(build(frame.Object, new PopupLayers(background, frame, blocker)));
+    });
+
     static Animator PopupAnimator(BasePopUp popup, bool playsOut, Action<float, float> pose) => new(new StateMachine(
         [
             new("In", PopupInSeconds)
