@@ -27,7 +27,10 @@ static class LevelAnalytics
         QLAnalytics.NewProgressionEvent(LevelStatus.Start, LevelId, NoScore);
     }
 
-    public static void RunLost() => QLAnalytics.NewProgressionEvent(LevelStatus.Fail, LevelId, NoScore);
+    public static void RunLost() => LevelEnded(isComplete: false);
+
+    public static void LevelEnded(bool isComplete) =>
+        QLAnalytics.NewProgressionEvent(isComplete ? LevelStatus.Complete : LevelStatus.Fail, LevelId, NoScore);
 
     public static void MergeReached()
     {
