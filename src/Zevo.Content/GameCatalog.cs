@@ -1,3 +1,4 @@
+using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Meta.Gifts;
 using Zevo.Content.Runner;
@@ -22,6 +23,7 @@ public static class GameCatalog
         .. FrameworkPopups.All,
         .. RunnerPopups.All,
         GiftTemplates.Popup,
+        ResultPopup.Template,
     ];
 
     public static Catalog All { get; } = new(Scenes, Popups

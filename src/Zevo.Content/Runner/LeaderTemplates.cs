@@ -35,6 +35,7 @@ public static class LeaderTemplates
 
         // It poses for the menu, and turns to the track when the run starts.
         dino.view.Object.Parent!.Turned(0, 155, 0);
+        dino.view.levelLabel!.Object.Scaled(0.55f);
 
         return leader.Add(new Player
         {
@@ -54,5 +55,11 @@ public static class LeaderTemplates
         });
     }
 
-    public static void TurnToTrack(Player player) => player.CurrentZevo.view.Object.Parent!.RotateLocalTo(Quaternion.Identity, 0.25f);
+    public static void TurnToTrack(Player player)
+    {
+        var view = player.CurrentZevo.view;
+        view.Object.Parent!.RotateLocalTo(Quaternion.Identity, 0.25f);
+        view.levelLabel!.Object.ScaleTo(0.85f, 0.5f);
+        player.OnEnterMerge += () => view.levelLabel.Object.ScaleTo(1, 0.5f);
+    }
 }

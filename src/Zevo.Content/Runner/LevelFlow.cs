@@ -1,4 +1,5 @@
 using Zevo.Content.Fight;
+using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Merge;
 using Zevo.Content.Meta.Hats;
@@ -64,6 +65,7 @@ static class LevelFlow
             bonusCoinLabel = coinCounter,
             tutorialUI = tutorial,
             losePopup = FrameworkPopups.Lose,
+            allSilhouette = ResultTables.Silhouettes,
 
             leaderPrefab = FightTemplates.Leader,
             fightingCameraFollow = fight.fightingCameraFollow,
