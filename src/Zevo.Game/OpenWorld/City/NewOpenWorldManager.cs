@@ -4,8 +4,8 @@ namespace Zevo.Game.OpenWorld.City;
 public static class NewOpenWorldManager
 {
     public const string PLAYER_HAS_SEEN_OPEN_WORLD_PREF_KEY = "OpenWorldHasBeenSeenByPlayerPref";
-    public const string OPEN_WORLD_FORCED_CONFIG_KEY = RemoteKeys.Open_WorldForced;
-    public const string OPEN_WORLD_OPTIONAL_CONFIG_KEY = RemoteKeys.Open_WorldOptional;
+    public const string OPEN_WORLD_FORCED_CONFIG_KEY = RemoteKeys.OpenWorldForced;
+    public const string OPEN_WORLD_OPTIONAL_CONFIG_KEY = RemoteKeys.OpenWorldOptional;
     public const string OPEN_WORLD_MIN_LEVEL_TO_ENABLE = RemoteKeys.MinLevelOpenWorld;
     public const string OPEN_WORLD_GEMS_ENABLED_CONFIG_KEY = RemoteKeys.EnableOpenWorldGems;
 

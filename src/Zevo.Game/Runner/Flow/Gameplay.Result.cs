@@ -9,8 +9,5 @@ public sealed partial class Gameplay
 
     public SilhouetteDefinition? currentSilhouette => allSilhouette.ElementAtOrDefault(SilhouetteDefinition.SavedIndex);
 
-    /// <summary>Whether the fight ended with every enemy group defeated.</summary>
-    public bool HasWon { get; private set; }
-
     public void OpenResultPopup(bool victory) => UIService.Instance.OpenPopup<WinZevoPopup>(WinZevoPopup.Name).SetupView(victory);
 }
