@@ -68,7 +68,7 @@ public static class ResultPopup
             Kit.Icon(null, out shape, PrizeSize),
             Kit.Icon(null, out colours, PrizeSize),
             Kit.Plate(Kit.Label("Next dino", out var caption), Kit.Label("", out percent, TextStyles.Heading.In(Palette.Lime))).Offset(0, -285));
-        colours.FillMode = FillMode.Vertical;
+        colours.FillMode = FillMode.FromBottom;
 
         var machine = new StateMachine(
             [

@@ -1,5 +1,4 @@
 using Zevo.Content.Fight;
-using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Merge;
 using Zevo.Content.Meta.Hats;

@@ -30,6 +30,7 @@ public partial class WinZevoPopup : BasePopUp
     public override void Open()
     {
         Gameplay.OverridenRVBonusLoadedLevel = false;
+        LevelAnalytics.FightTime(FightManager.Instance.fightStartingTime);
         base.Open();
         SetLevelText();
         OpenUnlockWidget();

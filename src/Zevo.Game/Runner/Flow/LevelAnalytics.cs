@@ -52,6 +52,10 @@ static class LevelAnalytics
 
     public static void FightLost() => Send("Fight_Fail");
 
+    /// <param name="start">Null on a level without a fight.</param>
+    public static void FightTime(DateTime? start) =>
+        QLAnalytics.NewDesignEvent(QLAnalytics.CreateEventId("Fight_time", LevelId), (int)((Time.UtcNow - start)?.TotalSeconds ?? 0));
+
     public static void LevelLeft()
     {
         if (!DateTime.TryParse(Preferences.GetString(StartTimeKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var start)) return;
