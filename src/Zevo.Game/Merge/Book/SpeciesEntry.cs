@@ -1,0 +1,19 @@
+namespace Zevo.Game.Merge.Book;
+
+/// <summary>A run of levels that share a species: its look, the stats of its first level, and whether that level has been seen.</summary>
+public sealed record SpeciesEntry(ZevoCollectionViewData View, ZevoStats Stats, ZevoType Type, bool IsReached)
+{
+    public string Name => View.zevoName;
+
+    public static IEnumerable<SpeciesEntry> List(ZevoType type, ZevoViewDefinitionList views, ZevoStatsDefinition stats, int highestLevel)
+    {
+        ZevoCollectionViewData? previous = null;
+        foreach (var (index, definition) in views.zevoViewDefinitions.Index())
+        {
+            if (definition.collectionData is not { } species || species == previous) continue;
+
+            previous = species;
+            yield return new(species, stats.zevoStats[index], type, IsReached: index < highestLevel);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Zevo.Game.Merge.Slots;
+
+/// <summary>Rises out of the board with a golden dino, to be had for a ticket or a video. After that it is a slot like any other.</summary>
+public sealed class GoldenSlot : MergeSlot
+{
+    const float HiddenDepth = 20;
+    const float RiseSeconds = 1.5f;
+
+    public required SceneObject zevoContainer, adIcon, skipItIcon, idleParticle;
+    public required ParticleSystem PurchaseParticle;
+
+    readonly RewardedOffer offer = new("RV_Golden_Zevo");
+    Vector3 startPosition;
+
+    public event Action<bool>? OnReward;
+
+    public bool HasGotGoldenZevo { get; private set; }
+    public AdConversionToken GoldenSlotConversionToken => offer.Token;
+    public bool ConversionGoldenSlotWasShown => offer.Token.WasShown;
+
+    public override bool IsUsable => HasGotGoldenZevo;
+
+    public void Setup(Zevo dino)
+    {
+        dino.Mergeable.SetupMergeSlot(this);
+        dino.Mergeable.GoldenMergeReward = true;
+        meshRenderer.Enabled = true;
+        Object.MoveTo(startPosition, RiseSeconds);
+        UpdateIcon();
+        var skipits = SkipitsManager.Instance;
+        WhileAlive(() => skipits.OnSkipitsUpdated += UpdateIcon, () => skipits.OnSkipitsUpdated -= UpdateIcon);
+        offer.MarkShown();
+    }
+
+    public void OnTap()
+    {
+        if (currentZevo is null) return;
+
+        offer.MarkShown();
+        offer.Request(this, GetGoldenZevo);
+    }
+
+    protected override void OnStart()
+    {
+        startPosition = Object.Position;
+        Object.Position += Vector3.Down * HiddenDepth;
+    }
+
+    void UpdateIcon()
+    {
+        OfferIcons.Show(adIcon, skipItIcon);
+        idleParticle.Active = true;
+    }
+
+    void GetGoldenZevo(bool reward)
+    {
+        if (reward)
+        {
+            // The dino is about to leave the slot's tree, and must not be left halfway up.
+            Object.KillTweens(complete: true);
+            SkipitsManager.Instance.OnSkipitsUpdated -= UpdateIcon;
+            adIcon.Active = skipItIcon.Active = false;
+            PurchaseParticle.Play();
+        }
+        HasGotGoldenZevo = reward;
+        OnReward?.Invoke(reward);
+    }
+}

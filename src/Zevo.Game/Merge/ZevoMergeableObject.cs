@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Zevo.Game.Merge;
+
+/// <summary>A dino's life on the board: the slot it stands on, and merging with its like into the next level.</summary>
+public sealed class ZevoMergeableObject : Component
+{
+    public const int BoardIdle = 0;
+
+    const float SquashScale = 0.75f, SquashSeconds = 0.1f;
+    const float FlashSeconds = 0.3f;
+
+    public required ZevoSlotLinker linker;
+
+    /// <summary>Marks the dino of the golden offer, until it survives a merge.</summary>
+    public bool GoldenMergeReward;
+
+    /// <summary>The survivor, and the dino that it absorbed, if any.</summary>
+    public event Action<ZevoMergeableObject, ZevoMergeableObject?>? OnMerge;
+
+    public Zevo zevoComponent => field ??= Object.GetInParents<Zevo>();
+
+    public MergeSlot? slot { get; private set; }
+
+    /// <summary>The saved flag that says the player has merged on a level, counted from 1.</summary>
+    public static string MergedKey(int level) => string.Create(CultureInfo.InvariantCulture, $"HasMergedDinosThisLevel_{level:000}");
+
+    public void SetupMergeSlot(MergeSlot newSlot)
+    {
+        LeaveSlot();
+        (slot, newSlot.currentZevo) = (newSlot, this);
+        linker.zevoMergeableObject = newSlot;
+    }
+
+    public void LeaveSlot()
+    {
+        slot?.currentZevo = null;
+        slot = linker.zevoMergeableObject = null;
+    }
+
+    public void ReturnToPosition()
+    {
+        if (slot is not null) zevoComponent.Object.Position = slot.Object.Position;
+    }
+
+    public bool CanMerge(ZevoMergeableObject other) =>
+        zevoComponent.Level == other.zevoComponent.Level && zevoComponent.type == other.zevoComponent.type;
+
+    public void Merge(ZevoMergeableObject absorbed) => Rise(absorbed);
+
+    /// <summary>Gains a level without a partner.</summary>
+    public void MergeUp() => Rise(absorbed: null);
+
+    void Rise(ZevoMergeableObject? absorbed)
+    {
+        absorbed?.LeaveSlot();
+        GoldenMergeReward = false;
+        OnMerge?.Invoke(this, absorbed);
+        Preferences.SetFlag(MergedKey(Gameplay.ShownLevel));
+        GameEvents.Dispatch(new MergedDinosGameEvent());
+        absorbed?.zevoComponent.Object.Destroy();
+
+        var (dino, level) = (zevoComponent, zevoComponent.Level + 1);
+        if (dino.zevoViewDefinition.BringsNewSpecies(level)) StartRoutine(Evolve());
+        if (dino.isGolden || absorbed is { zevoComponent.isGolden: true }) dino.SetGoldenZevo(level);
+        else dino.Setup(level);
+
+        dino.view.Merge();
+        dino.view.UpdateLevelLabelToMergeView();
+        dino.view.SetIdle(BoardIdle);
+        dino.view.EquipCurrentSkin();
+    }
+
+    IEnumerator<Wait> Evolve()
+    {
+        var view = zevoComponent.view;
+        view.Object.KillTweens(complete: true);
+        view.Object.ScaleTo(SquashScale, SquashSeconds).Ease(Ease.OutQuart).Yoyo();
+        yield return Wait.Seconds(SquashSeconds);
+        zevoComponent.TriggerLevelUpVFX();
+        yield return Wait.Seconds(FlashSeconds);
+        view.LevelUpParticle();
+    }
+}
