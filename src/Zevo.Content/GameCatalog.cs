@@ -1,6 +1,7 @@
 using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Meta.Gifts;
+using Zevo.Content.Merge;
 using Zevo.Content.Runner;
 using Zevo.Content.Scenes;
 using Zevo.Content.Services;
@@ -24,6 +25,7 @@ public static class GameCatalog
         .. RunnerPopups.All,
         GiftTemplates.Popup,
         ResultPopup.Template,
+        .. MergePopups.All,
     ];
 
     public static Catalog All { get; } = new(Scenes, Popups

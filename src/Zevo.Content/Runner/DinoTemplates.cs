@@ -34,10 +34,15 @@ public static class DinoTemplates
             fightComponent = root.Add(new ZevoFighting { agent = agent, hpFillbar = FightTemplates.HpBar(root, bulk) }),
             zevoFightingMovementComponent = root.Add(new ZevoFightingMovement { Enabled = false, agent = agent, zevoView = view }),
             walker = walker,
+            mergeableComponent = root.Add(new ZevoMergeableObject { linker = Grip(root) }),
             wanderComponent = root.Add(new Wander { walker = walker, disableWander = true }),
             colorUpdateComponent = root.Add(BadgeColors(view, badge)),
         });
     }
+
+    static ZevoSlotLinker Grip(SceneObject root) => root.Child("Grip").OnLayer(GameLayers.MergeDrag).Inactive()
+        .With(new SphereCollider { Radius = 0.55f, Center = Vector3.Up * 0.55f, Touches = Layers.None })
+        .Add(new ZevoSlotLinker());
 
     static ZevoView View(out SceneObject label, out SpriteRenderer badge)
     {

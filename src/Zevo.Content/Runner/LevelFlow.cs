@@ -25,11 +25,12 @@ static class LevelFlow
         var hud = root.Child(Canvas("HUD", SortingOrders.Hud)).With(
             RunHud.Title(out var title),
             RunHud.Progress(out var runBar),
+            MergeScreen.Stages(out var mergeBar),
             RunHud.CrowdCounter(out var crowdCounter),
             RunCounters.Coins(out var coinCounter),
             RunCounters.Tickets(),
             RunHud.NewSpeciesCheer());
-        hud.Add(new ProgressBarManager { levelProgressBar = runBar });
+        hud.Add(new ProgressBarManager { levelProgressBar = runBar, mergeProgressBar = mergeBar });
 
         root.Child(Canvas("Menu", SortingOrders.Menu).Grouped(out var menu)).With(
             UpgradePanel.Build(out var upgrades),
@@ -38,9 +39,10 @@ static class LevelFlow
             SettingsPlace("Settings place", out var settingsPlace).With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
             SettingsPlace("Settings place in a race", out var settingsPlaceInRace));
 
+        var (coins, tickets) = (Counters.Coins(out _).Wide(320), Counters.Tickets(out _).Wide(220));
+        var mergeScreen = MergeScreen.Build(root, coins, tickets);
         root.Child(Canvas("Counters", SortingOrders.Counters)).With(
-            Ui.Row(12, Counters.Tickets(out _).Wide(220), Counters.Gems(out _).Wide(250), Counters.Coins(out _).Wide(320))
-                .Anchored(Anchor.TopRight, -Kit.Margin, -48));
+            Ui.Row(12, tickets, Counters.Gems(out _).Wide(250), coins).Anchored(Anchor.TopRight, -Kit.Margin, -48));
 
         var fight = FightScene.Build(root, camera.Object);
 
@@ -53,6 +55,8 @@ static class LevelFlow
 
             UICanvasGroup = menu,
             upgradeUI = upgrades,
+            mergeUI = mergeScreen,
+            mergeOnboardingHandGuide = MergeScreen.Hint(mergeScreen),
             settingsBtnMenu = settings.Get<SettingsBtnMenu>(),
             settingBtnNoRacePlace = settingsPlace,
             settingBtnRacePlace = settingsPlaceInRace,

@@ -40,7 +40,7 @@ public sealed partial class MergeManager
         else if (DinoToRaise(type) is { } weakest)
         {
             Pay(type, reward);
-            weakest.Mergeable.MergeUp();
+            weakest.mergeableComponent.MergeUp();
             UpdateLastSeenZevoLevel(weakest);
         }
         RefreshOffers();

@@ -20,7 +20,7 @@ public sealed partial class MergeManager
     {
         foreach (var slot in slotsPositions)
         {
-            slot.EnableMergeParticle(slot.currentZevo is { } own && allDinos.Exists(dino => IsPartner(own, dino.Mergeable)));
+            slot.EnableMergeParticle(slot.currentZevo is { } own && allDinos.Exists(dino => IsPartner(own, dino.mergeableComponent)));
         }
     }
 
@@ -52,7 +52,7 @@ public sealed partial class MergeManager
         var dino = zevoPrefabs[(int)type].Instantiate(slot.Object.Position, Object.Rotation, parent);
         if (isGolden) dino.SetGoldenZevo(level);
         else dino.Setup(level);
-        dino.Mergeable.SetupMergeSlot(slot);
+        dino.mergeableComponent.SetupMergeSlot(slot);
         dino.colorUpdateComponent.Setup(player: true);
         dino.Object.LocalScale *= ZEVO_SCALE;
         dino.view.EquipCurrentSkin();
@@ -68,7 +68,7 @@ public sealed partial class MergeManager
 
     void Dismiss(Zevo dino)
     {
-        dino.Mergeable.LeaveSlot();
+        dino.mergeableComponent.LeaveSlot();
         allDinos.Remove(dino);
         dino.Object.Destroy();
     }

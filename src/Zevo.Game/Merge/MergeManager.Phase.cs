@@ -1,3 +1,5 @@
+using Zevo.Game.Runner.Track.Gates;
+
 namespace Zevo.Game.Merge;
 
 // The merge phase, from the crowd's arrival to Play.
@@ -67,8 +69,6 @@ public sealed partial class MergeManager
     /// <summary>Reports the offers that stood on the track.</summary>
     static void RaiseMergeConversionTokens()
     {
-        GoldenTrackZevo.GoldenTrackZevoConversionToken.RaiseIfShown();
-        CatapultRoulette.CatapultConversionToken.RaiseIfShown();
         Gate.GateConversionToken.RaiseIfShown();
     }
 

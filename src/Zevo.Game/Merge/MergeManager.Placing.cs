@@ -41,17 +41,17 @@ public sealed partial class MergeManager
     /// <summary>Each slot takes in at most one surplus dino, and is <paramref name="handled"/> from then on.</summary>
     void PlaceSurplus(Zevo dino, HashSet<MergeSlot> handled)
     {
-        var kin = SeatedDinos.Where(other => other.type == dino.type && IsOpen(other.Mergeable.slot!)).ToList();
+        var kin = SeatedDinos.Where(other => other.type == dino.type && IsOpen(other.mergeableComponent.slot!)).ToList();
         if (kin.Find(other => other.Level == dino.Level) is { } partner)
         {
-            var slot = partner.Mergeable.slot!;
+            var slot = partner.mergeableComponent.slot!;
             handled.Add(slot);
             dino.GoTo(slot.Object);
             UpdateService.Instance.ExecuteActionAfterSeconds(ArrivalSeconds, () => MergeOnArrival(dino, partner));
         }
         else if (Gameplay.ReplaceLowerDinosConfigEnabled && kin.MinBy(other => other.Level) is { } weakest && weakest.Level < dino.Level)
         {
-            handled.Add(weakest.Mergeable.slot!);
+            handled.Add(weakest.mergeableComponent.slot!);
             Replace(weakest, dino);
             dino.view.Merge();
         }
@@ -65,9 +65,9 @@ public sealed partial class MergeManager
     {
         if (!dino.IsAlive) return;
 
-        if (allDinos.Contains(partner) && partner.Mergeable.CanMerge(dino.Mergeable))
+        if (allDinos.Contains(partner) && partner.mergeableComponent.CanMerge(dino.mergeableComponent))
         {
-            partner.Mergeable.Merge(dino.Mergeable);
+            partner.mergeableComponent.Merge(dino.mergeableComponent);
             UpdateLastSeenZevoLevel(partner);
             return;
         }
@@ -77,7 +77,7 @@ public sealed partial class MergeManager
 
     void Replace(Zevo leaving, Zevo newcomer)
     {
-        var slot = leaving.Mergeable.slot!;
+        var slot = leaving.mergeableComponent.slot!;
         Dismiss(leaving);
         Place(newcomer, slot);
     }
@@ -85,7 +85,7 @@ public sealed partial class MergeManager
     void Place(Zevo dino, MergeSlot slot)
     {
         dino.GoTo(slot.Object);
-        dino.Mergeable.SetupMergeSlot(slot);
+        dino.mergeableComponent.SetupMergeSlot(slot);
         dino.view.ActiveLevelLabel(true);
         dino.Object.ScaleTo(ZEVO_SCALE, GrowSeconds);
         ShowOnBoard(dino);

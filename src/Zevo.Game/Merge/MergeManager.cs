@@ -1,3 +1,5 @@
+using Zevo.Game.Runner.Track;
+
 namespace Zevo.Game.Merge;
 
 /// <summary>The board at the end of the track, where the crowd is placed, bought, merged and sold, and becomes the army.</summary>
@@ -63,10 +65,10 @@ public sealed partial class MergeManager : Component
         set => Preferences.SetFlag(HAS_ALREADY_SEEN_RANGE_AD_PREF_KEY, value);
     }
 
-    static int CurrentLevel => GameManager.Instance.CurrentLevel;
-
     /// <summary>Slow progression keeps the slots from the player for two levels.</summary>
-    static bool IsBoardHeldBack => Gameplay.SlowerFeaturesPerLevelConfigEnabled && CurrentLevel <= 1;
+    public static bool IsBoardHeldBack => Gameplay.SlowerFeaturesPerLevelConfigEnabled && CurrentLevel <= 1;
+
+    static int CurrentLevel => GameManager.Instance.CurrentLevel;
 
     MergeUI UI => mergeUI ?? throw new InvalidOperationException("The crowd has not reached the board.");
 
@@ -100,7 +102,6 @@ public sealed partial class MergeManager : Component
     {
         var endsAtTheBoard = IsBoardHeldBack && CurrentLevel == 0;
         SlowerProgressionEndBase.Active = IsBoardHeldBack && CurrentLevel == 1;
-        NonOpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && OpenWorldManager.NonOpenWorldFights;
         OpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && !NonOpenWorldMergeBase.Active;
         foreach (var piece in regularProgressionEnd) piece.Active = !endsAtTheBoard;
         slowerProgressionEnd.Active = endsAtTheBoard;
@@ -112,6 +113,6 @@ public sealed partial class MergeManager : Component
     void OnGameOverHandler(bool won)
     {
         Gameplay.instance.GameOver -= OnGameOverHandler;
-        if (won && (!Gameplay.OGGameplay || Gameplay.instance.HasWon)) TriggerFireworksVFX();
+        if (won) TriggerFireworksVFX();
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zevo.Game.Merge;
 
 /// <summary>A dino's life on the board: the slot it stands on, and merging with its like into the next level.</summary>
@@ -21,9 +19,6 @@ public sealed class ZevoMergeableObject : Component
     public Zevo zevoComponent => field ??= Object.GetInParents<Zevo>();
 
     public MergeSlot? slot { get; private set; }
-
-    /// <summary>The saved flag that says the player has merged on a level, counted from 1.</summary>
-    public static string MergedKey(int level) => string.Create(CultureInfo.InvariantCulture, $"HasMergedDinosThisLevel_{level:000}");
 
     public void SetupMergeSlot(MergeSlot newSlot)
     {
@@ -56,7 +51,7 @@ public sealed class ZevoMergeableObject : Component
         absorbed?.LeaveSlot();
         GoldenMergeReward = false;
         OnMerge?.Invoke(this, absorbed);
-        Preferences.SetFlag(MergedKey(Gameplay.ShownLevel));
+        LevelFlag.MergedDinos.Set();
         GameEvents.Dispatch(new MergedDinosGameEvent());
         absorbed?.zevoComponent.Object.Destroy();
 

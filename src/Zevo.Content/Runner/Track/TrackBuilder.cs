@@ -1,7 +1,7 @@
 using Zevo.Content.Art.Track;
+using Zevo.Content.Merge;
 using Zevo.Content.Runner.Layouts;
 using Zevo.Game.Runner.Levels;
-using Zevo.Game.Runner.Track;
 
 namespace Zevo.Content.Runner.Track;
 
@@ -61,13 +61,13 @@ public sealed class TrackBuilder
         };
         if (bonusEnd is not null) root.With(bonusEnd.Object);
 
-        var wayToBoard = root.Child(last.Ahead(-1).Tripwire(new MergeBoxTrigger()));
-        wayToBoard.Active = bonusEnd is null;
+        var board = BoardTemplate.Board.Instantiate(path.PointAt(1), Quaternion.Identity, root);
+        board.Object.Active = bonusEnd is null;
         return root.Add(new Level
         {
             HorizontalLimit = Measures.HorizontalLimit,
             path = path,
-            mergeBoxTrigger = wayToBoard.Get<MergeBoxTrigger>(),
+            mergeManager = board,
             bonusEnd = bonusEnd,
         });
     }

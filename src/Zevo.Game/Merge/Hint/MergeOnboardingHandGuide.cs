@@ -10,7 +10,7 @@ public sealed class MergeOnboardingHandGuide : Component
     public required float idleTime, idleTimeTutorialLevel;
 
     /// <summary>When the next idle notification is due; null while the guide is not running.</summary>
-    float? idleAt;
+    double? idleAt;
 
     public event Action? OnUserIsIdle, OnUserInteracted;
 
@@ -33,7 +33,7 @@ public sealed class MergeOnboardingHandGuide : Component
 
     protected override void OnFrame()
     {
-        if (idleAt is null || Time.Now < idleAt) return;
+        if (idleAt is null || Time.Elapsed < idleAt) return;
 
         StartCheckingIdleUser();
         if (mergeUI.MergeManager?.grabbedZevo is null) OnUserIsIdle?.Invoke();
@@ -41,7 +41,7 @@ public sealed class MergeOnboardingHandGuide : Component
 
     protected override void OnDestroy() => Unbind();
 
-    void StartCheckingIdleUser() => idleAt = Time.Now + (GameManager.Instance.CurrentLevel == 0 ? idleTimeTutorialLevel : idleTime);
+    void StartCheckingIdleUser() => idleAt = Time.Elapsed + (GameManager.Instance.CurrentLevel == 0 ? idleTimeTutorialLevel : idleTime);
 
     void OnInteraction()
     {

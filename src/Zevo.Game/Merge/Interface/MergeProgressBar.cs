@@ -11,15 +11,12 @@ public sealed class MergeProgressBar : Component
 
     public void Setup()
     {
-        if (OpenWorldManager.NonOpenWorldFights) return;
-
         anim.SetTrigger("in");
-        Gameplay.instance.OnFight += OnFight;
+        Gameplay.instance.mergeUI.OnPlay += OnFight;
     }
 
-    void OnFight(List<Zevo> army)
+    void OnFight()
     {
-        Gameplay.instance.OnFight -= OnFight;
         mergeCircle.ScaleTo(1, ScaleSeconds);
         fightCircle.ScaleTo(FightScale, ScaleSeconds).Delay(FightDelay);
         After(LeaveDelay, () => anim.SetTrigger("out"));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zevo.Game.Merge.Interface;
 
 // The two buy buttons.
@@ -22,10 +20,6 @@ public sealed partial class MergeUI
     public AdConversionToken RangeAdConversionToken => rangeOffer.Token;
     public bool ConversionHasShownExtraMeleeAd => meleeOffer.Token.WasShown;
     public bool ConversionHasShownExtraRangeAd => rangeOffer.Token.WasShown;
-
-    /// <summary>The saved flag that says the player has bought a dino on a level, counted from 1.</summary>
-    public static string PurchasedKey(int level) =>
-        string.Create(CultureInfo.InvariantCulture, $"HasPurchasedDinosThisLevelInMerge_{level:000}");
 
     public void EnableBuyButtonMelee(MergeButtonState state) => meleeButton.EnableButton(state);
 
@@ -83,7 +77,7 @@ public sealed partial class MergeUI
     void Buy(ZevoType type, bool reward)
     {
         OnBuyZevo?.Invoke((int)type, reward);
-        Preferences.SetFlag(PurchasedKey(Gameplay.ShownLevel));
+        LevelFlag.PurchasedDinos.Set();
         GameEvents.Dispatch(new PurchasedZevoGameEvent());
     }
 }

@@ -66,6 +66,10 @@ public sealed partial class MergeUI : Component
         MeleeAdConversionToken.RaiseIfShown();
         playButton.Interactable = false;
         Active(false);
+        ShowBalances();
         OnPlay?.Invoke();
     }
+
+    // Even on the first level, the fight's reward needs a counter to fly to.
+    void ShowBalances() => (coinIcon.Active, skipitsIcon.Active) = (true, RewardedOffer.CanUseTicket);
 }

@@ -22,8 +22,8 @@ public sealed class GoldenSlot : MergeSlot
 
     public void Setup(Zevo dino)
     {
-        dino.Mergeable.SetupMergeSlot(this);
-        dino.Mergeable.GoldenMergeReward = true;
+        dino.mergeableComponent.SetupMergeSlot(this);
+        dino.mergeableComponent.GoldenMergeReward = true;
         meshRenderer.Enabled = true;
         Object.MoveTo(startPosition, RiseSeconds);
         UpdateIcon();

@@ -8,6 +8,7 @@ public class Zevo : Component
     const float FallDepth = -5;
 
     public required ZevoView view;
+    public required ZevoMergeableObject mergeableComponent;
     public required ZevoUpdateLevelColor colorUpdateComponent;
     public required ZevoFighting fightComponent;
     public required ZevoFightingMovement zevoFightingMovementComponent;
@@ -35,6 +36,7 @@ public class Zevo : Component
     /// <summary>Rebuilds the model, which drops the hat.</summary>
     public virtual void Setup(int level, bool setupVfx = false)
     {
+        mergeableComponent.Enabled = false;
         Level = level;
         view.Setup(level, setupVfx);
         if (isGolden) view.SetGolden();

@@ -68,7 +68,14 @@ public sealed partial class ZevoView : Component
         icon?.Object.Active = zevoComponent.type == ZevoType.RANGE;
     }
 
-    public void UpdateLevelLabelToMergeView() => levelLabel?.Object.LocalPosition = MergeLabelPosition;
+    /// <summary>Every badge on the board is at one height, which is inside a large dino, so it is drawn over the model.</summary>
+    public void UpdateLevelLabelToMergeView()
+    {
+        if (levelLabel is null) return;
+
+        (levelLabel.Object.LocalPosition, levelLabel.IsOnTop) = (MergeLabelPosition, true);
+        foreach (var sprite in levelLabel.Object.AllInChildren<SpriteRenderer>(includeInactive: true)) sprite.IsOnTop = true;
+    }
 
     public void ActiveLevelLabel(bool active) => levelLabel?.Object.Active = active;
 

@@ -42,16 +42,6 @@ public sealed partial class Gameplay
         OnStartRun?.Invoke();
     }
 
-    void OnEnterToMerge()
-    {
-        levelInstance.mergeBoxTrigger.OnEnterToMerge -= OnEnterToMerge;
-        bonusCoinLabel.Object.Active = false;
-        player.EnterMerge();
-        OnEnterMerge?.Invoke();
-        LevelAnalytics.MergeReached();
-        SetSpeed(OverallGameSpeed);
-    }
-
     void Lose()
     {
         if (!ReviveInTrack || hasRevive)
@@ -77,8 +67,16 @@ public sealed partial class Gameplay
         GameOver?.Invoke(false);
         LevelAnalytics.RunLost();
         levelLabel.Object.Active = crowdLabelUI.Object.Active = false;
-        Later(1, () => UIService.Instance.OpenPopup(losePopup));
+        Later(1, () =>
+        {
+            UIService.Instance.OpenPopup(losePopup);
+            mergeUI.Active(false);
+        });
     }
 
-    void ClearSeenAdStates() => upgradeUI.ClearSeenAdState();
+    void ClearSeenAdStates()
+    {
+        mergeUI.MergeManager?.ClearSeenAdState();
+        upgradeUI.ClearSeenAdState();
+    }
 }

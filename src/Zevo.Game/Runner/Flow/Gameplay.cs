@@ -56,8 +56,8 @@ public sealed partial class Gameplay : Singleton<Gameplay>
     {
         levelLabel.Object.Active = true;
         levelInstance = levelToLoad.Template.Instantiate();
-        levelInstance.mergeBoxTrigger.OnEnterToMerge += OnEnterToMerge;
-        levelInstance.SetupLevel(currentLevelDifinition, player);
+        Board.mergeBoxTrigger.OnEnterToMerge += OnEnterToMerge;
+        levelInstance.SetupLevel(currentLevelDifinition, player, mergeUI);
         if (levelInstance.bonusEnd is { } end) end.OnEnterBonusEnd += () => OnBonusLevelEnd(end);
     }
 

@@ -4,12 +4,14 @@ namespace Zevo.Game.Runner.Hud;
 public sealed class ProgressBarManager : Component
 {
     public required LevelProgressBar levelProgressBar;
+    public required MergeProgressBar mergeProgressBar;
 
     protected override void OnStart()
     {
         if (Gameplay.ShownLevel <= 1) return;
 
         Gameplay.instance.OnStartRun += OnStartRun;
+        Gameplay.instance.OnEnterMerge += mergeProgressBar.Setup;
     }
 
     void OnStartRun() => levelProgressBar.Setup(Gameplay.instance.levelInstance);

@@ -1,5 +1,4 @@
 using Zevo.Game.Runner.Leading;
-using Zevo.Game.Runner.Track;
 using Zevo.Game.Runner.Track.Bonus;
 using Zevo.Game.Runner.Track.Gates;
 
@@ -12,7 +11,7 @@ public sealed partial class Level : Component
     public required float HorizontalLimit;
 
     public required SplinePath path;
-    public required MergeBoxTrigger mergeBoxTrigger;
+    public required MergeManager mergeManager;
     public BonusEnd? bonusEnd;
 
     SkinTrackSpawner[] skinSpawner = [];
@@ -20,9 +19,10 @@ public sealed partial class Level : Component
 
     public bool IsBonusLevel => bonusEnd is not null;
 
-    public void SetupLevel(LevelData data, Player player)
+    public void SetupLevel(LevelData data, Player player, MergeUI mergeUI)
     {
         Object.AllInChildren<AutoZevoSetup>().ForEach(dino => dino.Setup(player));
+        mergeUI.Setup();
         skinSpawner = [.. Object.AllInChildren<SkinTrackSpawner>()];
         AllGatesInLevel = [.. Object.AllInChildren<Gate>()];
         Gameplay.instance.OnStartRun += OnRunStart;
