@@ -10,7 +10,7 @@ public partial class Rig
     public void SteerTo(float x)
     {
         var input = Gameplay.instance.player.runnerInput;
-        var pixels = (x - input.bezierWalker.offset.X) / (input.sensitivity * DebugTerravox.Instance.Sensitivity);
+        var pixels = !input.IsRunning ? 0 : (x - input.bezierWalker.offset.X) / (input.sensitivity * DebugTerravox.Instance.Sensitivity);
         MoveTo(Finger with { X = Math.Clamp(Finger.X + pixels, 0, Screen.Size.X) });
     }
 }

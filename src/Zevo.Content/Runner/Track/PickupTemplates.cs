@@ -19,7 +19,7 @@ public static class PickupTemplates
             fearParticle = Effects.ChickenFear,
             fearTrail = Effects.ChickenTrail,
             eatParticle = Effects.Poof,
-            viewTransform = root.Child("View").With(Chicken.Model(out var animator).Scaled(1.25f)),
+            viewTransform = root.Child("View").With(Chicken.Model(out var animator).Scaled(1.5f)),
             jumpCurve = Curve.Linear,
             anim = animator,
             walker = root.Add(new PathWalker { lookAt = PathWalkerLookMode.None, Enabled = false }),

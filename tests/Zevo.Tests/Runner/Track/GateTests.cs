@@ -41,6 +41,7 @@ public class GateTests
     {
         using var game = BeforeGoldenGate(out var gate);
         var speed = game.Player.CurrentZevo.walker.speed;
+        game.Release();
         game.RunUntil(() => game.Video is not null);
         if (watches) game.WatchVideo();
         else game.CloseVideoEarly();

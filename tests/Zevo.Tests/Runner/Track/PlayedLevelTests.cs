@@ -32,7 +32,7 @@ public class PlayedLevelTests
     {
         using var game = new TestGame().OnTrack(1, entrance, "36-39 > . coin . coin .", "38 . . rock rock rock");
         var (walker, main) = (game.Player.CurrentZevo.walker, Gameplay.instance.levelInstance.path);
-        game.RunTo(19, x);
+        game.RunTo(17, x);
         game.RunUntil(() => walker.spline != main);
         game.RunTo(20, x: 1);
         game.RunUntil(() => walker.spline == main);

@@ -21,8 +21,10 @@ sealed class TrackSheet : Sheet
     {
         page.Columns = 6;
         foreach (var (level, kind) in Sights) Approach(page, level, kind);
-        Finish(page, level: 5, secondsAfterTheTrack: 1.5f);
-        Finish(page, level: 10, 2, 6.6f, 8.6f);
+        TakeSideTrack(page, level: 4);
+        TakeSideTrack(page, level: 9);
+        Finish(page, level: 5, secondsAfterTheTrack: 1.8f);
+        Finish(page, level: 10, 2, 5.4f, 6.1f);
 
         page.NewRow();
         foreach (var (i, look) in HazardMeshes.Rocks.Concat(HazardMeshes.Spikes).Index())
@@ -42,10 +44,23 @@ sealed class TrackSheet : Sheet
         page.Screen($"{kind}, level {level}", rig.World);
     }
 
+    static void TakeSideTrack(Page page, int level)
+    {
+        using var rig = Start(level, out var layout);
+        var entrance = layout.SideTracks.First();
+        RunTo(rig, layout, entrance.At - 3);
+        rig.SteerTo(entrance.X);
+        foreach (var seconds in (float[])[0.8f, 1, 2.2f])
+        {
+            rig.Run(seconds);
+            page.Screen($"Side track, level {level}", rig.World);
+        }
+    }
+
     static void Finish(Page page, int level, params float[] secondsAfterTheTrack)
     {
         using var rig = Start(level, out var layout);
-        RunTo(rig, layout, layout.Length - 1);
+        RunTo(rig, layout, layout.Length - 3);
         foreach (var (before, now) in secondsAfterTheTrack.Prepend(0).Zip(secondsAfterTheTrack))
         {
             rig.Run(now - before);
