@@ -68,9 +68,9 @@ sealed partial class DinoSculpt
     /// </summary>
     public void Frill(float radius, float spread, int lobes, Action<Vector3, Vector3>? onLobe = null)
     {
-        var center = new Vector3(0, 0.05f, -0.5f);
+        var center = new Vector3(0, 0.05f, -0.6f);
         clay.Fin(lobes * clay.Steps(1, 2, 6), _ => center, along => Rim(along, Scallop(along, lobes)),
-            new Vector3(0, 0.08f, 0.2f),
+            new Vector3(0, 0.07f, 0.28f),
             (_, outward) => Membrane(outward, 0.8f));
 
         for (var lobe = 0; lobe < lobes && onLobe is not null && !clay.IsFar; lobe++)
@@ -83,7 +83,7 @@ sealed partial class DinoSculpt
         {
             var angle = float.Lerp(-spread, spread, along);
             var reach = radius * (0.87f + 0.13f * scallop) * (0.92f + 0.08f * Maths.Cos(angle));
-            return center + new Vector3(Maths.Sin(angle), Maths.Cos(angle) * 0.92f, Maths.Cos(angle) * -0.42f) * reach;
+            return center + new Vector3(Maths.Sin(angle), Maths.Cos(angle) * 0.95f, Maths.Cos(angle) * -0.24f) * reach;
         }
     }
 

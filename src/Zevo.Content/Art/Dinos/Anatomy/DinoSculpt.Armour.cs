@@ -30,7 +30,7 @@ sealed partial class DinoSculpt
         {
             var edge = -17 + 50 * Maths.PingPong((float)column / perCrack, 0.5f);
             var way = Sculptor.Direction(360f * column / sides, row == 0 ? edge : float.Lerp(8, 90, (float)row / rings));
-            return new Dab(center + way * radii, Paint.Glowing(Colourway.Ivory, Colourway.Warmth), clay.Skin, way / radii);
+            return new Dab(center + way * radii, Paint.Glowing(Color.Hex(0xF7FBFF), 0.55f), clay.Skin, way / radii);
         });
         if (clay.IsFar) return;
 
@@ -38,7 +38,7 @@ sealed partial class DinoSculpt
         clay.Surface(sides, 2, wraps: true, (column, row) =>
         {
             var way = Sculptor.Direction(360f * column / sides, -17 + 50 * Maths.PingPong((float)column / perCrack, 0.5f));
-            return new Dab(center + (row == 0 ? way : Vector3.Up * 0.5f) * radii, Paint.Glowing(Color.Hex(0xE8CFA6)), clay.Skin,
+            return new Dab(center + (row == 0 ? way : Vector3.Up * 0.5f) * radii, Paint.Glowing(Color.Hex(0xA897C9)), clay.Skin,
                 -Vector3.Up * radii.Y);
         });
 

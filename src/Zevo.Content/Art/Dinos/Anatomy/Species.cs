@@ -48,6 +48,7 @@ sealed record Species
     public Arm? Wing { get; init; }
     public Shot? Shot { get; init; }
     public bool IsStriped { get; init; }
+    public bool IsBoss { get; init; }
 
     /// <summary>The top of its sail, plates or crest, where that is above its head.</summary>
     public float Peak { get; init; }

@@ -7,7 +7,7 @@ static class Actions
 {
     const float Touchdown = 0.83f;
 
-    public static void Bite(ref Pose pose, float t)
+    public static void Bite(ref Pose pose, float t, Stance stance)
     {
         var (windUp, lunge) = (Pulse(t, 0, 0.2f, 0.38f), Pulse(t, 0.2f, 0.4f, 1));
         pose.Surge += 0.24f * lunge - 0.07f * windUp;
@@ -17,6 +17,7 @@ static class Actions
         pose.HeadPitch -= 16 * lunge + 10 * windUp;
         pose.Jaw += 38 * Pulse(t, 0, 0.3f, 0.46f);
         pose.TailLift += 18 * lunge;
+        if (stance == Stance.TwoLegs) pose.Arms(85 * windUp + 50 * lunge, 14 * windUp);
         Scowl(ref pose, t);
     }
 

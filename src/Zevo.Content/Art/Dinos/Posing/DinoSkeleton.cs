@@ -70,7 +70,7 @@ sealed class DinoSkeleton(Species species, Joints joints, Animator animator, Sce
         var pose = GaitUnder(state, time);
         switch (state)
         {
-            case DinoAnimations.Bite: Actions.Bite(ref pose, t); break;
+            case DinoAnimations.Bite: Actions.Bite(ref pose, t, species.Stance); break;
             case DinoAnimations.Whip: Actions.Whip(ref pose, t); break;
             case DinoAnimations.Hit: Actions.Hit(ref pose, t, animator.GetFloat("hitValue") * 2 - 1); break;
             case DinoAnimations.Jump: Actions.Jump(ref pose, t, time); break;
@@ -90,7 +90,7 @@ sealed class DinoSkeleton(Species species, Joints joints, Animator animator, Sce
     {
         DinoAnimations.Idle or DinoAnimations.Jump or DinoAnimations.Fall => Gaits.Idle(species, time),
         DinoAnimations.Alert => Gaits.Alert(species, time),
-        DinoAnimations.Bounce => Gaits.Bounce(species, time),
+        DinoAnimations.Bounce => species.IsBoss ? Gaits.Brood(species, time) : Gaits.Bounce(species, time),
         DinoAnimations.Run => Gaits.Run(species, time),
         _ => animator.GetBool("move") ? Gaits.Run(species, time) : Gaits.Idle(species, time),
     };

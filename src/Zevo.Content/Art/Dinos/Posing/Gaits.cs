@@ -55,8 +55,21 @@ static class Gaits
         pose.HeadRoll += 6 * Wave(time * 0.85f - 0.1f);
         pose.TailSwing = 17 * beat;
         pose.TipSwing = 24 * Wave(time * 1.7f - 0.18f);
-        pose.Jaw = 11 + 3 * beat;
+        pose.Jaw = 8 + 3 * beat;
         if (species.Stance == Stance.TwoLegs) pose.Arms(15, 22 + 16 * beat);
+        return pose;
+    }
+
+    /// <summary>A boss never bounces: it heaves, glares from side to side and snaps.</summary>
+    public static Pose Brood(Species species, float time)
+    {
+        var pose = Idle(species, time);
+        var heave = Wave(time * 0.6f);
+        pose.Stretch += 0.02f * heave;
+        pose.Pitch += 4 - 3 * heave;
+        pose.NeckYaw = 9 * Wave(time * 0.3f);
+        pose.Jaw = 9 + 9 * heave;
+        if (species.Stance == Stance.TwoLegs) pose.Arms(12, 8 + 5 * heave);
         return pose;
     }
 

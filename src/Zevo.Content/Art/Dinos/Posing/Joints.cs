@@ -11,6 +11,10 @@ sealed class Joints(Species species)
     // Front legs cannot wave as arms do: a raised arm becomes a lifted paw.
     const float LiftPerDegree = 0.0012f;
 
+    const float WidestGape = 44;
+    const float DeepestFrown = 32;
+    const float HighestWing = 34;
+
     static readonly Vector3 Mirror = new(-1, 1, 1);
 
     readonly Face face = species.Face;
@@ -30,13 +34,13 @@ sealed class Joints(Species species)
         var whole = Whole(pose);
         var body = bones[(int)Bone.Body] = BodyOn(pose, whole);
         var head = bones[(int)Bone.Head] = HeadOn(pose, bones[(int)Bone.Neck] = NeckOn(pose, body));
-        bones[(int)Bone.Jaw] = Turn(hinge, Math.Clamp(face.Gape + pose.Jaw, 0, 44) * Math.Min(1, 1.5f / face.Nose), 0, 0) * head;
+        bones[(int)Bone.Jaw] = Turn(hinge, JawAngle(pose), 0, 0) * head;
         bones[(int)Bone.Topknot] = wearsHat ? Matrix4x4.CreateScale(0.01f, face.At) * head : head;
         bones[(int)Bone.Tail] = Turn(tail, pose.TailLift, pose.TailSwing, 0) * body;
         bones[(int)Bone.TailTip] = Turn(tailTip, pose.TailLift * 0.6f, pose.TipSwing, 0) * bones[(int)Bone.Tail];
 
         var droop = Maths.Clamp01(face.Droop + pose.Droop);
-        var lid = toEye * EyeSculpt.LidMove(face, droop, Math.Min(face.Frown + pose.Frown, 32)) * fromEye;
+        var lid = toEye * EyeSculpt.LidMove(face, droop, Math.Min(face.Frown + pose.Frown, DeepestFrown)) * fromEye;
         Pair(bones, Bone.RightLid, lid, lid, head);
         Pair(bones, Bone.RightFoot, Foot(species.HindLeg, pose.RightFoot), Foot(species.HindLeg, pose.LeftFoot), whole);
         SolveArms(pose, body, bones);
@@ -62,8 +66,11 @@ sealed class Joints(Species species)
         Pair(bones, Bone.RightHand, tip * right, tip * left, body);
     }
 
+    // A long jaw needs less of a turn to open as wide.
+    float JawAngle(in Pose pose) => Maths.Lerp(face.Gape, WidestGape, pose.Jaw / WidestGape) * Math.Min(1, 1.5f / face.Nose);
+
     // Any higher and the wings would meet inside the head.
-    float Raise(Gesture gesture) => species.Stance == Stance.Flying ? Math.Min(gesture.Raise, 34) : gesture.Raise;
+    float Raise(Gesture gesture) => species.Stance == Stance.Flying ? Math.Min(gesture.Raise, HighestWing) : gesture.Raise;
 
     static Matrix4x4 Whole(in Pose pose)
     {

@@ -9,6 +9,7 @@ static class Cragknuckle
     public static Species Species => new()
     {
         Name = "Cragknuckle",
+        IsBoss = true,
         Scale = 2.7f,
         Peak = 1.15f,
         Tempo = 1.5f,
@@ -28,7 +29,6 @@ static class Cragknuckle
             {
                 var (fist, shoulder, rock) = (new Vector3(0.5f, 0.25f, 0.19f), new Vector3(0.38f, 0.69f, 0), Color.Hex(0x6E6590));
                 boss.Boulder(fist, new(0.225f), rock);
-
                 boss.Boulder(shoulder, new(0.22f, 0.17f, 0.21f), rock);
                 for (var yaw = -25; yaw <= 65; yaw += 45)
                 {

@@ -9,6 +9,7 @@ static class Frostusk
     public static Species Species => new()
     {
         Name = "Frostusk",
+        IsBoss = true,
         Scale = 2.6f,
         Peak = 1.1f,
         Tempo = 1.7f,

@@ -9,6 +9,7 @@ static class Magmaw
     public static Species Species => new()
     {
         Name = "Magmaw",
+        IsBoss = true,
         Scale = 2.6f,
         Peak = 1.18f,
         Tempo = 1.6f,

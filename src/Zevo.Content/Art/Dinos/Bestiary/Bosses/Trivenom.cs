@@ -9,6 +9,7 @@ static class Trivenom
     public static Species Species => new()
     {
         Name = "Trivenom",
+        IsBoss = true,
         Scale = 2.5f,
         Peak = 1.28f,
         Tempo = 1.6f,

@@ -23,19 +23,19 @@ static class Pipkin
             Frown = -3,
             Grin = 52,
             Smile = 11,
-            Gape = 15,
+            Gape = 9,
             Teeth = 1,
             ToothSize = 0.11f,
             Blushes = true,
         },
-        Spine = Species.SpineOf(1,
-            (-0.58f, 0.33f, 0.03f), (-0.44f, 0.24f, 0.075f), (-0.24f, 0.22f, 0.11f), (-0.02f, 0.28f, 0.17f),
-            (0, 0.38f, 0.19f), (0, 0.48f, 0.15f), (-0.01f, 0.6f, 0.11f)),
-        HindLeg = new(0.115f, 0.17f, 0, 0.105f),
-        Arm = new(new(0.15f, 0.44f, 0.06f), new(0.25f, 0.41f, 0.15f), 0.048f),
+        Spine = Species.SpineOf(1.16f,
+            (-0.58f, 0.33f, 0.03f), (-0.44f, 0.24f, 0.075f), (-0.24f, 0.22f, 0.11f), (-0.03f, 0.28f, 0.18f),
+            (0, 0.39f, 0.2f), (0, 0.5f, 0.165f), (-0.01f, 0.6f, 0.11f)),
+        HindLeg = new(0.13f, 0.18f, 0, 0.115f),
+        Arm = new(new(0.18f, 0.46f, 0.05f), new(0.29f, 0.43f, 0.14f), 0.054f),
         Adorn = dino =>
         {
-            dino.Eggshell(new(0, 0.32f, 0), new(0.27f, -0.235f, 0.27f), 7);
+            dino.Eggshell(new(0, 0.32f, 0), new(0.29f, -0.235f, 0.28f), 7);
             dino.Spikes(2, 0.6f, 1.3f, 0.14f, dino.Accent);
             var askew = Matrix4x4.Pose(new(0.2f, 0.72f, -0.02f), Quaternion.Euler(-5, 0, -17), Vector3.One);
             dino.OnHead(() =>

@@ -37,11 +37,12 @@ static class Tootle
             var (clay, colours) = (dino.Clay, dino.Colours);
             var pipe = new Tube(new(0.12f, 0.5f, -0.1f, 0.42f), new(0.38f, 1.05f, -0.85f, 0.33f), new(0.85f, 1.2f, -1.6f, 0.25f),
                 new(1.3f, 0.8f, -2.15f, 0.1f));
-            dino.OnBothSidesOfHead(() => pipe.Sculpt(clay, clay.Steps(1, 2, 4),
-                (along, _) => new Paint(
-                    colours.Accent, colours.Tips, along < 0.7f || clay.IsFar ? -1 : Maths.PingPong(along, 0.5f) - 0.33f)));
+            dino.OnBothSidesOfHead(() => pipe.Sculpt(clay, clay.Steps(1, 2, 4), Bands));
             dino.Spikes(6, 0.8f, 4.6f, 0.1f, dino.Accent);
             dino.Spots(3, 1.8f, 3.8f, 48, 0.06f);
+
+            Paint Bands(float along, float angle) =>
+                new(colours.Accent, colours.Tips, along < 0.7f || clay.IsFar ? -1 : Maths.PingPong(along, 0.5f) - 0.33f);
         },
     };
 }
