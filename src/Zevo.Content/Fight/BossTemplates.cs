@@ -14,6 +14,7 @@ public static class BossTemplates
     {
         var boss = DinoTemplates.Build(root, bulk: Bulk);
         boss.stats = [FightTables.Boss, FightTables.Boss];
+        boss.fightComponent.girth = 0.7f;
         boss.fightComponent.agent.Speed = 2.6f;
         root.Add(new ZevoBossView
         {

@@ -9,17 +9,21 @@ public sealed partial class ZevoFighting
     const float TurnRate = 6;
     const float WheelSeconds = 0.12f;
 
+    /// <summary>How much further than usual its body sticks out. Fighting stops short by as much.</summary>
+    public float girth;
+
     Routine? attackLoop;
+    ZevoFighting? currentTarget;
 
     IEnumerator<Wait> MeleeFighting()
     {
-        while (closestEnemyZevo is { } target)
+        while ((currentTarget = closestEnemyZevo) is { } target)
         {
             var toTarget = target.Object.Position - Object.Position;
             var midpoint = Object.Position + toTarget / 2;
             var meetingPoint = WalkableSurface.Current?.NearestPoint(midpoint, Reach);
             agent.AutoRotate = false;
-            if (Vector3.Distance(meetingPoint ?? midpoint, Object.Position) <= Reach)
+            if (Vector3.Distance(meetingPoint ?? midpoint, Object.Position) <= Reach + (girth + target.girth) / 2)
             {
                 Strike(target, toTarget);
                 yield return Wait.Seconds(SwingSeconds);
@@ -38,7 +42,7 @@ public sealed partial class ZevoFighting
 
     IEnumerator<Wait> RangeFighting()
     {
-        while (closestEnemyZevo is { } target)
+        while ((currentTarget = closestEnemyZevo) is { } target)
         {
             Shoot(target);
             yield return Wait.Seconds(currentStats.ats);

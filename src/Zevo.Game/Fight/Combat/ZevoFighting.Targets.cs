@@ -95,6 +95,7 @@ public sealed partial class ZevoFighting
         dinosToKill.ForEach(BindNewEnemy);
         attackLoop?.Kill();
         attackLoop = StartRoutine(zevoComponent.type == ZevoType.RANGE ? RangeFighting() : MeleeFighting());
+        StartRoutine(FanOut(attackLoop));
 
         startingAgentFightingRadius ??= agent.Radius;
         agent.Radius = FightingRadius;

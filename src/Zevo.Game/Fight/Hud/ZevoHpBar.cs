@@ -17,7 +17,7 @@ public sealed class ZevoHpBar : Component
     public void Setup(bool playerZevo)
     {
         (fillbar.Color, fillbgk.Color) = playerZevo ? (allyColor, allyBgkColor) : (enemyColor, enemyBgkColor);
-        (ring.Tint, ring.Outline) = (fillbar.Color.WithAlpha(ring.Tint.A), fillbar.Color.WithAlpha(ring.Outline.A));
+        ring.Tint = fillbar.Color.WithAlpha(ring.Tint.A);
     }
 
     public void PlaceAbove(SceneObject head) => Object.Position = Object.Position with { Y = head.Position.Y + clearance };

@@ -36,8 +36,11 @@ public sealed partial class ZevoView
 
     public void GetHit()
     {
-        if (Object.FindInParents<ZevoBossView>() is null) Flinch();
-        ActivateWhiteEmission(Color.Red, 0.1f);
+        var isBoss = Object.FindInParents<ZevoBossView>() is not null;
+        if (!isBoss) Flinch();
+
+        // A whole army hits a boss, and at full strength the flashes would hide its colours for good.
+        ActivateWhiteEmission(Color.Red.Darker(isBoss ? 0.65f : 0), 0.1f);
     }
 
     /// <summary>Blinks the model, for somewhat less than <paramref name="secs"/>. The caller runs it.</summary>
