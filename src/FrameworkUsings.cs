@@ -18,6 +18,7 @@ global using Zevo.Game.Merge.Hint;
 global using Zevo.Game.Merge.Interface;
 global using Zevo.Game.Merge.Slots;
 global using Zevo.Game.Meta.Hats;
+global using Zevo.Game.OpenWorld.Maps;
 global using Zevo.Game.Runner.Dinos;
 global using Zevo.Game.Runner.Flow;
 global using Zevo.Game.Runner.Walking;
