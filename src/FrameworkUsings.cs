@@ -1,6 +1,7 @@
 global using Zevo.Game.Fight.Army;
 global using Zevo.Game.Fight.Combat;
 global using Zevo.Game.Fight.Hud;
+global using Zevo.Game.Fight.Offers;
 global using Zevo.Game.Framework.Currencies;
 global using Zevo.Game.Framework.Events;
 global using Zevo.Game.Framework.Feedback;

@@ -23,6 +23,7 @@ public static class GameCatalog
     [
         .. FrameworkPopups.All,
         .. RunnerPopups.All,
+        .. FightOffers.Popups,
         GiftTemplates.Popup,
         ResultPopup.Template,
         .. MergePopups.All,

@@ -8,8 +8,9 @@ static class FightScene
 
     static readonly Vector3 CameraOffset = new(0, 11.5f, -9.6f);
 
-    public static FightManager Build(SceneObject root, SceneObject camera) => root.Child("Fight").Add(new FightManager
+    public static FightManager Build(SceneObject root, SceneObject camera, FightingUI hud) => root.Child("Fight").Add(new FightManager
     {
         fightingCameraFollow = camera.Add(new FightingCameraFollow { offset = CameraOffset }),
+        fightingUI = hud,
     });
 }

@@ -29,8 +29,12 @@ static class LevelFlow
             RunHud.CrowdCounter(out var crowdCounter),
             RunCounters.Coins(out var coinCounter),
             RunCounters.Tickets(),
-            RunHud.NewSpeciesCheer());
-        hud.Add(new ProgressBarManager { levelProgressBar = runBar, mergeProgressBar = mergeBar });
+            RunHud.NewSpeciesCheer(),
+            FightHud.Progress(out var fightBar),
+            FightHud.Sides(out var sides),
+            FightHud.Hint(out var walkingHint),
+            FightOffers.Buttons(out var fightOffers));
+        hud.Add(new ProgressBarManager { levelProgressBar = runBar, mergeProgressBar = mergeBar, fightingProgressBar = fightBar });
 
         root.Child(Canvas("Menu", SortingOrders.Menu).Grouped(out var menu)).With(
             UpgradePanel.Build(out var upgrades),
@@ -44,7 +48,7 @@ static class LevelFlow
         root.Child(Canvas("Counters", SortingOrders.Counters)).With(
             Ui.Row(12, tickets, Counters.Gems(out _).Wide(250), coins).Anchored(Anchor.TopRight, -Kit.Margin, -48));
 
-        var fight = FightScene.Build(root, camera.Object);
+        var fight = FightScene.Build(root, camera.Object, sides);
 
         var flow = root.Child("Gameplay");
         var gameplay = flow.Add(new Gameplay
@@ -73,6 +77,8 @@ static class LevelFlow
             leaderPrefab = FightTemplates.Leader,
             fightingCameraFollow = fight.fightingCameraFollow,
             fightCameraRotation = FightScene.CameraAngles,
+            fightingMovementTutorial = walkingHint,
+            openWorldUI = fightOffers,
 
             levelZevoDefinition = LevelLists.Main,
             levelEarlyGatesZevoDefinition = LevelLists.EarlyGates,

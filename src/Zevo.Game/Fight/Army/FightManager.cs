@@ -4,6 +4,7 @@ namespace Zevo.Game.Fight.Army;
 public sealed partial class FightManager : Singleton<FightManager>
 {
     public required FightingCameraFollow fightingCameraFollow;
+    public required FightingUI fightingUI;
 
     /// <summary>The living army. Allies and the revived come last.</summary>
     public readonly List<ZevoFighting> playerDinos = [];
@@ -12,7 +13,7 @@ public sealed partial class FightManager : Singleton<FightManager>
     public event Action? OnPlayerDefeated;
 
     /// <summary>The army is back after a wipe-out, and roams again.</summary>
-    public Action? OnPlayerRevive;
+    public event Action? OnPlayerRevive;
 
     public static FightManager instance => Instance;
 
@@ -30,6 +31,8 @@ public sealed partial class FightManager : Singleton<FightManager>
             dino.JoinToPlayerGroup();
             Enlist(dino);
         }
+
+        Gameplay.instance.Board.allDinos.AddRange(dinosToAdd.Select(dino => dino.zevoComponent));
     }
 
     protected override void OnStart() => Gameplay.instance.OnFight += OnEnterToFightMode;
@@ -39,6 +42,8 @@ public sealed partial class FightManager : Singleton<FightManager>
         fightStartingTime = Time.UtcNow;
         Gameplay.instance.OnFight -= OnEnterToFightMode;
         army.ForEach(dino => Enlist(dino.fightComponent));
+        fightingUI.Setup();
+        Map.OnAnyEnemyGroupEngaged += OnGroupEngaged;
     }
 
     void Enlist(ZevoFighting dino)
@@ -54,6 +59,6 @@ public sealed partial class FightManager : Singleton<FightManager>
     void OnZevoDie(ZevoFighting dino)
     {
         playerDinos.Remove(dino);
-        if (playerDinos.Count == 0) OnPlayerDefeated?.Invoke();
+        if (playerDinos.Count == 0) OnWipeOut();
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class ZevoFighting
 
     public void OnEnemyRevivedHandler(ZevoFighting dino)
     {
-        if (attackLoop is { IsRunning: true }) dinosToKill.Add(dino);
+        if (OpenWorldManager.Existing is { InCombat: true }) dinosToKill.Add(dino);
     }
 
     void UnbindEnemy(ZevoFighting enemy)

@@ -6,12 +6,16 @@ public sealed partial class Gameplay
     const float LeaderLead = 2;
     const float FormationScale = 0.7f;
     const float CameraTurnSeconds = 0.8f;
+    const float ResultDelay = 1;
 
     public required ITemplate<Leader> leaderPrefab;
     public required FightingCameraFollow fightingCameraFollow;
 
     /// <summary>The angles that the camera takes for the fight.</summary>
     public required Vector3 fightCameraRotation;
+
+    public required FightingMovementTutorial fightingMovementTutorial;
+    public required OpenWorldUI openWorldUI;
 
     public event Action<List<Zevo>>? OnFight;
 
@@ -24,14 +28,29 @@ public sealed partial class Gameplay
     /// <summary>The gentle first levels are fought where the track ends, under the runner's camera.</summary>
     public static bool UsesFightCamera => !SlowerFeaturesPerLevelConfigEnabled || ShownLevel > 2;
 
-    public void Fight(List<Zevo> army)
+    static OpenWorldMap Map => OpenWorldManager.Instance.CurrentOpenWorldMap;
+
+    public void Fight()
     {
+        mergeUI.OnPlay -= Fight;
+        var army = Board.allDinos;
+        if (army.Count == 0)
+        {
+            mergeUI.Active(false);
+            LoseTrackLevel();
+            return;
+        }
+
+        openWorldUI.Bind();
         FormUp(army);
         if (UsesFightCamera) FollowArmy();
+        fightingMovementTutorial.Setup(bossUnlocked: Map.OpenWorldEnemyGroups.All(group => group.IsBoss || group.GroupIsDefeated));
         LevelAnalytics.FightStarted();
 
         OnFight?.Invoke(army);
         CustomJoystick.Instance.Pause(false);
+        FightManager.instance.OnPlayerDefeated += ShowCompletePopup;
+        Map.OnAllEnemyGroupsDefeated += ShowVictoryPopup;
         SetSpeed(FightGameSpeed);
     }
 
@@ -43,6 +62,8 @@ public sealed partial class Gameplay
         fightingCameraFollow.Object.RotateTo(fightCameraRotation, CameraTurnSeconds);
     }
 
+    public void OpenWinZevoPopup() => OpenResultPopup(HasWon);
+
     void FormUp(List<Zevo> army)
     {
         var middle = army.Aggregate(Vector3.Zero, (sum, dino) => sum + dino.Object.Position) / army.Count;
@@ -52,5 +73,37 @@ public sealed partial class Gameplay
             follower.Setup(leaderInstance.Object, FormationScale);
             follower.Activate();
         }
+    }
+
+    void ShowVictoryPopup()
+    {
+        LevelAnalytics.FightWon(OpenWorldManager.Instance.OpenWorldCurrentMapIndexOneBased);
+        WinSequence(hasWon: true);
+    }
+
+    void ShowCompletePopup()
+    {
+        LevelAnalytics.FightLost();
+        WinSequence(hasWon: false);
+    }
+
+    void WinSequence(bool hasWon)
+    {
+        // A shot that is still in the air could bring about the other ending as well.
+        FightManager.instance.OnPlayerDefeated -= ShowCompletePopup;
+        Map.OnAllEnemyGroupsDefeated -= ShowVictoryPopup;
+        (IsFightOver, HasWon) = (true, hasWon);
+
+        SetSpeed(OverallGameSpeed);
+        GameEvents.Dispatch(new LevelCompletedGameEvent());
+        CustomJoystick.Instance.Deactivate();
+        Later(ResultDelay, () =>
+        {
+            OpenWinZevoPopup();
+            mergeUI.Active(false);
+            levelLabel.Object.Active = false;
+        });
+        ClearSeenAdStates();
+        GameOver?.Invoke(true);
     }
 }

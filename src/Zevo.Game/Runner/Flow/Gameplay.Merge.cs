@@ -10,7 +10,7 @@ public sealed partial class Gameplay
 
     public static MergeUnlockeableSpacesData MergeUnlockeableSpacesData { get => MergeUnlockeableSpacesData.Load(); set => value.Save(); }
 
-    MergeManager Board => levelInstance.mergeManager;
+    public MergeManager Board => levelInstance.mergeManager;
 
     public void InitMergeHandOnboardingGuide() => mergeOnboardingHandGuide.Init();
 

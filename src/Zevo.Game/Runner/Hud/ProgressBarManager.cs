@@ -5,6 +5,7 @@ public sealed class ProgressBarManager : Component
 {
     public required LevelProgressBar levelProgressBar;
     public required MergeProgressBar mergeProgressBar;
+    public required FightingProgressBar fightingProgressBar;
 
     protected override void OnStart()
     {
@@ -12,7 +13,10 @@ public sealed class ProgressBarManager : Component
 
         Gameplay.instance.OnStartRun += OnStartRun;
         Gameplay.instance.OnEnterMerge += mergeProgressBar.Setup;
+        Gameplay.instance.OnFight += OnFight;
     }
 
     void OnStartRun() => levelProgressBar.Setup(Gameplay.instance.levelInstance);
+
+    void OnFight(List<Zevo> army) => UpdateService.Instance.ExecuteActionAfterSeconds(1, fightingProgressBar.Setup);
 }
