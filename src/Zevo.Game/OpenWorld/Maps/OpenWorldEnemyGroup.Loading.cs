@@ -115,8 +115,8 @@ public sealed partial class OpenWorldEnemyGroup
         {
             UpdateService.Instance.ExecuteActionAfterFrames(1, () =>
             {
-                dino.fightingMovement.Setup(Object, 1);
-                dino.fightingMovement.Activate();
+                dino.zevoFightingMovementComponent.Setup(Object, 1);
+                dino.zevoFightingMovementComponent.Activate();
             });
             UpdateService.Instance.ExecuteActionAfterFrames(2, () => dino.Object.SetParent(Object.Parent, keepWorldPose: true));
         }
