@@ -1,5 +1,6 @@
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Game.Runner.Leading;
+using Zevo.Game.Runner.Track;
 
 namespace Zevo.Content.Runner;
 
@@ -10,6 +11,7 @@ public static class LeaderTemplates
 
     // The follow lags by speed / rate, so in a straight run the camera sits that much further back than its offset.
     const float FollowRate = 6;
+    const float SwayRate = 3, TurnRate = 3;
 
     static readonly Vector3 RunView = new(0, 5.6f, -7.6f);
     static readonly Vector3 MenuView = new(0, 2.3f, -5);
@@ -23,9 +25,16 @@ public static class LeaderTemplates
             cameraComponent = eye.Add(new Camera { Sees = ~GameLayers.Preview }),
             offset = RunView + Vector3.Forward * RunSpeed / FollowRate,
             offsetRotation = new Vector3(25, 0, 0),
+            positionXSmooth = SwayRate,
+            positionYSmooth = SwayRate,
             positionZSmooth = FollowRate,
+            rotationSpeed = TurnRate,
         });
     }
+
+    /// <summary>Makes the camera follow sideways and upwards this many times as tightly as it usually does.</summary>
+    public static TriggerChangeCameraSmooth CameraGrip(float tightness) =>
+        new() { toSmooth = new Vector3(SwayRate * tightness, SwayRate * tightness, FollowRate), rotSpeed = TurnRate * tightness };
 
     public static Player Leader(SceneObject root, ParticleSystem speedLines)
     {

@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Items;
 using Zevo.Content.Runner.Layouts;
 
 namespace Zevo.Content.Art.Track;
@@ -64,6 +65,17 @@ public static class FixtureMeshes
         mesh.Paint(Palette.Purple.Lighter(0.3f)).Rod(Vector3.Zero, new(0, 1.5f * Top, 0), 2.6f, 2.6f, sides: 36);
         mesh.Paint(Palette.Lemon, glow: 0.3f).Extrude(new(0, Top, 0), Polygons.Star(5, 2.2f, 1.1f), 2 * Top, turn: Quaternion.Euler(90, 0, 0));
     });
+
+    /// <summary>Coins heaped in an open chest.</summary>
+    public static readonly Lazy<Mesh> Hoard = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Paint(Palette.Gold, glow: 0.4f).Ball(new(0, 0.48f, 0), new Vector3(0.42f, 0.16f, 0.27f), squareness: 0.3f, sides: 24);
+        for (var i = 0; i < 7; i++)
+        {
+            var place = new Vector3(0.1f * i - 0.3f, 0.68f - 0.025f * Math.Abs(i - 3), 0.14f * (i % 3 - 1));
+            mesh.Placed(place, Quaternion.Euler(-40, 25 * i - 75, 0), coin => coin.Coin(), scale: 0.42f);
+        }
+    }, detail: 0.4f);
 
     static MeshBuilder Disc(MeshBuilder mesh, float radius, float height) =>
         mesh.Lathe(Vector3.Zero, [new(radius, 0), new(radius, height * 0.6f), new(radius - 0.08f, height), new(0, height)], sides: 20);

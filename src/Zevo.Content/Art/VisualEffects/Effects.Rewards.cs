@@ -20,6 +20,9 @@ public static partial class Effects
         Papers(110) with { Speed = (1, 10), Lift = (5, 21) },
         Papers(10) with { Look = Looks.Star, Size = (0.3f, 0.45f), Speed = (1, 6), Lift = (9, 18) });
 
+    /// <summary>A handful of confetti, for a close camera.</summary>
+    public static readonly Template<ParticleSystem> Cheer = Once("Cheer", Papers(24) with { Speed = (0.5f, 3), Lift = (4, 10) });
+
     /// <summary>A loop for the middle of a screen (<c>OnCanvas</c>): a shot from each side, then a steady fall.</summary>
     public static readonly Template<ParticleSystem> ScreenConfetti = Loop("ScreenConfetti", Carried(
         SideCannon(-1),

@@ -26,7 +26,7 @@ public sealed record SideTrack(Thing Entrance)
 
     float To => Departure + 1;
 
-    Vector3 Offset => IsInTheAir ? new(Entrance.Side * 6.5f, 2, 0) : new(Entrance.Side * 4.6f, 0.4f, 0);
+    Vector3 Offset => IsInTheAir ? new(Entrance.Side * 5.8f, 2, 0) : new(Entrance.Side * 4.6f, 0.4f, 0);
 
     public bool Holds(Thing thing) => thing.At > Arrival && thing.At < Departure && MathF.Abs(thing.X) <= HorizontalLimit;
 

@@ -10,7 +10,7 @@ namespace Zevo.Content.Runner.Track;
 /// <summary>The two ways in which a bonus level ends. Both lead onto a podium beyond the end of the path.</summary>
 public static class BonusEnds
 {
-    const int Signs = 10, FinalDinos = 4, BossLevels = 8;
+    const int Signs = 10, FinalDinos = 4;
     const float SignLength = 2.6f;
 
     /// <summary>How much longer a kicking end makes its track.</summary>
@@ -39,11 +39,15 @@ public static class BonusEnds
         var root = new SceneObject("Kicking end");
         var podium = root.Child(Podium(end));
         var start = end.Ahead(-KickingStretch);
-        var boss = TrackDinos.Kickable(end.Ahead(-0.1f), BossLevels, isBoss: true);
-        root.With(boss.Object.Scaled(1.6f));
+        var boss = TrackDinos.Kickable(end.Ahead(-0.1f), isBoss: true);
+        root.With(boss.Object);
         var dinos = Enumerable.Range(0, Signs - 1).Select(i => TrackDinos.Kickable(start.Ahead((i + 0.6f) * SignLength))).ToArray();
         var signs = Enumerable.Range(0, Signs).Select(i => Sign(start.Ahead((i + 0.5f) * SignLength))).ToArray();
         root.With([.. dinos.Select(dino => dino.Object), .. signs.Select(sign => sign.Object)]);
+
+        // Under the close camera of the stretch, the leader's badge would hide the show.
+        var entrance = Trigger(root, start.Ahead(-2));
+        entrance.OnEnterToMerge += () => Gameplay.instance.player.CurrentZevo.view.ActiveLevelLabel(false);
 
         // The leader's walker is off by the end, so the last trigger lies where its last leap takes it.
         var lastPlace = root.Child(end.New("Last place").With(Volumes.Box(Measures.TrackWidth, 1)));
@@ -58,9 +62,9 @@ public static class BonusEnds
             trackDInos = dinos[..^FinalDinos],
             finalDinos = dinos[^FinalDinos..],
             finalBossZevo = boss.Object.Get<KickeableZevo>(),
-            endingTrigger = Trigger(root, start.Ahead(-2)),
-            bossFightEndingTrigger = Trigger(root, end.Ahead(-3.4f)),
-            fightingBossTransform = root.Child(end.Ahead(-1.7f).New("Kicking place")),
+            endingTrigger = entrance,
+            bossFightEndingTrigger = Trigger(root, end.Ahead(-4.4f)),
+            fightingBossTransform = root.Child(end.Ahead(-2.4f).New("Kicking place")),
             endFightingBossTransform = lastPlace,
         });
     }
@@ -75,6 +79,7 @@ public static class BonusEnds
         {
             var chest = ItemModels.Chest(grade, out var lid).Scaled(bearing == 0 ? 1.4f : 1.1f).With(new BlobShadow(0.7f));
             lid.Turned(ItemModels.OpenLid);
+            chest.Child("Hoard").With(new MeshRenderer(FixtureMeshes.Hoard, ItemModels.Glossy));
             Effects.Shimmer.Under(chest, Vector3.Up * 0.7f);
             podium.With(chest.At(Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 3).Turned(0, 180 + bearing, 0));
         }
@@ -100,7 +105,7 @@ public static class BonusEnds
         {
             renderers = [face.Add(new SpriteRenderer { Size = new(Measures.TrackWidth - 0.3f, SignLength - 0.15f), CornerRadius = 0.3f, DepthBias = -5 })],
             labels = [Lettering(-1.15f), Lettering(1.15f)],
-            conffeti = Effects.Confetti.Under(root, new Vector3(-2, 0, 3)),
+            conffeti = Effects.Cheer.Under(root, new Vector3(-1.8f, 0, 2.5f)),
         });
 
         WorldText Lettering(float x) => face.Child("Lettering").At(x, 0, -0.01f).Add(new WorldText("", Numerals));

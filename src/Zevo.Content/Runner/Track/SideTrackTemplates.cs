@@ -15,7 +15,10 @@ public static class SideTrackTemplates
     {
         var (arrival, departure) = (new Spot(path, side.TBeside(side.Arrival)), new Spot(path, side.TBeside(side.Departure)));
         var landing = entrance.Ahead(side.Entrance.Length);
-        return side.IsInTheAir ? Air(entrance, arrival, departure, landing) : Lane(side, entrance, arrival, departure, landing);
+        var ways = side.IsInTheAir ? Air(entrance, arrival, departure, landing) : Lane(side, entrance, arrival, departure, landing);
+
+        // At its usual ease the camera would let the leader slip out of the picture as it crosses over.
+        return ways.With(entrance.Tripwire(LeaderTemplates.CameraGrip(2)), landing.Ahead(4).Tripwire(LeaderTemplates.CameraGrip(1)));
     }
 
     static SceneObject Air(Spot entrance, Spot arrival, Spot departure, Spot landing)

@@ -1,3 +1,4 @@
+using Zevo.Content.Fight;
 using Zevo.Game.Runner.Track;
 
 namespace Zevo.Content.Runner.Track;
@@ -19,9 +20,9 @@ public static class TrackDinos
     }
 
     /// <summary>It stands still, facing the leader.</summary>
-    public static AutoZevoSetup Standing(Spot spot, int level)
+    public static AutoZevoSetup Standing(Spot spot, int level, ITemplate<Zevo>? template = null)
     {
-        var dino = DinoTemplates.Walker.Build();
+        var dino = (template ?? DinoTemplates.Walker).Build();
         spot.Place(dino.Object).LocalRotation *= Quaternion.Euler(0, 180, 0);
         return dino.Object.Add(new AutoZevoSetup { zevo = dino, level = level, spline = spot.Path, offsetZ = spot.T, offsetX = spot.X });
     }
@@ -29,7 +30,7 @@ public static class TrackDinos
     /// <summary>It wears no badge, as its level does not matter.</summary>
     public static AutoZevoSetup Kickable(Spot spot, int level = 0, bool isBoss = false)
     {
-        var dino = Standing(spot, level);
+        var dino = Standing(spot, level, isBoss ? BossTemplates.All[0] : null);
         dino.Object.Add(new KickeableZevo { isBoss = isBoss });
         dino.zevo.view.ActiveLevelLabel(false);
         return dino;

@@ -21,5 +21,6 @@ public sealed partial class Gameplay
         cameraFollow.ChangeViewPosition(viewpoint, null, QuickCamera);
         GameOverBonus?.Invoke();
         Later(1, player.CurrentZevo.view.Roar);
+        Later(2, () => OpenResultPopup(victory: true));
     }
 }

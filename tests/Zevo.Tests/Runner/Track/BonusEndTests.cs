@@ -1,4 +1,5 @@
 using Zevo.Content.Runner.Track;
+using Zevo.Game.Fight.Results;
 using Zevo.Game.Runner.Track.Bonus;
 
 namespace Zevo.Tests.Runner.Track;
@@ -9,14 +10,14 @@ public class BonusEndTests
     [InlineData(TrackEnd.Podium, 1)]
     [InlineData(TrackEnd.KickingPodium, 1)]
     [InlineData(TrackEnd.KickingPodium, 30)]
-    public void TheLeaderEndsUnharmedOnThePodium(TrackEnd kind, int leaderLevel)
+    public void TheLeaderWinsUnharmedOnThePodium(TrackEnd kind, int leaderLevel)
     {
         using var game = new TestGame().OnTrack(TestGame.Layout("20 . . kick . ."), leaderLevel, end: kind);
         var (end, wins) = (game.OnTheTrack<BonusEnd>().Single(), 0);
         Gameplay.instance.GameOverBonus += () => wins++;
         game.RunTo(90, x: 2);
         game.RunUntil(() => wins > 0);
-        game.Run(1.5f);
+        game.RunUntil(() => game.Running<WinZevoPopup>().Any(), atMostSeconds: 2.1f);
 
         Assert.Equal((1, leaderLevel, 1), (wins, game.LeaderLevel, game.Player.allDinos.Count));
         Near.Equal(end.zevoPosition.Position, game.Player.Object.Position);

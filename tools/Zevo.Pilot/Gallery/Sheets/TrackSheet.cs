@@ -24,7 +24,7 @@ sealed class TrackSheet : Sheet
         TakeSideTrack(page, level: 4);
         TakeSideTrack(page, level: 9);
         Finish(page, level: 5, secondsAfterTheTrack: 1.8f);
-        Finish(page, level: 10, 2, 5.4f, 6.1f);
+        Finish(page, level: 10, 2, 5.1f, 5.7f);
 
         page.NewRow();
         foreach (var (i, look) in HazardMeshes.Rocks.Concat(HazardMeshes.Spikes).Index())
