@@ -11,6 +11,8 @@ static class SlotTemplates
 
     static readonly Material Locked = Material.Matte with { Color = Color.Hex(0x7472A8) };
 
+    static readonly Vector2 SignSize = new(1.6f, 0.8f);
+
     // Neighbouring cells touch, so that no drop falls between two slots.
     static readonly Vector3 Cell = new(1.8f, 0.1f, 2);
 
@@ -39,7 +41,7 @@ static class SlotTemplates
     {
         var slot = Pad(parent, plan, out var pad);
         (pad.Material, pad.Enabled) = (Golden, false);
-        var price = slot.Child("Price").At(1.65f, 0.9f, 0).Pulsing(0.04f);
+        var price = slot.Child("Price").At(1.75f, 0.9f, 0).Pulsing(0.04f);
         return slot.Add(new GoldenSlot
         {
             meshRenderer = pad,
@@ -59,13 +61,7 @@ static class SlotTemplates
         return duo.Add(new MergeUnlockableDuo
         {
             unlockableMergeSlots = slots,
-            clickCollider = duo.Add(new BoxCollider
-            {
-                Size = new Vector3(Cell.X * slots.Count, 0.3f, Cell.Z + 0.6f),
-                Center = Vector3.Back * 0.45f,
-                Touches = Layers.None,
-                Enabled = false,
-            }),
+            clickCollider = duo.Add(new BoxCollider { Size = Cell * new Vector3(slots.Count, 2, 1), Touches = Layers.None, Enabled = false }),
             adIcon = price.Child(PriceSign(Icons.Video)),
             skipItIcon = price.Child(PriceSign(Icons.Ticket)),
         });
@@ -83,10 +79,11 @@ static class SlotTemplates
         return hint;
     }
 
-    static SceneObject PriceSign(Picture price) => new SceneObject("Sign").Inactive().With(new LookToCamera()).With(
+    static SceneObject PriceSign(Picture price) => new SceneObject("Sign").Inactive().OnLayer(GameLayers.MergeSlot)
+        .With(new LookToCamera(), new BoxCollider { Size = new Vector3(SignSize, 0.1f), Touches = Layers.None }).With(
         new SceneObject("Plate").With(new SpriteRenderer
         {
-            Size = new Vector2(1.6f, 0.8f),
+            Size = SignSize,
             Tint = Palette.Gold,
             CornerRadius = 0.26f,
             Outline = Palette.Ink,

@@ -26,9 +26,9 @@ public sealed partial class MergeManager
         InputManager.Instance.OnReleaseEv += OnRelease;
         if (Rays.FirstHit(PointerRay, RayLength, zevoLayer | slotLayer)?.Collider.Object is not { } hit) return;
 
-        var slot = hit.Find<ZevoSlotLinker>()?.zevoMergeableObject ?? hit.Find<MergeSlot>();
+        var slot = hit.Find<ZevoSlotLinker>()?.zevoMergeableObject ?? hit.FindInParents<MergeSlot>();
         if (slot is GoldenSlot { HasGotGoldenZevo: false } offer) offer.OnTap();
-        else if (hit.Find<MergeUnlockableDuo>() is { Unlocked: false } duo) duo.OnTap();
+        else if (hit.FindInParents<MergeUnlockableDuo>() is { Unlocked: false } duo) duo.OnTap();
         else if (slot?.currentZevo is { } dino) Grab(dino);
     }
 

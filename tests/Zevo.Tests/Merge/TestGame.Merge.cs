@@ -25,6 +25,10 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The same, with <paramref name="filler"/> on the rest of the twelve open slots.</summary>
+    public TestGame WithFullBoard(SavedDino filler, params SavedDino[] first) =>
+        WithBoard([.. first, .. Enumerable.Repeat(filler, 12 - first.Length)]);
+
     /// <summary>Starts the run at the end of the track with this crowd, whose first is the leader, and runs it onto the board.</summary>
     public TestGame ReachBoard(params SavedDino[] crowd)
     {
