@@ -102,6 +102,7 @@ public sealed partial class MergeManager : Component
     {
         var endsAtTheBoard = IsBoardHeldBack && CurrentLevel == 0;
         SlowerProgressionEndBase.Active = IsBoardHeldBack && CurrentLevel == 1;
+        NonOpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && OpenWorldManager.Existing is { NonOpenWorldFights: true };
         OpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && !NonOpenWorldMergeBase.Active;
         foreach (var piece in regularProgressionEnd) piece.Active = !endsAtTheBoard;
         slowerProgressionEnd.Active = endsAtTheBoard;
@@ -113,6 +114,6 @@ public sealed partial class MergeManager : Component
     void OnGameOverHandler(bool won)
     {
         Gameplay.instance.GameOver -= OnGameOverHandler;
-        if (won) TriggerFireworksVFX();
+        if (won && (!Gameplay.OGGameplay || Gameplay.instance.HasWon)) TriggerFireworksVFX();
     }
 }

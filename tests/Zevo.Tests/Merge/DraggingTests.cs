@@ -1,4 +1,5 @@
 using Zevo.Content.Merge;
+using Zevo.Desktop.StandIns;
 using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.Merge;
@@ -17,7 +18,7 @@ public sealed class DraggingTests : IDisposable
     [InlineData(13, "0:3 1:3 2:3 3:5")]
     public void ADropMergesMovesOrPutsBack(int target, string expected)
     {
-        game.Outages = Desktop.StandIns.Outage.AdFill;
+        game.Outages = Outage.AdFill;
         game.WithBoard(Melee(3), Melee(3), Flier(3)).AtMergeBoard(3, Melee(5));
         var merges = 0;
         game.Board.Listen<MergedDinosGameEvent>(() => merges++);

@@ -4,7 +4,7 @@ namespace Zevo.Tests;
 
 public sealed partial class TestGame
 {
-    public MergeManager Board => Gameplay.instance.levelInstance.mergeManager;
+    public MergeManager Board => Gameplay.instance.Board;
     public MergeUI MergeScreen => Gameplay.instance.mergeUI;
 
     /// <summary>What stands on each slot that holds a dino, by slot.</summary>
@@ -39,7 +39,7 @@ public sealed partial class TestGame
         }
         StartRun();
         Dress(Player.CurrentZevo, crowd[0]);
-        Player.CurrentZevo.walker.NormalizedT = 1 - 3 / track.path.Length;
+        Player.CurrentZevo.walker.NormalizedT = 1 - 9 / track.path.Length;
         foreach (var follower in crowd[1..]) Player.ProcessGrabbedZevo(Dress(DinoTemplates.Walker.Instantiate(), follower));
         RunUntil(() => !Player.IsOnTheRun);
         return this;

@@ -18,7 +18,7 @@ public sealed class ZevoBookCollectionPopup : BasePopUp
     public List<ZevoBookItem> allMeleeZevoBookItems { get; } = [];
     public List<ZevoBookItem> allRangeZevoBookItems { get; } = [];
 
-    MergeManager mergeManager => field ??= Gameplay.instance.levelInstance.mergeManager;
+    MergeManager mergeManager => field ??= Gameplay.instance.Board;
 
     public override void Open()
     {

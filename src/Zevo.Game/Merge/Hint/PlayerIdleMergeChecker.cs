@@ -26,7 +26,7 @@ public sealed class PlayerIdleMergeChecker : Component
 
     public void LookForObjectsToMergeAndTriggerHandTutorial()
     {
-        if (Gameplay.instance.levelInstance.mergeManager.FindPair() is not var (one, two)) return;
+        if (Gameplay.instance.Board.FindPair() is not var (one, two)) return;
 
         ForceTurnOffHand();
         var hand = handDragTutorialMerge;

@@ -11,12 +11,15 @@ public sealed class MergeProgressBar : Component
 
     public void Setup()
     {
+        if (OpenWorldManager.Existing is { NonOpenWorldFights: true }) return;
+
         anim.SetTrigger("in");
-        Gameplay.instance.mergeUI.OnPlay += OnFight;
+        Gameplay.instance.OnFight += OnFight;
     }
 
-    void OnFight()
+    void OnFight(List<Zevo> army)
     {
+        Gameplay.instance.OnFight -= OnFight;
         mergeCircle.ScaleTo(1, ScaleSeconds);
         fightCircle.ScaleTo(FightScale, ScaleSeconds).Delay(FightDelay);
         After(LeaveDelay, () => anim.SetTrigger("out"));

@@ -11,7 +11,7 @@ public sealed class ZevoTrash : Component
 
     static bool IsOn => DebugTerravox.Instance.TrashOn;
 
-    public void Setup() => Gameplay.instance.levelInstance.mergeManager.OnGrabZevo += () => SwellTo(InvitingScale);
+    public void Setup() => Gameplay.instance.Board.OnGrabZevo += () => SwellTo(InvitingScale);
 
     // Bound before any grab, so that a sale comes before the board hears of the same release.
     protected override void OnStart()
