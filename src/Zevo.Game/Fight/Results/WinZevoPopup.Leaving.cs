@@ -18,6 +18,7 @@ public partial class WinZevoPopup
     void OnClickNext(Button source)
     {
         coinParticle.Fly(FlyingCoins, source.Object, coinViewTransform);
+        Gameplay.instance.Board.SaveDinosLevels(temp: false);
         LevelAnalytics.LevelEnded(CountsAsComplete);
         UIService.Instance.StopPlayingUIConfetti();
         StopChoosing();
