@@ -20,11 +20,14 @@ public static class DataFile
     };
 
     /// <param name="path">Below this folder, such as "Merge/prices.json".</param>
-    public static T Load<T>(string path, JsonTypeInfo<T> shape, Action<T, Checks> check)
+    public static T Load<T>(string path, JsonTypeInfo<T> shape, Action<T, Checks> check) =>
+        Parse(path, Read(path), shape, check);
+
+    public static string Read(string path)
     {
         using var stream = typeof(DataFile).Assembly.GetManifestResourceStream(path) ?? throw new DataException(path, ["is missing"]);
         using var reader = new StreamReader(stream);
-        return Parse(path, reader.ReadToEnd(), shape, check);
+        return reader.ReadToEnd();
     }
 
     public static bool Exists(string path) => typeof(DataFile).Assembly.GetManifestResourceInfo(path) is not null;

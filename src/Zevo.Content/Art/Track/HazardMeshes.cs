@@ -8,7 +8,8 @@ public static class HazardMeshes
     static readonly Color Slate = Color.Hex(0x6A6394), Basalt = Color.Hex(0x453A66), Lava = Color.Hex(0xFF5A1F);
 
     /// <summary>The looks of a block that fills one lane.</summary>
-    public static readonly Lazy<Mesh>[] Rocks = [MeshBuilder.Lazy(ThornyRock), MeshBuilder.Lazy(Cactus), MeshBuilder.Lazy(Crystals)];
+    public static readonly Lazy<Mesh>[] Rocks =
+        [MeshBuilder.Lazy(ThornyRock), MeshBuilder.Lazy(Cactus), MeshBuilder.Lazy(Crystals)];
 
     /// <summary>The looks of a low trap that fills one lane.</summary>
     public static readonly Lazy<Mesh>[] Spikes =
@@ -21,8 +22,10 @@ public static class HazardMeshes
     /// <summary>A spiked drum that spins about y.</summary>
     public static readonly Lazy<Mesh> Saw = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Paint(Palette.Red).Lathe(Vector3.Zero, [new(0.12f, 0), new(0.3f, 0.2f), new(0.3f, 0.95f), new(0.18f, 1.08f), new(0, 1.1f)]);
-        mesh.Paint(Palette.Gold).Ring(new(0, 0.58f, 0), 0.3f, 0.05f, sides: 12, tubeSides: 4).Rod(new(0, 1.05f, 0), new(0, 1.35f, 0), 0.1f, 0, 6);
+        mesh.Paint(Palette.Red)
+            .Lathe(Vector3.Zero, [new(0.12f, 0), new(0.3f, 0.2f), new(0.3f, 0.95f), new(0.18f, 1.08f), new(0, 1.1f)]);
+        mesh.Paint(Palette.Gold).Ring(new(0, 0.58f, 0), 0.3f, 0.05f, sides: 12, tubeSides: 4)
+            .Rod(new(0, 1.05f, 0), new(0, 1.35f, 0), 0.1f, 0, 6);
         for (var i = 0; i < 10; i++)
         {
             var (height, outwards) = (Vector3.Up * (i % 2 == 0 ? 0.36f : 0.8f), Heading(36 * i));
@@ -44,12 +47,16 @@ public static class HazardMeshes
     public static readonly Lazy<Mesh> MillSails = MeshBuilder.Lazy(mesh => mesh.Mirrored((side, _) =>
     {
         var head = new Vector3(Measures.MillReach - 0.25f, 0, 0);
-        for (var i = 0; i < 4; i++) side.Paint(i % 2 == 0 ? Palette.Red : Palette.Bone).Rod(head * i / 4, head * (i + 1) / 4, 0.12f, 0.12f, 8);
+        for (var i = 0; i < 4; i++)
+        {
+            side.Paint(i % 2 == 0 ? Palette.Red : Palette.Bone).Rod(head * i / 4, head * (i + 1) / 4, 0.12f, 0.12f, 8);
+        }
         side.Placed(head, Quaternion.Identity, club => Thorny(club, Basalt, radius: 0.25f, thorns: 10));
     }));
 
     /// <summary>Centred on the origin.</summary>
-    public static readonly Lazy<Mesh> Boulder = MeshBuilder.Lazy(mesh => Thorny(mesh, Palette.Wood, Measures.BoulderRadius - 0.05f, thorns: 18));
+    public static readonly Lazy<Mesh> Boulder =
+        MeshBuilder.Lazy(mesh => Thorny(mesh, Palette.Wood, Measures.BoulderRadius - 0.05f, thorns: 18));
 
     /// <inheritdoc cref="Boulder"/>
     public static readonly Lazy<Mesh> Meteorite = MeshBuilder.Lazy(mesh => mesh
@@ -60,18 +67,22 @@ public static class HazardMeshes
     public static readonly Lazy<Mesh> Crater = MeshBuilder.Lazy(mesh =>
     {
         const float Radius = Measures.BlastRadius;
-        mesh.Paint(Basalt).Lathe(Vector3.Zero, [new(Radius + 0.15f, 0), new(Radius - 0.05f, 0.13f), new(Radius - 0.25f, 0.03f), new(0, 0.03f)], sides: 9)
-            .Faceted();
-        mesh.Paint(Lava, glow: 1).Extrude(new(0, 0.04f, 0), Polygons.Star(7, Radius - 0.22f, 0.24f), 0.02f, turn: Quaternion.Euler(90, 0, 0));
+        Vector2[] profile = [new(Radius + 0.15f, 0), new(Radius - 0.05f, 0.13f), new(Radius - 0.25f, 0.03f), new(0, 0.03f)];
+        mesh.Paint(Basalt).Lathe(Vector3.Zero, profile, sides: 9).Faceted();
+        mesh.Paint(Lava, glow: 1)
+            .Extrude(new(0, 0.04f, 0), Polygons.Star(7, Radius - 0.22f, 0.24f), 0.02f, turn: Quaternion.Euler(90, 0, 0));
         mesh.Paint(Palette.Lemon, glow: 1).Ball(new(0, 0.04f, 0), new Vector3(0.17f, 0.04f, 0.17f), sides: 8);
     });
 
-    static void ThornyRock(MeshBuilder mesh) => mesh.Placed(new(0, 0.36f, 0), Quaternion.Identity, rock => Thorny(rock, Slate, 0.43f, thorns: 14));
+    static void ThornyRock(MeshBuilder mesh) =>
+        mesh.Placed(new(0, 0.36f, 0), Quaternion.Identity, rock => Thorny(rock, Slate, 0.43f, thorns: 14));
 
     static void Cactus(MeshBuilder mesh)
     {
         mesh.Paint(Color.Hex(0x1F9E5A)).Capsule(new(0, 0.1f, 0), new(0, 0.95f, 0), 0.23f, 0.25f)
-            .Mirrored((arm, side) => arm.Sweep([new(new(0.1f, 0.45f, 0), 0.1f), new(new(0.37f, 0.5f, 0), 0.11f), new(new(0.4f, 0.82f + 0.08f * side, 0), 0.11f)], 6, 2));
+            .Mirrored((arm, side) => arm
+                .Capsule(new(0.1f, 0.48f, 0), new(0.38f, 0.5f, 0), 0.1f, 0.11f, sides: 8)
+                .Capsule(new(0.38f, 0.5f, 0), new(0.4f, 0.82f + 0.08f * side, 0), 0.11f, 0.11f, sides: 8));
         for (var i = 0; i < 14; i++)
         {
             var (height, outwards) = (Vector3.Up * (0.2f + 0.06f * i), Heading(137.5f * i));
@@ -87,8 +98,9 @@ public static class HazardMeshes
         for (var i = 0; i < 6; i++)
         {
             var (length, lean) = i == 0 ? (1.25f, 0) : (0.65f + 0.08f * (i % 3), 32);
+            Vector2[] profile = [new(0.1f, 0), new(0.19f, length * 0.65f), new(0, length)];
             mesh.Paint(i % 2 == 0 ? Palette.Red : Color.Hex(0xE02E7A), glow: 0.3f)
-                .Lathe(Vector3.Zero, [new(0.1f, 0), new(0.19f, length * 0.65f), new(0, length)], Quaternion.Euler(lean, 72 * i, 0), sides: 5).Faceted();
+                .Lathe(Vector3.Zero, profile, Quaternion.Euler(lean, 72 * i, 0), sides: 5).Faceted();
         }
     }
 
@@ -99,7 +111,8 @@ public static class HazardMeshes
         {
             var foot = i == 4 ? Vector3.Zero : Heading(45 + 90 * i) * 0.35f;
             var tip = foot * (1 + lean) + Vector3.Up * (i == 4 ? 0.78f : 0.6f);
-            mesh.Paint(spike, glow: 0.2f).Rod(foot, tip, 0.17f, 0, sides: 7).Patch(Palette.Red, vertex => vertex.Position.Y - 0.62f * tip.Y);
+            mesh.Paint(spike, glow: 0.2f).Rod(foot, tip, 0.17f, 0, sides: 7)
+                .Patch(Palette.Red, vertex => vertex.Position.Y - 0.62f * tip.Y);
         }
     }
 
@@ -110,7 +123,8 @@ public static class HazardMeshes
         {
             var height = 1 - (2 * i + 1f) / thorns;
             var outwards = Heading(137.5f * i) * MathF.Sqrt(1 - height * height) + Vector3.Up * height;
-            mesh.Paint(Palette.Red, glow: 0.2f).Rod(outwards * radius * 0.8f, outwards * (radius + 0.2f), 0.05f + radius * 0.2f, 0, sides: 5);
+            mesh.Paint(Palette.Red, glow: 0.2f)
+                .Rod(outwards * radius * 0.8f, outwards * (radius + 0.2f), 0.05f + radius * 0.2f, 0, sides: 5);
         }
     }
 

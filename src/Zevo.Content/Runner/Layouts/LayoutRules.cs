@@ -14,7 +14,8 @@ public static class LayoutRules
         if (!checks.That(layout.Length is >= Shortest and <= Longest, $"needs a length of {Shortest} to {Longest}")) return;
 
         checks.That(layout.Bends.All(bend => bend.Y >= 0), "must not dip below its start");
-        checks.That(0 <= layout.Cut.X && layout.Cut.X <= layout.Cut.Y && layout.Cut.Y <= layout.Length, "needs a cut that lies on it");
+        checks.That(
+            0 <= layout.Cut.X && layout.Cut.X <= layout.Cut.Y && layout.Cut.Y <= layout.Length, "needs a cut that lies on it");
         foreach (var thing in layout.Things) CheckThing(thing, layout, checks.In(thing.ToString()));
         checks.That(SafeLine.Through(layout, out var deadEnd) is not null, $"has no line that takes no damage from {deadEnd} on");
     }
@@ -49,6 +50,7 @@ public static class LayoutRules
     }
 
     static void CheckRoom(Thing thing, TrackLayout layout, Checks checks) => checks.That(
-        layout.Things.All(other => !thing.Spans(other.At) || other.IsOnSideTrack || other.Kind is ThingKind.Coin or ThingKind.Sign),
+        layout.Things
+            .All(other => !thing.Spans(other.At) || other.IsOnSideTrack || other.Kind is ThingKind.Coin or ThingKind.Sign),
         $"needs the track clear up to {thing.Until}");
 }

@@ -24,7 +24,9 @@ public static class Measures
 
     public const float ButtonRadius = 0.8f;
 
-    /// <summary>From a button to its gap: well under <see cref="SafeStart"/>, so that a revived leader has time to steer for it.</summary>
+    /// <summary>
+    /// From a button to its gap: well under <see cref="SafeStart"/>, so that a revived leader has time to steer for it.
+    /// </summary>
     public const float ButtonLead = 3.5f;
 
     public const float GapLength = 4;

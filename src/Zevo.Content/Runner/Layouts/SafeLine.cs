@@ -56,7 +56,10 @@ public sealed class SafeLine
         var best = (Cost: sidesteps[step + 1, column], Column: column);
         foreach (var next in (ReadOnlySpan<int>)[column - 1, column + 1])
         {
-            if (next is >= 0 and < Columns && sidesteps[step + 1, next] + 1 < best.Cost) best = (sidesteps[step + 1, next] + 1, next);
+            if (next is >= 0 and < Columns && sidesteps[step + 1, next] + 1 < best.Cost)
+            {
+                best = (sidesteps[step + 1, next] + 1, next);
+            }
         }
 
         return best;

@@ -13,40 +13,45 @@ public sealed record TrackLayout(float Length, IReadOnlyList<Vector2> Bends, Vec
 
     /// <summary>The stretches where the ground is missing under a bridge.</summary>
     public IReadOnlyList<(float From, float To)> Gaps =>
-        [.. Things.Where(thing => thing.Kind == ThingKind.Bridge).Select(bridge => (bridge.At + Measures.ButtonLead, bridge.Until))];
+        [.. Things.Where(thing => thing.Kind == ThingKind.Bridge)
+            .Select(bridge => (bridge.At + Measures.ButtonLead, bridge.Until))];
 
     public static string FileOf(string name) => $"Runner/Tracks/{name}.json";
 
-    public static TrackLayout Load(string name) => From(FileOf(name), DataFile.Load(FileOf(name), LayoutJson.Shapes.TrackFile, (_, _) => { }));
+    public static TrackLayout Load(string name) => Parse(FileOf(name), DataFile.Read(FileOf(name)));
 
-    public static TrackLayout Parse(string path, string json) => From(path, DataFile.Parse(path, json, LayoutJson.Shapes.TrackFile, (_, _) => { }));
+    public static TrackLayout Parse(string path, string json)
+    {
+        TrackLayout? layout = null;
+        DataFile.Parse(path, json, LayoutJson.Shapes.TrackFile, (file, checks) => layout = Read(file, checks));
+        return layout!;
+    }
 
-    /// <summary>From the origin along +z, and back to x = 0, y = 0 for its end. Bends make it a little longer than its length.</summary>
+    /// <summary>
+    /// From the origin along +z, and back to x = 0, y = 0 for its end. Bends make it a little longer than its length.
+    /// </summary>
     /// <param name="extension">More straight to add at the end.</param>
     public Spline BuildPath(float extension = 0)
     {
         var (first, last) = (StraightStart, Length - Measures.RunOut);
         var step = (last - first) / (Bends.Count + 1);
+        var handle = Vector3.Forward * step / 3;
         return new Spline(
         [
             new Knot(Vector3.Zero) { Out = Vector3.Forward },
-            new Knot(Vector3.Forward * first) { In = Vector3.Back, Out = Vector3.Forward * step / 3 },
-            .. Bends.Select((bend, i) => new Knot(new Vector3(bend, first + (i + 1) * step)) { Out = Vector3.Forward * step / 3 }),
-            new Knot(Vector3.Forward * last) { In = Vector3.Back * step / 3, Out = Vector3.Forward },
+            new Knot(Vector3.Forward * first) { In = Vector3.Back, Out = handle },
+            .. Bends.Select((bend, i) => new Knot(new Vector3(bend, first + (i + 1) * step)) { Out = handle }),
+            new Knot(Vector3.Forward * last) { In = -handle, Out = Vector3.Forward },
             new Knot(Vector3.Forward * (Length + extension)) { In = Vector3.Back },
         ]);
     }
 
-    static TrackLayout From(string path, TrackFile file)
+    static TrackLayout Read(TrackFile file, Checks checks)
     {
         List<Thing> things = [];
-        var layout = new TrackLayout(file.Length, file.Bends, file.Cut, things);
-        Checks.Run(path, checks =>
-        {
-            checks.Each("rows", file.Rows, (row, entry) => things.AddRange(new RowReader(row, entry).Things()));
-            layout = layout with { Things = [.. things.OrderBy(thing => thing.At)] };
-            LayoutRules.Check(layout, checks);
-        });
+        checks.Each("rows", file.Rows, (row, entry) => things.AddRange(new RowReader(row, entry).Things()));
+        var layout = new TrackLayout(file.Length, file.Bends, file.Cut, [.. things.OrderBy(thing => thing.At)]);
+        LayoutRules.Check(layout, checks);
         return layout;
     }
 }

@@ -17,7 +17,8 @@ public static class BonusEnds
     public const float KickingStretch = Signs * SignLength + 2;
 
     static readonly Gradient Rainbow =
-        new((0, Palette.Blue), (0.2f, Palette.Teal), (0.4f, Palette.Green), (0.6f, Palette.Gold), (0.8f, Palette.Orange), (1, Palette.Red));
+        new((0, Palette.Blue), (0.2f, Palette.Teal), (0.4f, Palette.Green),
+            (0.6f, Palette.Gold), (0.8f, Palette.Orange), (1, Palette.Red));
 
     static readonly TextStyle Numerals = TextStyles.Outlined(0.62f);
 
@@ -41,7 +42,8 @@ public static class BonusEnds
         var start = end.Ahead(-KickingStretch);
         var boss = TrackDinos.Kickable(end.Ahead(-0.1f), isBoss: true);
         root.With(boss.Object);
-        var dinos = Enumerable.Range(0, Signs - 1).Select(i => TrackDinos.Kickable(start.Ahead((i + 0.6f) * SignLength))).ToArray();
+        var dinos = Enumerable.Range(0, Signs - 1)
+            .Select(i => TrackDinos.Kickable(start.Ahead((i + 0.6f) * SignLength))).ToArray();
         var signs = Enumerable.Range(0, Signs).Select(i => Sign(start.Ahead((i + 0.5f) * SignLength))).ToArray();
         root.With([.. dinos.Select(dino => dino.Object), .. signs.Select(sign => sign.Object)]);
 
@@ -69,7 +71,8 @@ public static class BonusEnds
         });
     }
 
-    static MergeBoxTrigger Trigger(SceneObject root, Spot spot) => root.Child(spot.Tripwire(new MergeBoxTrigger())).Get<MergeBoxTrigger>();
+    static MergeBoxTrigger Trigger(SceneObject root, Spot spot) =>
+        root.Child(spot.Tripwire(new MergeBoxTrigger())).Get<MergeBoxTrigger>();
 
     static SceneObject Podium(Spot end)
     {
@@ -100,10 +103,11 @@ public static class BonusEnds
     static MultiplierLabel Sign(Spot spot)
     {
         var root = spot.New("Multiplier").With(Volumes.Box(Measures.TrackWidth, SignLength / 2));
+        var size = new Vector2(Measures.TrackWidth - 0.3f, SignLength - 0.15f);
         var face = root.Child("Face").At(0, 0.012f, 0).Turned(90, 0, 0);
         return root.Add(new MultiplierLabel
         {
-            renderers = [face.Add(new SpriteRenderer { Size = new(Measures.TrackWidth - 0.3f, SignLength - 0.15f), CornerRadius = 0.3f, DepthBias = -5 })],
+            renderers = [face.Add(new SpriteRenderer { Size = size, CornerRadius = 0.3f, DepthBias = -5 })],
             labels = [Lettering(-1.15f), Lettering(1.15f)],
             conffeti = Effects.Cheer.Under(root, new Vector3(-1.8f, 0, 2.5f)),
         });

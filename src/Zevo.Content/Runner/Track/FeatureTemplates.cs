@@ -1,6 +1,8 @@
 namespace Zevo.Content.Runner.Track;
 
-/// <summary>Every special feature, all on the one spot: when the run starts, the level keeps its own and removes the others.</summary>
+/// <summary>
+/// Every special feature, all on the one spot: when the run starts, the level keeps its own and removes the others.
+/// </summary>
 public static class FeatureTemplates
 {
     const int GoldenGateLevels = 3;

@@ -28,7 +28,8 @@ public static class GateTemplates
             Icon(Icons.Video).As(out gate.adIcon),
             Icon(Icons.Ticket).As(out gate.skipItIcon));
         Effects.Shimmer.Under(gate.meshRendererPlane.Object, new Vector3(0, 1.3f, -0.2f));
-        return middle.New("Golden gate").With(new GateSet { numberLeft = number, goodColor = Palette.Gold, badColor = Bad }).With(gate.Object);
+        return middle.New("Golden gate")
+            .With(new GateSet { numberLeft = number, goodColor = Palette.Gold, badColor = Bad }).With(gate.Object);
     }
 
     static Gate Gate(int side, Material posts)
@@ -47,5 +48,6 @@ public static class GateTemplates
         });
     }
 
-    static SceneObject Icon(Picture picture) => new SceneObject("Icon").With(new SpriteRenderer(picture) { Size = new(1.15f), FacesCamera = true });
+    static SceneObject Icon(Picture picture) =>
+        new SceneObject("Icon").With(new SpriteRenderer(picture) { Size = new(1.15f), FacesCamera = true });
 }

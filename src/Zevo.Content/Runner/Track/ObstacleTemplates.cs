@@ -21,7 +21,8 @@ public static class ObstacleTemplates
         var travel = Vector3.Left * side * Measures.SawTravel;
         var root = spot.New("Saw").With(Model(HazardMeshes.Groove).At(travel / 2));
         root.Child("Slider")
-            .With(Volumes.Ball(Measures.BlockRadius), new BlobShadow(), new AutoDoMove { MoveTo = root.Child("Far end").At(travel), timeToReach = 1.1f })
+            .With(Volumes.Ball(Measures.BlockRadius), new BlobShadow(),
+                new AutoDoMove { MoveTo = root.Child("Far end").At(travel), timeToReach = 1.1f })
             .Hurting(Model(HazardMeshes.Saw).With(new AutoRotate { direction = Vector3.Up, speed = 420 }));
         return root;
     }
@@ -31,7 +32,8 @@ public static class ObstacleTemplates
         var sails = Model(HazardMeshes.MillSails).At(0, 0.55f, 0)
             .With(new BoxCollider { Size = new(2 * Measures.MillReach, 0.5f, 0.3f), Touches = GameLayers.Leader });
         return spot.New("Mill")
-            .With(new Mill { propeller = sails, rotationSpeed = side * 110, rotationOffset = 1000 * spot.T }, new BlobShadow(0.8f))
+            .With(new Mill { propeller = sails, rotationSpeed = side * 110, rotationOffset = 1000 * spot.T })
+            .With(new BlobShadow(0.8f))
             .Hurting(Model(HazardMeshes.MillPost))
             .With(sails);
     }
@@ -42,7 +44,8 @@ public static class ObstacleTemplates
         const float Radius = Measures.BoulderRadius;
 
         var spin = new AutoRotate { direction = Vector3.Right, speed = float.RadiansToDegrees(BoulderSpeed / Radius) };
-        var rock = spot.New("Boulder").With(Volumes.Ball(Radius), new BlobShadow(0.8f)).Hurting(Model(HazardMeshes.Boulder).At(0, Radius, 0).With(spin));
+        var rock = spot.New("Boulder").With(Volumes.Ball(Radius), new BlobShadow(0.8f))
+            .Hurting(Model(HazardMeshes.Boulder).At(0, Radius, 0).With(spin));
         rock.LocalRotation *= Quaternion.Euler(0, 180, 0);
         var rolling = rock.Add(new BouncingRockObstacle
         {
@@ -53,7 +56,8 @@ public static class ObstacleTemplates
             offsetX = spot.X,
         });
         return new SceneObject("Rolling rock").With(
-            rock, spot.Ahead(-Measures.BoulderLead).Tripwire(new BouncingRockObstacleTriggerer { bouncingRockObstacle = rolling }));
+            rock,
+            spot.Ahead(-Measures.BoulderLead).Tripwire(new BouncingRockObstacleTriggerer { bouncingRockObstacle = rolling }));
     }
 
     public static SceneObject Meteor(Spot spot, int side)
@@ -82,7 +86,8 @@ public static class ObstacleTemplates
         var near = spot.Middle.Ahead(Measures.ButtonLead);
         var far = near.Ahead(Measures.GapLength);
         var planks = Model(FixtureMeshes.Drawbridge).Turned(62, 0, 0);
-        var hinge = new SceneObject("Hinge").At(far.Position).Turned(Quaternion.Facing(far.Position - near.Position)).With(planks);
+        var hinge = new SceneObject("Hinge").At(far.Position)
+            .Turned(Quaternion.Facing(far.Position - near.Position)).With(planks);
         var button = Button(spot);
         var gap = near.Ahead(Measures.GapLength / 2).New("Gap").With(new Body());
         gap.Add(new BridgeObstacle
@@ -104,7 +109,8 @@ public static class ObstacleTemplates
                 new("Pressed", 0.12f) { Pose = t => (cap.LocalPosition, arrow.Active) = (Vector3.Down * 0.16f * t, false) },
             ],
             new Transition("Pressed") { Trigger = "trigger" });
-        var root = spot.New("Button").With(Volumes.Box(2 * Measures.ButtonRadius, 2 * Measures.ButtonRadius)).With(Model(FixtureMeshes.ButtonBase), cap, arrow);
+        var root = spot.New("Button").With(Volumes.Box(2 * Measures.ButtonRadius, 2 * Measures.ButtonRadius))
+            .With(Model(FixtureMeshes.ButtonBase), cap, arrow);
         return root.Add(new BridgeButton { anim = root.Add(new Animator(pressing)) });
     }
 
@@ -117,13 +123,26 @@ public static class ObstacleTemplates
             .Hurting(new SceneObject("Looks").With([.. views]));
     }
 
-    /// <summary>Marks an object as an obstacle, and gives it a model that wobbles when it is run into.</summary>
+    /// <summary>
+    /// Makes an object an obstacle with this model. It breaks when it is run into, because a leader that has been knocked back
+    /// has no time to steer round it.
+    /// </summary>
     static SceneObject Hurting(this SceneObject self, SceneObject model)
     {
-        var wobbling = new StateMachine(
-            [new("Still", 1), new("Hit", 0.5f) { Pose = t => model.Scaled(Vector3.One + new Vector3(1, -1, 1) * 0.35f * (1 - t) * Maths.Sin(900 * t)) }],
-            new Transition("Hit") { Trigger = "trigger" });
-        return self.With(model).With(new Obstacle { anim = self.Add(new Animator(wobbling)) });
+        var breaking = new AnimationState("Breaking", 0.3f)
+        {
+            Pose = t => self.Scaled(1 - 0.9f * Ease.InBack.At(t)),
+            Events = [(1, Vanish)],
+        };
+        var animator = new Animator(
+            new StateMachine([new("Whole", 1), breaking], new Transition(breaking.Name) { Trigger = "trigger" }));
+        return self.With(model).With(animator, new Obstacle { anim = animator });
+
+        void Vanish()
+        {
+            ParticleManager.Instance.PlayFx(Effects.Poof, lifeTime: 1, self.Position);
+            self.Destroy();
+        }
     }
 
     static SceneObject Model(Lazy<Mesh> mesh) => new SceneObject("Model").With(new MeshRenderer(mesh));

@@ -45,20 +45,24 @@ public static class PickupTemplates
     {
         var root = spot.New("Hat").With(Volumes.Ball(0.8f), new BlobShadow(0.6f));
         Effects.GoldenGlow.Under(root);
-        return root.With(new SkinTrackSpawner { skinContainer = root.Child("Stand").At(0, Hover, 0).Scaled(1.6f).With(new Float3DVFX()) });
+        return root.With(
+            new SkinTrackSpawner { skinContainer = root.Child("Stand").At(0, Hover, 0).Scaled(1.6f).With(new Float3DVFX()) });
     }
 
     static SceneObject Hovering(Spot spot, SceneObject model, float size, out Animator animator)
     {
         var root = spot.New(model.Name).With(Volumes.Ball(0.45f));
-        var carrier = root.Child("Carrier").At(0, Hover, 0).Scaled(size).With(model).With(new BlobShadow(0.24f) { Ground = root });
+        var carrier = root.Child("Carrier").At(0, Hover, 0).Scaled(size)
+            .With(model).With(new BlobShadow(0.24f) { Ground = root });
 
         // Each starts a little further round than the last, so that a line of them ripples.
         model.Turned(0, 12 * spot.Position.Z, 0);
         return root.With(new Animator(new StateMachine(
         [
             new("Idle", 2) { Loops = true, Pose = t => carrier.Turned(0, 360 * t, 0) },
-            new(Pickable.CollectState, 0.35f) { Pose = t => carrier.At(0, Hover + 2 * t, 3 * t).Scaled(size * (1 - t * t)).Turned(0, 720 * t, 0) },
+            new(Pickable.CollectState, 0.35f) { Pose = WhirlAway },
         ])), out animator);
+
+        void WhirlAway(float t) => carrier.At(0, Hover + 2 * t, 3 * t).Scaled(size * (1 - t * t)).Turned(0, 720 * t, 0);
     }
 }

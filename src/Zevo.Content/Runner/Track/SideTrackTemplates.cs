@@ -15,10 +15,13 @@ public static class SideTrackTemplates
     {
         var (arrival, departure) = (new Spot(path, side.TBeside(side.Arrival)), new Spot(path, side.TBeside(side.Departure)));
         var landing = entrance.Ahead(side.Entrance.Length);
-        var ways = side.IsInTheAir ? Air(entrance, arrival, departure, landing) : Lane(side, entrance, arrival, departure, landing);
+        var ways = side.IsInTheAir
+            ? Air(entrance, arrival, departure, landing)
+            : Lane(side, entrance, arrival, departure, landing);
 
         // At its usual ease the camera would let the leader slip out of the picture as it crosses over.
-        return ways.With(entrance.Tripwire(LeaderTemplates.CameraGrip(2)), landing.Ahead(4).Tripwire(LeaderTemplates.CameraGrip(1)));
+        return ways
+            .With(entrance.Tripwire(LeaderTemplates.CameraGrip(2)), landing.Ahead(4).Tripwire(LeaderTemplates.CameraGrip(1)));
     }
 
     static SceneObject Air(Spot entrance, Spot arrival, Spot departure, Spot landing)
@@ -26,8 +29,10 @@ public static class SideTrackTemplates
         var root = new SceneObject("Air platform");
         var platform = root.Add(new AirPlatform { spline = arrival.Path, mainPathNormalizeTEnd = landing.T });
         platform.pad = new JumpingPad { airPlatform = platform, startingT = arrival.T };
-        var pad = entrance.New("Pad").With(new MeshRenderer(FixtureMeshes.JumpPad), new BlobShadow(0.85f), Volumes.Ball(0.6f), platform.pad);
-        pad.Child("Arrow").At(0, 1, 0).With(new SpriteRenderer(Icons.ArrowUp) { Size = new(0.8f), FacesCamera = true }, new Float3DVFX());
+        var pad = entrance.New("Pad")
+            .With(new MeshRenderer(FixtureMeshes.JumpPad), new BlobShadow(0.85f), Volumes.Ball(0.6f), platform.pad);
+        pad.Child("Arrow").At(0, 1, 0)
+            .With(new SpriteRenderer(Icons.ArrowUp) { Size = new(0.8f), FacesCamera = true }, new Float3DVFX());
         return root.With(pad, departure.Tripwire(new AirPlatformEndTrigger { airPlatform = platform, jumpForces = 0.25f }));
     }
 

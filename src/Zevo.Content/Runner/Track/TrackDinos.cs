@@ -13,7 +13,8 @@ public static class TrackDinos
     /// <param name="level">Above the leader's first.</param>
     public static SceneObject Waiting(Spot spot, int level)
     {
-        var lane = new SceneObject("Waiting dino").Add(new SplinePath(Spline.Through(spot.Ahead(-Beat).Position, spot.Ahead(Beat).Position)));
+        var lane = new SceneObject("Waiting dino")
+            .Add(new SplinePath(Spline.Through(spot.Ahead(-Beat).Position, spot.Ahead(Beat).Position)));
         var dino = Standing(new Spot(lane, 0.5f), level).zevo;
         (dino.wanderComponent.disableWander, dino.wanderComponent.horizontalLimit) = (false, Stray);
         return lane.Object.With(dino.Object);
@@ -24,7 +25,8 @@ public static class TrackDinos
     {
         var dino = (template ?? DinoTemplates.Walker).Build();
         spot.Place(dino.Object).LocalRotation *= Quaternion.Euler(0, 180, 0);
-        return dino.Object.Add(new AutoZevoSetup { zevo = dino, level = level, spline = spot.Path, offsetZ = spot.T, offsetX = spot.X });
+        return dino.Object
+            .Add(new AutoZevoSetup { zevo = dino, level = level, spline = spot.Path, offsetZ = spot.T, offsetX = spot.X });
     }
 
     /// <summary>It wears no badge, as its level does not matter.</summary>

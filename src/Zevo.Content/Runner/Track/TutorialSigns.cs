@@ -23,5 +23,6 @@ public static class TutorialSigns
     public static bool Knows(string topic) => Lessons.ContainsKey(topic);
 
     public static SceneObject Sign(Spot spot, string topic) =>
-        spot.Tripwire(new TutorialLabelTrigger { icon = Lessons[topic].Icon, menssage = Lessons[topic].Message, time = ReadingSeconds });
+        spot.Tripwire(
+            new TutorialLabelTrigger { icon = Lessons[topic].Icon, menssage = Lessons[topic].Message, time = ReadingSeconds });
 }

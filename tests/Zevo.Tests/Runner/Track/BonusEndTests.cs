@@ -21,7 +21,10 @@ public class BonusEndTests
 
         Assert.Equal((1, leaderLevel, 1), (wins, game.LeaderLevel, game.Player.allDinos.Count));
         Near.Equal(end.zevoPosition.Position, game.Player.Object.Position);
-        if (end is BonusKickeableEnd { finalBossZevo: var boss }) Assert.True(boss.Object.Position.Z > end.zevoPosition.Position.Z + 20);
+        if (end is BonusKickeableEnd { finalBossZevo: var boss })
+        {
+            Assert.True(boss.Object.Position.Z > end.zevoPosition.Position.Z + 20);
+        }
     }
 
     [Theory]

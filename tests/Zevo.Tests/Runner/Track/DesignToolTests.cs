@@ -8,8 +8,10 @@ public class DesignToolTests
     public void AMeshBecomesASplineThatThingsCanBeClampedTo()
     {
         using var rig = new Rig();
-        var mesh = new MeshBuilder().Face(new(0, 0, 0), new(0, 0, 0.1f), new(0, 0, 1), new(1, 0, 2), new(1, 0, 3), new(2, 0, 4), new(2, 0, 5)).Build();
-        var tool = rig.World.Stage.SceneRoot.Child("Road").At(10, 0, 0).With(new MeshRenderer(mesh)).Add(new CreateBezierWithThisMesh());
+        var mesh = new MeshBuilder()
+            .Face(new(0, 0, 0), new(0, 0, 0.1f), new(0, 0, 1), new(1, 0, 2), new(1, 0, 3), new(2, 0, 4), new(2, 0, 5)).Build();
+        var tool = rig.World.Stage.SceneRoot.Child("Road").At(10, 0, 0)
+            .With(new MeshRenderer(mesh)).Add(new CreateBezierWithThisMesh());
 
         tool.Create();
         tool.RemoverSomePoints();

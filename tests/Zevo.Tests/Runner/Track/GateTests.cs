@@ -48,8 +48,10 @@ public class GateTests
 
         Assert.Equal(19.5f, game.TrackDistance, tolerance: 0.5f);
         game.Run(1);
-        Assert.Equal((level, watches, speed), (game.LeaderLevel, game.Player.CurrentZevo.isGolden, game.Player.CurrentZevo.walker.speed));
-        Assert.Equal((conversions, true, !watches), (Gate.GateConversionToken.ConversionCount, Gate.ConversionShownGate, gate.CanBeTouched));
+        Assert.Equal(
+            (level, watches, speed), (game.LeaderLevel, game.Player.CurrentZevo.isGolden, game.Player.CurrentZevo.walker.speed));
+        Assert.Equal((conversions, true, !watches),
+            (Gate.GateConversionToken.ConversionCount, Gate.ConversionShownGate, gate.CanBeTouched));
     }
 
     [Fact]

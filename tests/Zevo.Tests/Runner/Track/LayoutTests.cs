@@ -14,7 +14,8 @@ public class LayoutTests
             var layout = LevelLists.Tracks[name].Value;
             var isRegular = layout.Things.Any(thing => thing.Kind == ThingKind.Feature);
             TrackLayout[] variants = isRegular ? [layout, layout.WithEarlyGates(), layout.Old(), layout.Flat()] : [layout];
-            Checks.Run(name, checks => checks.Each("variant", [.. variants, .. variants.Select(variant => variant.Short())], LayoutRules.Check));
+            Checks.Run(name, checks =>
+                checks.Each("variant", [.. variants, .. variants.Select(variant => variant.Short())], LayoutRules.Check));
 
             Assert.InRange(layout.BuildPath().Length / LeaderTemplates.RunSpeed, 20, 40);
             Assert.InRange(layout.Short().Length / layout.Length, 0.6f, 0.9f);

@@ -10,15 +10,15 @@ public class ObstacleTests
     [InlineData("20 . . spikes . .")]
     [InlineData("20 . . mill . .")]
     [InlineData("30 . . boulder . .")]
-    public void RunningIntoAnObstacleCostsALevel(string row)
+    public void RunningIntoAnObstacleCostsOneLevelAndBreaksIt(string row)
     {
         using var game = new TestGame().OnTrack(leaderLevel: 3, row);
         game.RunUntil(() => game.LeaderLevel < 3);
-        game.Step();
-
-        Assert.Equal(2, game.LeaderLevel);
         Assert.InRange(game.TrackDistance, 18, 24);
-        Assert.True(game.OnTheTrack<Obstacle>().Single().anim!.IsIn("Hit"));
+
+        game.RunTo(35);
+        Assert.Equal(2, game.LeaderLevel);
+        Assert.Empty(game.OnTheTrack<Obstacle>());
     }
 
     [Fact]
@@ -84,6 +84,7 @@ public class ObstacleTests
 
         var blocks = game.OnTheTrack<ObstacleRandomizer>();
         Assert.Same(blocks[0].views[shown], Assert.Single(blocks[0].views, view => view.Active));
-        Assert.Equal(level < 12 ? -1 : blocks[1].views.FindIndex(view => view.Active), Preferences.GetInt($"Spikes_Index_{level - 1}", -1));
+        var drawn = level < 12 ? -1 : blocks[1].views.FindIndex(view => view.Active);
+        Assert.Equal(drawn, Preferences.GetInt($"Spikes_Index_{level - 1}", -1));
     }
 }

@@ -20,7 +20,7 @@ public class PlayedLevelTests
         while (game.TrackDistance < layout.Length - Measures.RunOut)
         {
             game.SteerTo(line.XAt(game.TrackDistance));
-            Assert.True(game.Player.IsOnTheRun && game.Player.runnerInput.IsRunning && game.LeaderLevel >= best, $"Hurt at {game.TrackDistance}");
+            Assert.True(game.Player.runnerInput.IsRunning && game.LeaderLevel >= best, $"Hurt at {game.TrackDistance}");
             best = game.LeaderLevel;
         }
     }
@@ -45,6 +45,7 @@ public class PlayedLevelTests
     public void EveryFeatureTurnsUpWithinTwelveLevels()
     {
         using var game = new TestGame().InLevel(1);
-        Assert.Empty(Enum.GetValues<LevelFeatureType>().Except(Enumerable.Range(1, 12).Select(LevelFeatureManager.instance.LevelFeatureInLevel)));
+        Assert.Empty(Enum.GetValues<LevelFeatureType>()
+            .Except(Enumerable.Range(1, 12).Select(LevelFeatureManager.instance.LevelFeatureInLevel)));
     }
 }

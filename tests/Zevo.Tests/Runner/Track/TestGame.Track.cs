@@ -9,8 +9,9 @@ public sealed partial class TestGame
     public int LeaderLevel => Player.CurrentZevo.Level;
 
     /// <summary>A straight track, 100 long, with these rows.</summary>
-    public static TrackLayout Layout(params string[] rows) =>
-        TrackLayout.Parse("test", $$"""{ "length": 100, "bends": [], "cut": [0, 0], "rows": ["{{string.Join("\", \"", rows)}}"] }""");
+    public static TrackLayout Layout(params string[] rows) => TrackLayout.Parse("test", $$"""
+        { "length": 100, "bends": [], "cut": [0, 0], "rows": ["{{string.Join("\", \"", rows)}}"] }
+        """);
 
     public TestGame OnTrack(int leaderLevel, params string[] rows) => OnTrack(Layout(rows), leaderLevel);
 

@@ -12,9 +12,9 @@ sealed class TrackSheet : Sheet
 
     static readonly (int Level, ThingKind Kind)[] Sights =
     [
-        (1, ThingKind.Hen), (2, ThingKind.Rock), (3, ThingKind.Gate), (3, ThingKind.Feature), (4, ThingKind.Spikes), (4, ThingKind.Pad),
-        (5, ThingKind.Ticket), (6, ThingKind.Saw), (7, ThingKind.Bridge), (8, ThingKind.Mill), (8, ThingKind.Feature), (9, ThingKind.Boost),
-        (11, ThingKind.Boulder), (12, ThingKind.Meteor),
+        (1, ThingKind.Hen), (2, ThingKind.Rock), (3, ThingKind.Gate), (3, ThingKind.Feature), (4, ThingKind.Spikes),
+        (4, ThingKind.Pad), (5, ThingKind.Ticket), (6, ThingKind.Saw), (7, ThingKind.Bridge), (8, ThingKind.Mill),
+        (8, ThingKind.Feature), (9, ThingKind.Boost), (11, ThingKind.Boulder), (12, ThingKind.Meteor),
     ];
 
     public override void Fill(Page page)
@@ -40,7 +40,8 @@ sealed class TrackSheet : Sheet
     static void Approach(Page page, int level, ThingKind kind)
     {
         using var rig = Start(level, out var layout);
-        RunTo(rig, layout, layout.Things.First(thing => thing.Kind == kind).At - (kind == ThingKind.Boulder ? 1.6f * Ahead : Ahead));
+        var sight = layout.Things.First(thing => thing.Kind == kind);
+        RunTo(rig, layout, sight.At - (kind == ThingKind.Boulder ? 1.6f * Ahead : Ahead));
         page.Screen($"{kind}, level {level}", rig.World);
     }
 

@@ -54,7 +54,8 @@ public sealed class BonusKickeableEnd : BonusEnd
         base.OnStart();
         foreach (var (i, sign) in labels.Index())
         {
-            sign.Setup(gradient.At((float)i / labels.Length), string.Create(CultureInfo.InvariantCulture, $"x{1 + 0.1 * (i + 1):0.0}"));
+            sign.Setup(
+                gradient.At((float)i / labels.Length), string.Create(CultureInfo.InvariantCulture, $"x{1 + 0.1 * (i + 1):0.0}"));
         }
 
         endingTrigger.OnEnterToMerge += OnPlayerEnd;

@@ -1,6 +1,8 @@
 namespace Zevo.Game.Runner.Track.Design;
 
-/// <summary>A designer's way from a modelled track to its path: make points of the vertices, thin them out, join them up.</summary>
+/// <summary>
+/// A designer's way from a modelled track to its path: make points of the vertices, thin them out, join them up.
+/// </summary>
 public sealed class CreateBezierWithThisMesh : Component
 {
     /// <summary>The least distance between two points.</summary>

@@ -5,7 +5,9 @@ namespace Zevo.Game.Runner.Track.Gates;
 /// <summary>An effect that a gate plays twice over: a pooled copy, and its own.</summary>
 public sealed record GateBurst(ITemplate<ParticleSystem> Template, ParticleSystem Own);
 
-/// <summary>Changes the level of the leader that runs through it. A golden one costs a ticket or a video, and gilds the leader.</summary>
+/// <summary>
+/// Changes the level of the leader that runs through it. A golden one costs a ticket or a video, and gilds the leader.
+/// </summary>
 public sealed class Gate : LeaderTrigger
 {
     public required SceneObject particlePosition;

@@ -16,7 +16,10 @@ public sealed class GateSet : Component
     {
         gates = Object.AllInChildren<Gate>();
         Bind();
-        foreach (var (gate, number) in gates.Zip([numberLeft, numberRight])) gate.Setup(number, number > 0 ? goodColor : badColor);
+        foreach (var (gate, number) in gates.Zip([numberLeft, numberRight]))
+        {
+            gate.Setup(number, number > 0 ? goodColor : badColor);
+        }
     }
 
     void Spend()

@@ -11,5 +11,6 @@ public sealed class Mill : Component
 
     protected override void OnFrame() => Turn(rotationSpeed * Time.Delta);
 
-    void Turn(float degrees) => propeller.LocalRotation = Quaternion.Normalize(propeller.LocalRotation * Quaternion.Euler(0, degrees, 0));
+    void Turn(float degrees) =>
+        propeller.LocalRotation = Quaternion.Normalize(propeller.LocalRotation * Quaternion.Euler(0, degrees, 0));
 }
