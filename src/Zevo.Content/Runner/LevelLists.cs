@@ -15,7 +15,8 @@ public static class LevelLists
 
     /// <summary>The layout of every track that a list names.</summary>
     public static readonly FrozenDictionary<string, Lazy<TrackLayout>> Tracks =
-        TrackNames(Table).Distinct().ToFrozenDictionary(name => name, name => new Lazy<TrackLayout>(() => TrackLayout.Load(name)));
+        TrackNames(Table).Distinct()
+            .ToFrozenDictionary(name => name, name => new Lazy<TrackLayout>(() => TrackLayout.Load(name)));
 
     public static readonly LevelZevoDefinition Main = Regular(Table.Main, layout => layout);
     public static readonly LevelZevoDefinition EarlyGates = Regular(Table.Main, layout => layout.WithEarlyGates());
@@ -39,13 +40,16 @@ public static class LevelLists
     static LevelFeatureList FeatureList(FeatureOrder order) =>
         new([.. order.First.Select(type => new LevelFeature(type))], [.. order.Loop.Select(type => new LevelFeature(type))]);
 
-    static LevelZevoDefinition Regular(LevelEntry[] entries, Func<TrackLayout, TrackLayout> vary) => new([.. entries.Select(entry => new LevelData
+    static LevelZevoDefinition Regular(LevelEntry[] entries, Func<TrackLayout, TrackLayout> vary) =>
+        new([.. entries.Select(entry => RegularLevel(entry, vary))]);
+
+    static LevelData RegularLevel(LevelEntry entry, Func<TrackLayout, TrackLayout> vary) => new()
     {
         levelType = entry.Type,
         level = entry.Track is null ? null : Template(entry.Track, vary),
         shortLevel = entry.Track is null ? null : Template(entry.Track, layout => vary(layout).Short()),
         coinsReward = entry.Coins,
-    })]);
+    };
 
     static BonusLevelData BonusLevel(BonusEntry entry)
     {
@@ -80,7 +84,10 @@ public static class LevelLists
         checks.AtLeast(1, "features.loop", table.Features.Loop);
         checks.AtLeast(1, "featuresWithMeat.loop", table.FeaturesWithMeat.Loop);
         checks.That(table.FirstFeatureLevel >= 1, "firstFeatureLevel must be 1 or more");
-        foreach (var name in TrackNames(table)) checks.That(DataFile.Exists(TrackLayout.FileOf(name)), $"the track \"{name}\" has no file");
+        foreach (var name in TrackNames(table))
+        {
+            checks.That(DataFile.Exists(TrackLayout.FileOf(name)), $"the track \"{name}\" has no file");
+        }
     }
 
     static void CheckRegular(string list, LevelEntry[] entries, Checks checks)

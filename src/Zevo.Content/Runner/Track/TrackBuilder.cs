@@ -24,7 +24,8 @@ public sealed class TrackBuilder
     TrackBuilder(SceneObject root, TrackLayout layout, TrackEnd end)
     {
         (this.root, this.layout, this.end) = (root, layout, end);
-        path = root.Add(new SplinePath(layout.BuildPath(extension: end == TrackEnd.KickingPodium ? BonusEnds.KickingStretch : 0)));
+        var extension = end == TrackEnd.KickingPodium ? BonusEnds.KickingStretch : 0;
+        path = root.Add(new SplinePath(layout.BuildPath(extension)));
         sides = [.. layout.SideTracks.Select(entrance => new SideTrack(entrance))
             .Select(side => (side, root.Child("Side track").Add(new SplinePath(side.BuildPath(path.Spline)))))];
     }
@@ -100,5 +101,6 @@ public sealed class TrackBuilder
         _ => throw new ArgumentException($"There is no template for {thing}.", nameof(thing)),
     };
 
-    static SceneObject WaysOnto((SideTrack Track, SplinePath Path) side, Spot entrance) => SideTrackTemplates.Ways(side.Track, entrance, side.Path);
+    static SceneObject WaysOnto((SideTrack Track, SplinePath Path) side, Spot entrance) =>
+        SideTrackTemplates.Ways(side.Track, entrance, side.Path);
 }
