@@ -13,18 +13,18 @@ public static class LeaderTemplates
     const float FollowRate = 6;
     const float SwayRate = 3, TurnRate = 3;
 
-    static readonly Vector3 RunView = new(0, 5.6f, -7.6f);
+    static readonly Vector3 RunView = new(0, 6, -8.4f);
     static readonly Vector3 MenuView = new(0, 2.3f, -5);
 
     public static CameraFollow Camera(SceneObject root, out ParticleSystem speedLines)
     {
-        var eye = root.Child("Camera").At(MenuView).Turned(19, 0, 0);
+        var eye = root.Child("Camera").At(MenuView).Turned(17, 0, 0);
         speedLines = Effects.SpeedLines.Instantiate(eye);
         return eye.Add(new CameraFollow
         {
             cameraComponent = eye.Add(new Camera { Sees = ~GameLayers.Preview }),
             offset = RunView + Vector3.Forward * RunSpeed / FollowRate,
-            offsetRotation = new Vector3(25, 0, 0),
+            offsetRotation = new Vector3(22, 0, 0),
             positionXSmooth = SwayRate,
             positionYSmooth = SwayRate,
             positionZSmooth = FollowRate,

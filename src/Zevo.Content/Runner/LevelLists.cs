@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Zevo.Content.Art.Scenery;
 using Zevo.Content.Data;
 using Zevo.Content.Runner.Layouts;
 using Zevo.Content.Runner.Track;
@@ -49,6 +50,7 @@ public static class LevelLists
         level = entry.Track is null ? null : Template(entry.Track, vary),
         shortLevel = entry.Track is null ? null : Template(entry.Track, layout => vary(layout).Short()),
         coinsReward = entry.Coins,
+        theme = Themes.Named(entry.Theme),
     };
 
     static BonusLevelData BonusLevel(BonusEntry entry)
@@ -59,6 +61,7 @@ public static class LevelLists
             level = Template(entry.Track, layout => layout, end),
             shortLevel = Template(entry.Track, layout => layout.Short(), end),
             coinsReward = entry.Coins,
+            theme = Themes.Named(entry.Theme),
             levelToAppear = entry.LevelToAppear,
             isKicking = entry.IsKicking,
         };
@@ -112,7 +115,7 @@ public static class LevelLists
 
     static void CheckLevel(string theme, int coins, Checks checks)
     {
-        checks.That(theme.Length > 0, "needs a theme");
+        checks.That(Themes.Exists(theme), $"there is no theme \"{theme}\"");
         checks.That(coins > 0, "needs coins above 0");
     }
 }

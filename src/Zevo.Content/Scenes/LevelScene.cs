@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Scenery;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Framework;
 using Zevo.Content.Runner;
@@ -13,5 +14,6 @@ public static class LevelScene
     {
         SceneServices.Build(root, new(Effects.Eat, 4), new(Effects.Grab, 4), new(Effects.GateGood, 1), new(Effects.GateBad, 1));
         LevelFlow.Build(root);
+        Environments.Build(root);
     });
 }

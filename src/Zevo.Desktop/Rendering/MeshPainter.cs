@@ -72,6 +72,7 @@ sealed class MeshPainter(GL gl) : IDisposable
         next.SetRgb("light", air.Light);
         next.SetRgb("shade", air.Shade);
         next.SetRgb("fogColor", air.FogColor);
+        next.SetRgb("skyBottom", air.SkyBottom ?? air.FogColor);
         next.SetRgb("skyTop", air.SkyTop);
     }
 

@@ -18,6 +18,7 @@ sealed class SkyPainter(GL gl) : IDisposable
         shader.Use();
         shader.Set("climbs", climbs);
         shader.SetRgb("fogColor", view.Atmosphere.FogColor);
+        shader.SetRgb("skyBottom", view.Atmosphere.SkyBottom ?? view.Atmosphere.FogColor);
         shader.SetRgb("skyTop", view.Atmosphere.SkyTop);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);

@@ -96,6 +96,13 @@ public sealed partial class MeshBuilder(float detail = 1)
         return this;
     }
 
+    /// <summary>Rewrites each vertex whole, for what the other steps cannot say.</summary>
+    public MeshBuilder Reshape(Func<Vertex, Vertex> change)
+    {
+        foreach (ref var vertex in LastVertices) vertex = change(vertex);
+        return this;
+    }
+
     /// <summary>Shares each vertex between two bones; the weight is that of the second.</summary>
     public MeshBuilder Skin(Func<Vector3, (int Bone, int SecondBone, float Weight)> bonesAt)
     {

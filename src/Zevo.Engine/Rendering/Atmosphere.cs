@@ -7,6 +7,9 @@ public sealed record Atmosphere
 
     public Color SkyTop { get; init; } = Color.Hex(0x3FA9F5);
 
+    /// <summary>The sky just above the fog, when that has a colour of its own.</summary>
+    public Color? SkyBottom { get; init; }
+
     /// <summary>The sky at the horizon and below, and so the colour that fog melts things into.</summary>
     public Color FogColor { get; init; } = Color.Hex(0xC9EEFF);
 

@@ -47,15 +47,21 @@ public sealed class View
         Quads.Clear();
     }
 
+    /// <summary>Adds a rigid mesh that has no object of its own.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 pose, float depth, Color? tint = null) =>
+        Meshes.Add(new MeshDraw(mesh, material, pose, tint ?? Color.White, Color.Black, null, depth));
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>Whether any of a ball may be in sight.</summary>
-    public bool Sees(Vector3 center, float radius)
+    public bool Sees(Vector3 center, float radius) => DepthOf(center) - radius < Math.Min(Far, Atmosphere.FogEnd) && Faces(center, radius);
+
+    /// <summary>The same, however far away it is.</summary>
+    public bool Faces(Vector3 center, float radius)
     {
         var offset = center - Eye;
         var depth = Vector3.Dot(offset, Forward);
         return depth + radius > Near
-            && depth - radius < Math.Min(Far, Atmosphere.FogEnd)
             && MathF.Abs(Vector3.Dot(offset, Right)) < depth * Spread.X + radius * sideScale.X
             && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Spread.Y + radius * sideScale.Y;
     }

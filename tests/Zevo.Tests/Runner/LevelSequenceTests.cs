@@ -1,15 +1,19 @@
+using Zevo.Content.Art.Scenery;
 using Zevo.Game.Runner.Levels;
+using Zevo.Game.Runner.Themes;
 
 namespace Zevo.Tests.Runner;
 
 public class LevelSequenceTests
 {
+    static readonly LevelThemeDefinition Meadow = Themes.Named("Meadow");
+
     // Each entry is known by its reward: main 0.., loop 100.., fixed bonus 200.., looping bonus 300...
     static LevelSequence Sequence(int spacing) => new(
-        new([.. Enumerable.Range(0, 20).Select(i => new LevelData { coinsReward = i })]),
-        new([.. Enumerable.Range(100, 6).Select(i => new LevelData { coinsReward = i })]),
-        new([new() { coinsReward = 201, levelToAppear = 9 }, new() { coinsReward = 200, levelToAppear = 4 }]),
-        new([new() { coinsReward = 300, levelToAppear = 6 }, new() { coinsReward = 301, levelToAppear = 3 }]),
+        new([.. Enumerable.Range(0, 20).Select(i => new LevelData { theme = Meadow, coinsReward = i })]),
+        new([.. Enumerable.Range(100, 6).Select(i => new LevelData { theme = Meadow, coinsReward = i })]),
+        new([new() { theme = Meadow, coinsReward = 201, levelToAppear = 9 }, new() { theme = Meadow, coinsReward = 200, levelToAppear = 4 }]),
+        new([new() { theme = Meadow, coinsReward = 300, levelToAppear = 6 }, new() { theme = Meadow, coinsReward = 301, levelToAppear = 3 }]),
         spacing);
 
     [Theory]

@@ -1,4 +1,4 @@
-using Zevo.Content.Art.Track;
+using Zevo.Content.Art.Scenery.Roads;
 using Zevo.Content.Merge;
 using Zevo.Content.Runner.Layouts;
 using Zevo.Game.Runner.Levels;
@@ -15,6 +15,9 @@ public enum TrackEnd
 /// <summary>Turns a layout into a level's objects.</summary>
 public sealed class TrackBuilder
 {
+    // Far enough from the end to stay out of the views of the board and the podium.
+    const float ArchLead = 7;
+
     readonly SceneObject root;
     readonly TrackLayout layout;
     readonly TrackEnd end;
@@ -48,8 +51,8 @@ public sealed class TrackBuilder
 
     void LayGround()
     {
-        root.Add(PlainRoad.Along(path.Spline, Measures.TrackWidth, layout.Gaps));
-        foreach (var (side, own) in sides) own.Object.Add(PlainRoad.Along(own.Spline, side.Width, gaps: []));
+        root.Add(new Road(path.Spline, Measures.TrackWidth, layout.Gaps));
+        foreach (var (side, own) in sides) own.Object.Add(new Road(own.Spline, side.Width, gaps: []));
     }
 
     Level Finish(Spot last)
@@ -61,6 +64,9 @@ public sealed class TrackBuilder
             _ => null,
         };
         if (bonusEnd is not null) root.With(bonusEnd.Object);
+
+        var finish = last.Ahead(-ArchLead - (end == TrackEnd.KickingPodium ? BonusEnds.KickingStretch : 0));
+        root.With(finish.Place(FinishArch.Build()));
 
         var board = BoardTemplate.Board.Instantiate(path.PointAt(1), Quaternion.Identity, root);
         board.Object.Active = bonusEnd is null;

@@ -22,6 +22,7 @@ public sealed partial class Level : Component
     public void SetupLevel(LevelData data, Player player, MergeUI mergeUI)
     {
         Object.AllInChildren<AutoZevoSetup>().ForEach(dino => dino.Setup(player));
+        ApplyTheme(data.theme);
         mergeUI.Setup();
         skinSpawner = [.. Object.AllInChildren<SkinTrackSpawner>()];
         AllGatesInLevel = [.. Object.AllInChildren<Gate>()];

@@ -1,3 +1,5 @@
+using Zevo.Game.Runner.Themes;
+
 namespace Zevo.Game.Runner.Levels;
 
 public enum LevelBarNodeType
@@ -23,6 +25,8 @@ public record LevelData
     public LevelTemplate? shortLevel { get; init; }
 
     public required int coinsReward { get; init; }
+
+    public required LevelThemeDefinition theme { get; init; }
 
     public int CoinsReward => (int)(coinsReward * CoinsManager.Instance.LevelRewardFactor);
 

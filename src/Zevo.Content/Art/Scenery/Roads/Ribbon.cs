@@ -1,0 +1,47 @@
+namespace Zevo.Content.Art.Scenery.Roads;
+
+/// <summary>A short piece of a road, whose meshes are built when it first comes into view.</summary>
+public sealed class Ribbon : Drawable
+{
+    const float LongestPiece = 12;
+
+    // The ground is sorted behind whatever stands on it, so that hidden parts are never shaded.
+    const float DrawnAfterProps = 500;
+
+    readonly Lazy<Mesh> deck, structure;
+    readonly Material material;
+    readonly Vector3 center;
+    readonly float radius;
+
+    Ribbon(RibbonPiece piece, TrackLook look, Material material)
+    {
+        this.material = material;
+        deck = MeshBuilder.Lazy(piece.Deck);
+        structure = MeshBuilder.Lazy(mesh => piece.Structure(mesh, look));
+        (center, radius) = piece.Bounds;
+    }
+
+    /// <param name="material">The deck's, which gives it its colour.</param>
+    /// <param name="leadIn">Straight road to add before the start.</param>
+    public static Ribbon[] Along(Road road, TrackLook look, Material material, float leadIn = 0) =>
+    [
+        .. from stretch in road.Stretches(leadIn)
+           let count = (int)MathF.Ceiling((stretch.To - stretch.From) / LongestPiece)
+           from i in Enumerable.Range(0, count)
+           let start = i == 0 ? stretch.From : Joint(stretch, i, count)
+           let end = i == count - 1 ? stretch.To : Joint(stretch, i + 1, count)
+           select new Ribbon(new RibbonPiece(road, start, end, OpensStretch: i == 0), look, material),
+    ];
+
+    public override void Draw(View view)
+    {
+        if (!view.Sees(center, radius)) return;
+
+        var depth = view.DepthOf(center) + DrawnAfterProps;
+        view.Add(deck.Value, material, Matrix4x4.Identity, depth);
+        view.Add(structure.Value, Material.Matte, Matrix4x4.Identity, depth + 1);
+    }
+
+    static float Joint((float From, float To) stretch, int index, int count) =>
+        MathF.Round(float.Lerp(stretch.From, stretch.To, (float)index / count));
+}
