@@ -38,7 +38,9 @@ public static class HazardMeshes
         .Paint(Palette.Steel).Box(Vector3.Zero, new(Measures.SawTravel + 0.8f, 0.1f, 0.44f))
         .Paint(Palette.Ink).Box(Vector3.Zero, new(Measures.SawTravel + 0.5f, 0.12f, 0.16f), 0.02f));
 
+    /// <summary>With a ring on the ground, which shows the reach of the sails whichever way they point.</summary>
     public static readonly Lazy<Mesh> MillPost = MeshBuilder.Lazy(mesh => mesh
+        .Paint(Palette.Red, glow: 0.3f).Ring(new(0, 0.02f, 0), Measures.MillReach, 0.06f, sides: 28, tubeSides: 4)
         .Paint(Slate).Lathe(Vector3.Zero, [new(0.46f, 0), new(0.4f, 0.18f), new(0, 0.18f)], sides: 8).Faceted()
         .Paint(Palette.Wood).Rod(Vector3.Zero, new(0, 1.1f, 0), 0.24f, 0.22f)
         .Paint(Palette.Red).Rod(new(0, 1.05f, 0), new(0, 1.55f, 0), 0.42f, 0));
