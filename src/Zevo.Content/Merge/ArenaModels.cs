@@ -10,7 +10,8 @@ static class ArenaModels
     const float WallX = Width / 2 - 0.42f;
     const int WallStones = 9;
 
-    static readonly Color Floor = Color.Hex(0xF8DDA4), Rock = Color.Hex(0xC9956B), Stone = Color.Hex(0xEFE3D6);
+    static readonly Color Floor = Color.Hex(0xF8DDA4), Marking = Color.Hex(0xF2B866);
+    static readonly Color Rock = Color.Hex(0xC9956B), Stone = Color.Hex(0xEFE3D6);
 
     /// <summary>With arrows that point out to the map.</summary>
     public static readonly Lazy<Mesh> MapBase = MeshBuilder.Lazy(mesh => mesh.Terrace().Court(Color.Hex(0x4C63D2)).Arrows());
@@ -77,13 +78,13 @@ static class ArenaModels
             mesh.Paint(color).Slab(new Vector3(0, 0.024f, 5.2f), new Vector2(7.5f, 8.4f), 0.56f, 0.1f);
             foreach (var slot in MergeTables.Board.Slots)
             {
-                mesh.Paint((slot.IsGolden ? Floor : color).Darker(0.14f))
+                mesh.Paint(slot.IsGolden ? Marking : color.Darker(0.14f))
                     .Slab(slot.At.OnGround + Vector3.Up * 0.036f, new Vector2(PadWidth, PadLength), 0.34f, 0.1f);
             }
             return mesh;
         }
 
-        MeshBuilder Arrows() => mesh.Paint(Color.Hex(0xF2B866)).Mirrored((side, _) =>
+        MeshBuilder Arrows() => mesh.Paint(Marking).Mirrored((side, _) =>
         {
             Vector2[] chevron = [new(-0.6f, 0), new(0, 0.4f), new(0.6f, 0), new(0.6f, 0.34f), new(0, 0.74f), new(-0.6f, 0.34f)];
             side.Flat(new Vector3(2.4f, 0.012f, 10), chevron, 0.1f).Flat(new Vector3(2.4f, 0.012f, 10.7f), chevron, 0.1f);

@@ -39,7 +39,7 @@ public static class BoardTemplate
             rangeEconomy = MergeTables.RangeEconomy,
 
             autoSellMergeCoinsPrefab = MergeScreen.SaleLabel,
-            zevoAutoSellVFXPrefab = Effects.CoinBurst,
+            zevoAutoSellVFXPrefab = Effects.CoinSparkle,
             trashParticle = Effects.CoinBurst,
             buyParticle = Effects.Poof,
             fireWorksVFXContainer = Effects.Fireworks.Under(root, Vector3.Forward * ArenaModels.Length).Object.Inactive(),
@@ -50,7 +50,7 @@ public static class BoardTemplate
             regularProgressionEnd = [Piece(root, "Gateway", ArenaModels.Gateway)],
             slowerProgressionEnd = Piece(root, "Nest", ArenaModels.Nest).At(NestPlace).Inactive(),
             slowerProgressionEndPosition = root.Child("Nest place").At(NestPlace + Vector3.Up * ArenaModels.PadHeight),
-            slowerProgressionEndCameraPosition = root.Child("Nest view").At(0, 5, -2).Turned(30, 0, 0),
+            slowerProgressionEndCameraPosition = root.Child("Nest view").At(0, 3.4f, -0.2f).Turned(26, 0, 0),
         });
     });
 

@@ -87,8 +87,12 @@ public static class MergePopups
         return Ui.Row(style.Size * 0.2f, [.. icons, Kit.Label("", out damage, style)]);
     }
 
-    static SceneObject Tab(string caption, Picture icon, out TabParts parts, out SceneObject underline) =>
-        Kit.Tab(caption, icon, out parts).With(Kit.Tintable(Palette.Gold, out _).Sized(300, 26).CenteredOn(Anchor.Bottom).As(out underline));
+    static SceneObject Tab(string caption, Picture icon, out TabParts parts, out SceneObject underline)
+    {
+        var tab = Kit.Tab(caption, icon, out parts);
+        parts.Background.Color = Palette.Sky;
+        return tab.With(Kit.Tintable(Palette.Gold, out _).Sized(300, 26).CenteredOn(Anchor.Bottom).As(out underline));
+    }
 
     static SceneObject List(out SceneObject entries) => Kit.Scroll(Kit.Grid(2, EntrySize).As(out entries), out _).Stretched();
 }

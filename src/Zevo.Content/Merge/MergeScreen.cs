@@ -21,7 +21,7 @@ public static class MergeScreen
     public static Template<MergeButtonMessageFeedback> Message(string text) => new("Message", root =>
     {
         root.OutsideLayout().With(Kit.Label(text, out var label, TextStyles.Outlined(54)));
-        return root.Add(new MergeButtonMessageFeedback { imageToHide = label, yHeight = 110, timeToHide = 0.7f, hideDelay = 0.6f });
+        return root.Add(new MergeButtonMessageFeedback { imageToHide = label, yHeight = 60, timeToHide = 0.7f, hideDelay = 0.6f });
     });
 
     /// <summary>The balances are the level's own counters, which the first level goes without.</summary>

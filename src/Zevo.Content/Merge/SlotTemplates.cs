@@ -32,7 +32,7 @@ static class SlotTemplates
             mergeParticle = Hint(slot),
             unlockedMaterial = Plain,
             lockedMaterial = Locked,
-            padlock = slot.Child(Sprite(Icons.Lock, 0.8f).At(0, 0.3f, 0)),
+            padlock = slot.Child(Sprite(Icons.Lock, 0.8f).At(0, 0.36f, 0)),
             purchaseParticle = Effects.Upgrade.Under(slot),
         });
     }
@@ -41,7 +41,7 @@ static class SlotTemplates
     {
         var slot = Pad(parent, plan, out var pad);
         (pad.Material, pad.Enabled) = (Golden, false);
-        var price = slot.Child("Price").At(1.75f, 0.9f, 0).Pulsing(0.04f);
+        var price = slot.Child("Price").At(1.75f, 1.2f, 0).Pulsing(0.04f);
         return slot.Add(new GoldenSlot
         {
             meshRenderer = pad,
@@ -88,12 +88,11 @@ static class SlotTemplates
             CornerRadius = 0.26f,
             Outline = Palette.Ink,
             OutlineWidth = 0.055f,
-            IsOnTop = true,
-            DepthBias = -0.1f,
+            DepthBias = -0.3f,
         }),
         Sprite(price, 0.66f).At(-0.37f, 0, 0),
-        new SceneObject("Amount").At(0.36f, 0, 0).With(new WorldText("x1", TextStyles.Outlined(0.46f)) { IsOnTop = true }));
+        new SceneObject("Amount").At(0.36f, 0, 0).With(new WorldText("x1", TextStyles.Outlined(0.46f))));
 
     static SceneObject Sprite(Picture picture, float size) =>
-        new SceneObject("Icon").With(new SpriteRenderer(picture) { Size = new Vector2(size), FacesCamera = true, IsOnTop = true });
+        new SceneObject("Icon").With(new SpriteRenderer(picture) { Size = new Vector2(size), FacesCamera = true });
 }

@@ -34,7 +34,7 @@ public static class DinoTemplates
             fightComponent = root.Add(new ZevoFighting { agent = agent, hpFillbar = FightTemplates.HpBar(root, bulk) }),
             zevoFightingMovementComponent = root.Add(new ZevoFightingMovement { Enabled = false, agent = agent, zevoView = view }),
             walker = walker,
-            mergeableComponent = root.Add(new ZevoMergeableObject { linker = Grip(root) }),
+            mergeableComponent = root.Add(new ZevoMergeableObject { linker = Grip(root), turntable = view.Object.Parent! }),
             wanderComponent = root.Add(new Wander { walker = walker, disableWander = true }),
             colorUpdateComponent = root.Add(BadgeColors(view, badge)),
         });

@@ -56,6 +56,7 @@ public sealed partial class MergeManager
         dino.colorUpdateComponent.Setup(player: true);
         dino.Object.LocalScale *= ZEVO_SCALE;
         dino.view.EquipCurrentSkin();
+        dino.mergeableComponent.FacePlayer();
         ShowOnBoard(dino);
         return dino;
     }

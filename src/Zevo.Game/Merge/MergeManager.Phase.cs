@@ -57,6 +57,7 @@ public sealed partial class MergeManager
         UnbindInput();
         SaveDinosLevels(temp: true);
         SinkSlots();
+        allDinos.ForEach(dino => dino.mergeableComponent.FaceEnemy());
         SkinsManager.Instance.OnSkinChanged -= OnSkinChange;
         updates.CancelAction(Gameplay.instance.InitMergeHandOnboardingGuide);
         goldenSlot.GoldenSlotConversionToken.RaiseIfShown();
@@ -92,6 +93,7 @@ public sealed partial class MergeManager
 
     void SinkSlots()
     {
+        goldenSlot.Withdraw();
         foreach (var slot in slotsPositions)
         {
             slot.EnableMergeParticle(false);

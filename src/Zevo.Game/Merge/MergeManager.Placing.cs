@@ -84,7 +84,7 @@ public sealed partial class MergeManager
 
     void Place(Zevo dino, MergeSlot slot)
     {
-        dino.GoTo(slot.Object);
+        dino.GoTo(slot.Object, dino.mergeableComponent.FacePlayer);
         dino.mergeableComponent.SetupMergeSlot(slot);
         dino.view.ActiveLevelLabel(true);
         dino.Object.ScaleTo(ZEVO_SCALE, GrowSeconds);

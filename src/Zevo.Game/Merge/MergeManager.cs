@@ -85,7 +85,15 @@ public sealed partial class MergeManager : Component
         ? SpeciesEntry.List(type, ZevoMeleeDefinition, ZevoMeleeStatsDefinition, LastMeleeZevoLevelSeen)
         : SpeciesEntry.List(type, ZevoRangeDefinition, ZevoRangeStatsDefinition, LastRangeZevoLevelSeen);
 
-    public void TriggerFireworksVFX() => fireWorksVFXContainer.Active = true;
+    /// <summary>The fight ends far from the board, so the fireworks go to wherever the camera looks.</summary>
+    public void TriggerFireworksVFX()
+    {
+        if (Camera.Main?.ScreenToRay(Screen.Center).HitPlane(Object.Position, Vector3.Up) is { } spot)
+        {
+            fireWorksVFXContainer.Position = spot;
+        }
+        fireWorksVFXContainer.Active = true;
+    }
 
     protected override void OnStart()
     {

@@ -7,8 +7,12 @@ public sealed class ZevoMergeableObject : Component
 
     const float SquashScale = 0.75f, SquashSeconds = 0.1f;
     const float FlashSeconds = 0.3f;
+    const float PosingYaw = 158, TurnSeconds = 0.3f;
 
     public required ZevoSlotLinker linker;
+
+    /// <summary>Turns the model without changing the dino's heading.</summary>
+    public required SceneObject turntable;
 
     /// <summary>Marks the dino of the golden offer, until it survives a merge.</summary>
     public bool GoldenMergeReward;
@@ -38,6 +42,11 @@ public sealed class ZevoMergeableObject : Component
         if (slot is not null) zevoComponent.Object.Position = slot.Object.Position;
     }
 
+    /// <summary>From behind, species are hard to tell apart and the badge covers the head.</summary>
+    public void FacePlayer() => Turn(PosingYaw);
+
+    public void FaceEnemy() => Turn(0);
+
     public bool CanMerge(ZevoMergeableObject other) =>
         zevoComponent.Level == other.zevoComponent.Level && zevoComponent.type == other.zevoComponent.type;
 
@@ -45,6 +54,12 @@ public sealed class ZevoMergeableObject : Component
 
     /// <summary>Gains a level without a partner.</summary>
     public void MergeUp() => Rise(absorbed: null);
+
+    void Turn(float yaw)
+    {
+        turntable.KillTweens();
+        turntable.RotateLocalTo(new Vector3(0, yaw, 0), TurnSeconds);
+    }
 
     void Rise(ZevoMergeableObject? absorbed)
     {

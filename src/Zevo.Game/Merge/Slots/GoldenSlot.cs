@@ -25,11 +25,18 @@ public sealed class GoldenSlot : MergeSlot
         dino.mergeableComponent.SetupMergeSlot(this);
         dino.mergeableComponent.GoldenMergeReward = true;
         meshRenderer.Enabled = true;
-        Object.MoveTo(startPosition, RiseSeconds);
+        dino.view.ActiveLevelLabel(false);
+        Object.MoveTo(startPosition, RiseSeconds).OnComplete(() => dino.view.ActiveLevelLabel(true));
         UpdateIcon();
         var skipits = SkipitsManager.Instance;
         WhileAlive(() => skipits.OnSkipitsUpdated += UpdateIcon, () => skipits.OnSkipitsUpdated -= UpdateIcon);
         offer.MarkShown();
+    }
+
+    /// <summary>A badge is drawn over everything, so that of an offer which sinks unclaimed would show through the floor.</summary>
+    public void Withdraw()
+    {
+        if (!HasGotGoldenZevo) currentZevo?.zevoComponent.view.ActiveLevelLabel(false);
     }
 
     public void OnTap()
