@@ -32,9 +32,11 @@ static class ArenaModels
     {
         mesh.Paint(Palette.Lemon).Rod(Vector3.Zero, Vector3.Up * PadHeight, 1.9f, 1.9f, sides: 24);
         mesh.Paint(Palette.Wood).Ring(Vector3.Up * 0.1f, 2, 0.24f, sides: 24);
-        foreach (var (angle, color) in (ReadOnlySpan<(float, Color)>)[(-50, Palette.Sky), (-24, Palette.Pink), (30, Palette.Lime), (54, Palette.Bone)])
+        (float, Color)[] eggs = [(-50, Palette.Sky), (-24, Palette.Pink), (30, Palette.Lime), (54, Palette.Bone)];
+        foreach (var (angle, color) in eggs)
         {
-            mesh.Paint(color).Ball(new Vector3(2.7f * Maths.Sin(angle), 0.5f, 2.7f * Maths.Cos(angle)), new Vector3(0.42f, 0.56f, 0.42f));
+            mesh.Paint(color)
+                .Ball(new Vector3(2.7f * Maths.Sin(angle), 0.5f, 2.7f * Maths.Cos(angle)), new Vector3(0.42f, 0.56f, 0.42f));
         }
     });
 
@@ -42,7 +44,8 @@ static class ArenaModels
     public static readonly Lazy<Mesh> Pad = MeshBuilder.Lazy(mesh =>
     {
         mesh.Paint(Color.White).Slab(new Vector3(0, -0.02f, 0), new Vector2(PadWidth, PadLength), 0.34f, 0.3f);
-        mesh.Paint(Color.Hex(0xE4ECFA)).Slab(Vector3.Down * 0.005f, new Vector2(PadWidth - 0.24f, PadLength - 0.24f), 0.24f, 0.1f);
+        mesh.Paint(Color.Hex(0xE4ECFA))
+            .Slab(Vector3.Down * 0.005f, new Vector2(PadWidth - 0.24f, PadLength - 0.24f), 0.24f, 0.1f);
         mesh.Paint(Color.Hex(0xC8D4F0)).Footprint();
     });
 
@@ -96,7 +99,8 @@ static class ArenaModels
             foreach (var angle in (ReadOnlySpan<float>)[-34, 0, 34])
             {
                 var turn = Quaternion.Euler(0, angle, 0);
-                mesh.Ball(new Vector3(0, 0, -0.22f) + turn * Vector3.Forward * 0.42f, new Vector3(0.11f, 0.008f, 0.27f), turn, sides: 8);
+                var toe = new Vector3(0, 0, -0.22f) + turn * Vector3.Forward * 0.42f;
+                mesh.Ball(toe, new Vector3(0.11f, 0.008f, 0.27f), turn, sides: 8);
             }
             return mesh;
         }
@@ -106,11 +110,12 @@ static class ArenaModels
             for (var i = 0; i < WallStones; i++)
             {
                 var (isPost, z) = (i % 2 == 0, 0.5f + i * 1.25f);
-                mesh.Paint(isPost ? Stone : Stone.Darker(0.1f))
-                    .Box(new Vector3(WallX, 0.1f, z), isPost ? new Vector3(0.8f, 1.1f, 0.9f) : new Vector3(0.6f, 0.7f, 1.6f), 0.16f, steps: 2);
-                if (isPost) mesh.Paint(i % 4 == 0 ? Palette.Orange : Palette.Teal).Ball(new Vector3(WallX, 0.7f, z), new Vector3(0.26f, 0.3f, 0.26f));
+                var size = isPost ? new Vector3(0.8f, 1.1f, 0.9f) : new Vector3(0.6f, 0.7f, 1.6f);
+                mesh.Paint(isPost ? Stone : Stone.Darker(0.1f)).Box(new Vector3(WallX, 0.1f, z), size, 0.16f, steps: 2);
+                if (isPost) mesh.Paint(i % 4 == 0 ? Palette.Orange : Palette.Teal).Ball(new Vector3(WallX, 0.7f, z), 0.28f);
             }
-            return mesh.Paint(Stone.Darker(0.1f)).Box(new Vector3(3.4f, 0.1f, 0.35f), new Vector3(1.5f, 0.7f, 0.6f), 0.16f, steps: 2);
+            return mesh.Paint(Stone.Darker(0.1f))
+                .Box(new Vector3(3.4f, 0.1f, 0.35f), new Vector3(1.5f, 0.7f, 0.6f), 0.16f, steps: 2);
         }
 
         MeshBuilder Tusk()

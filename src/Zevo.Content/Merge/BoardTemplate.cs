@@ -17,7 +17,8 @@ public static class BoardTemplate
         var slots = Slots(platforms, out var duos);
         return root.Add(new MergeManager
         {
-            mergeBoxTrigger = root.Child("Entrance").At(0, 0, -1).With(new BoxCollider { Size = new Vector3(30, 20, 1) }).Add(new MergeBoxTrigger()),
+            mergeBoxTrigger = root.Child("Entrance").At(0, 0, -1)
+                .With(new BoxCollider { Size = new Vector3(30, 20, 1) }).Add(new MergeBoxTrigger()),
             mergeCameraPosition = root.Child("Merge view").At(0, 11.4f, -3.6f).Turned(52.5f, 0, 0),
             fightingCameraPosition = root.Child("Fight view").At(0, 12, 0).Turned(50, 0, 0),
             slotsPositions = slots,

@@ -34,10 +34,12 @@ public static class MergePopups
         .Sized(EntrySize.X, EntrySize.Y).With(
             Ui.Element("Reached", Kit.Glow(Palette.Sky, 300).Offset(0, 60), Kit.Icon(null, out var icon, 270).Offset(0, 66))
                 .Stretched().OnCard(Tone.White).As(out var reached),
-            Ui.Element("Locked", Kit.Icon(null, out var silhouette, 270).Offset(0, 66)).Stretched().OnCard(Tone.Grey).As(out var locked),
+            Ui.Element("Locked", Kit.Icon(null, out var silhouette, 270).Offset(0, 66))
+                .Stretched().OnCard(Tone.Grey).As(out var locked),
             Kit.Label("", out var name, TextStyles.Strong).Sized(340, 64).Offset(0, -92),
-            Ui.Row(18, Kit.Amount(Icons.Heart, "", out var hp, TextStyles.Small), Attack(TextStyles.Small, out var damage, out var attackIcons))
-                .Offset(0, -156))
+            Ui.Row(18,
+                Kit.Amount(Icons.Heart, "", out var hp, TextStyles.Small),
+                Attack(TextStyles.Small, out var damage, out var attackIcons)).Offset(0, -156))
         .Add(new ZevoBookItem
         {
             unlockedState = reached,
@@ -57,7 +59,9 @@ public static class MergePopups
                 Tab("Melee", Icons.Swords, out var meleeTab, out var meleeLine),
                 Tab("Flying", Icons.Wing, out var rangeTab, out var rangeLine)
                     .With(Ui.Element("Lock", Kit.Icon(Icons.Lock, 72)).CenteredOn(Anchor.Top, 0, 4).As(out var padlock))),
-            Ui.Element("Lists", List(out var melee).As(out var meleeList), List(out var range).Inactive().As(out var rangeList)).Sized(820, 1100),
+            Ui.Element("Lists",
+                List(out var melee).As(out var meleeList),
+                List(out var range).Inactive().As(out var rangeList)).Sized(820, 1100),
             Kit.CloseButton(out var close)).Offset(0, -40));
         (rangeLine.LocalScale, rangeTab.Caption.Color) = (new Vector3(0, 1, 1), ZevoBookCollectionPopup.IdleTitle);
         return new ZevoBookCollectionPopup

@@ -8,11 +8,13 @@ public static class MergeScreen
 {
     public static readonly Template<AutoSellMergeCoins> SaleLabel = new("Sale", root =>
     {
-        root.OutsideLayout().With(Kit.Amount(Icons.Coin, "", out var count, TextStyles.Heading.In(Palette.Lemon)).Grouped(out var group));
+        root.OutsideLayout()
+            .With(Kit.Amount(Icons.Coin, "", out var count, TextStyles.Heading.In(Palette.Lemon)).Grouped(out var group));
         return root.Add(new AutoSellMergeCoins { countLabel = count, canvasGroup = group, yPosDrag = 260, fadeTime = 1.4f });
     });
 
-    public static readonly Template<MergeButtonMessageFeedback> FliersLocked = Message($"Unlocks at level {MergeManager.MIN_RANGE_LEVEL + 1}");
+    public static readonly Template<MergeButtonMessageFeedback> FliersLocked =
+        Message($"Unlocks at level {MergeManager.MIN_RANGE_LEVEL + 1}");
 
     static readonly ITemplate<MergeButtonMessageFeedback>[] Refusals =
         [FliersLocked, Message("Not enough coins"), Message("No room left"), Message("Watch a video"), Message("Off to battle!")];
@@ -21,7 +23,8 @@ public static class MergeScreen
     public static Template<MergeButtonMessageFeedback> Message(string text) => new("Message", root =>
     {
         root.OutsideLayout().With(Kit.Label(text, out var label, TextStyles.Outlined(54)));
-        return root.Add(new MergeButtonMessageFeedback { imageToHide = label, yHeight = 60, timeToHide = 0.7f, hideDelay = 0.6f });
+        return root.Add(
+            new MergeButtonMessageFeedback { imageToHide = label, yHeight = 60, timeToHide = 0.7f, hideDelay = 0.6f });
     });
 
     /// <summary>The balances are the level's own counters, which the first level goes without.</summary>
@@ -29,13 +32,13 @@ public static class MergeScreen
     {
         var screen = root.Child(Ui.Element("Merge screen").AsCanvas(SortingOrders.Hud)).With(
             Ui.Element("Controls",
-                    Kit.Row(
-                        BuyButton(DinoLooks.Walkers[3].Icon, out var melee),
-                        BuyButton(DinoLooks.Fliers[0].Icon, out var range)).CenteredOn(Anchor.Bottom, 0, 345).As(out var purchases),
+                    Kit.Row(BuyButton(DinoLooks.Walkers[3].Icon, out var melee), BuyButton(DinoLooks.Fliers[0].Icon, out var range))
+                        .CenteredOn(Anchor.Bottom, 0, 345).As(out var purchases),
                     Trash(out var trash).CenteredOn(Anchor.BottomLeft, 135, 140),
                     Kit.Button(Tone.Green, out var play, Kit.Amount(Icons.Swords, "FIGHT!", TextStyles.Title))
                         .Sized(540, 180).CenteredOn(Anchor.Bottom, 0, 140),
-                    Kit.MenuButton(Icons.Book, "Dinos", out var book, out var dot, Tone.Purple).CenteredOn(Anchor.BottomRight, -135, 144))
+                    Kit.MenuButton(Icons.Book, "Dinos", out var book, out var dot, Tone.Purple)
+                        .CenteredOn(Anchor.BottomRight, -135, 144))
                 .Stretched().SlidingIn(new Vector2(0, -480), out var anim, startsShown: false),
             Kit.Plate(Kit.Label("Board full! Extra dinos are sold")).CenteredOn(Anchor.Top, 0, -430)
                 .With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, out var full));
@@ -61,7 +64,8 @@ public static class MergeScreen
     {
         var hand = Kit.Hand().Inactive();
         var hint = screen.Object.Child(Ui.Element("Merge hint", hand).Stretched().ClickThrough());
-        var guide = hint.Add(new MergeOnboardingHandGuide { mergeUI = screen, hand = hand, idleTime = 4, idleTimeTutorialLevel = 0.5f });
+        var guide = hint.Add(
+            new MergeOnboardingHandGuide { mergeUI = screen, hand = hand, idleTime = 4, idleTimeTutorialLevel = 0.5f });
         hint.Add(new PlayerIdleMergeChecker { mergeOnboardingHandGuide = guide, handDragTutorialMerge = hand });
         return guide;
     }
@@ -84,7 +88,9 @@ public static class MergeScreen
 
     static SceneObject Trash(out ZevoTrash trash)
     {
-        var area = Ui.Element("Sell area", Kit.Icon(Icons.Trash, 120).Offset(0, 18), Kit.Label("Sell", TextStyles.Small).Offset(0, -56))
+        var area = Ui.Element("Sell area",
+                Kit.Icon(Icons.Trash, 120).Offset(0, 18),
+                Kit.Label("Sell", TextStyles.Small).Offset(0, -56))
             .Sized(180).OnPlate().ClickThrough();
         return area.With(new ZevoTrash { sellArea = area.Box }, out trash);
     }
@@ -94,7 +100,8 @@ public static class MergeScreen
                 Kit.Amount(Icons.Coin, "0", out var cost).CenteredOn(Anchor.Center, 86).As(out var forCoins),
                 Ui.Element("For a video",
                     new Slab(Tone.Gold, 40, lip: 14, isGlossy: true).Decoration.Stretched(new Insets(-24, -24, -10, -24)),
-                    Ui.Row(8, Kit.OfferPrice(out var video, out var ticket), Kit.Label("x1", TextStyles.Heading)).CenteredOn(Anchor.Center, 86))
+                    Ui.Row(8, Kit.OfferPrice(out var video, out var ticket), Kit.Label("x1", TextStyles.Heading))
+                        .CenteredOn(Anchor.Center, 86))
                     .Stretched().Inactive().As(out var forVideo),
                 Kit.Icon(dino, out var icon, 180).CenteredOn(Anchor.Left, 70, 16),
                 Kit.Label("+", out var plus, TextStyles.Title).CenteredOn(Anchor.Left, 140, -30),

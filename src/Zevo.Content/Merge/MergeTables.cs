@@ -3,7 +3,7 @@ using Zevo.Content.Data;
 
 namespace Zevo.Content.Merge;
 
-/// <summary>Where a slot lies on the board, seen from above. One with an id is locked, and is sold with the rest of its pair.</summary>
+/// <summary>Where a slot lies, seen from above. One with an id is locked, and is sold with its pair.</summary>
 public sealed record SlotPlan(Vector2 At, string? Id = null, string? Pair = null, bool IsGolden = false);
 
 /// <summary>The slots of the one board that every level shares.</summary>
@@ -22,9 +22,11 @@ public static partial class MergeTables
 
     public static void Check(BoardPlan board, Checks checks)
     {
-        checks.That(board.Slots is [.., { IsGolden: true }] && board.Slots.Count(slot => slot.IsGolden) == 1, "needs one golden slot, last");
+        var goldenSlots = board.Slots.Count(slot => slot.IsGolden);
+        checks.That(goldenSlots == 1 && board.Slots[^1].IsGolden, "needs one golden slot, last");
         checks.Unique("id", board.Slots.Select(slot => slot.Id).OfType<string>());
-        checks.Each("slots", board.Slots, (slot, rules) => rules.That(slot.Id is null == slot.Pair is null, "needs both an id and a pair, or neither"));
+        checks.Each("slots", board.Slots, (slot, rules) =>
+            rules.That(slot.Id is null == slot.Pair is null, "needs both an id and a pair, or neither"));
     }
 
     /// <param name="firstPriceRow">The row that prices a dino when the board has none of its kind.</param>

@@ -61,7 +61,8 @@ static class SlotTemplates
         return duo.Add(new MergeUnlockableDuo
         {
             unlockableMergeSlots = slots,
-            clickCollider = duo.Add(new BoxCollider { Size = Cell * new Vector3(slots.Count, 2, 1), Touches = Layers.None, Enabled = false }),
+            clickCollider = duo.Add(
+                new BoxCollider { Size = Cell * new Vector3(slots.Count, 2, 1), Touches = Layers.None, Enabled = false }),
             adIcon = price.Child(PriceSign(Icons.Video)),
             skipItIcon = price.Child(PriceSign(Icons.Ticket)),
         });

@@ -20,7 +20,8 @@ public sealed partial class MergeManager
     {
         foreach (var slot in slotsPositions)
         {
-            slot.EnableMergeParticle(slot.currentZevo is { } own && allDinos.Exists(dino => IsPartner(own, dino.mergeableComponent)));
+            slot.EnableMergeParticle(
+                slot.currentZevo is { } own && allDinos.Exists(dino => IsPartner(own, dino.mergeableComponent)));
         }
     }
 

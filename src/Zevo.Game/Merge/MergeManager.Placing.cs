@@ -49,7 +49,8 @@ public sealed partial class MergeManager
             dino.GoTo(slot.Object);
             UpdateService.Instance.ExecuteActionAfterSeconds(ArrivalSeconds, () => MergeOnArrival(dino, partner));
         }
-        else if (Gameplay.ReplaceLowerDinosConfigEnabled && kin.MinBy(other => other.Level) is { } weakest && weakest.Level < dino.Level)
+        else if (Gameplay.ReplaceLowerDinosConfigEnabled
+            && kin.MinBy(other => other.Level) is { } weakest && weakest.Level < dino.Level)
         {
             handled.Add(weakest.mergeableComponent.slot!);
             Replace(weakest, dino);

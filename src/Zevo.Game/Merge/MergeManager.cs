@@ -2,7 +2,7 @@ using Zevo.Game.Runner.Track;
 
 namespace Zevo.Game.Merge;
 
-/// <summary>The board at the end of the track, where the crowd is placed, bought, merged and sold, and becomes the army.</summary>
+/// <summary>The board at the end of the track, where the crowd is merged and becomes the army.</summary>
 public sealed partial class MergeManager : Component
 {
     public const string HAS_ALREADY_SEEN_MELEE_AD_PREF_KEY = "MeleeViewAdSeen";
@@ -108,9 +108,10 @@ public sealed partial class MergeManager : Component
 
     void ShowScenery()
     {
+        var isSingleFight = OpenWorldManager.Existing is { NonOpenWorldFights: true };
         var endsAtTheBoard = IsBoardHeldBack && CurrentLevel == 0;
         SlowerProgressionEndBase.Active = IsBoardHeldBack && CurrentLevel == 1;
-        NonOpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && OpenWorldManager.Existing is { NonOpenWorldFights: true };
+        NonOpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && isSingleFight;
         OpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && !NonOpenWorldMergeBase.Active;
         foreach (var piece in regularProgressionEnd) piece.Active = !endsAtTheBoard;
         slowerProgressionEnd.Active = endsAtTheBoard;

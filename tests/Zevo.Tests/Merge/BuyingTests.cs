@@ -51,7 +51,8 @@ public sealed class BuyingTests : IDisposable
         game.Click(RangeButton.buyZevoButton);
 
         Assert.Equal([Melee(1), Flier(10)], game.Board.allDinos.Select(Describe));
-        Assert.Equal(BuyPrice(1) - MergeTables.RangeEconomy.ForLevel(2).sellCost + MergeTables.RangeEconomy.ForLevel(11).buyCost, Spent);
+        var fliers = MergeTables.RangeEconomy;
+        Assert.Equal(BuyPrice(1) - fliers.ForLevel(2).sellCost + fliers.ForLevel(11).buyCost, Spent);
     }
 
     [Fact]
@@ -85,9 +86,11 @@ public sealed class BuyingTests : IDisposable
         game.Outages = Outage.AdFill;
         game.AtMergeBoard(level, Melee(1));
 
-        Assert.Equal((hasMelee, hasRange), (game.CanClick(MeleeButton.greyZevoButton), game.CanClick(RangeButton.greyZevoButton)));
+        Assert.Equal(hasMelee, game.CanClick(MeleeButton.greyZevoButton));
+        Assert.Equal(hasRange, game.CanClick(RangeButton.greyZevoButton));
         Assert.Equal((hasMelee, hasMelee), (game.IsVisible(game.MergeScreen.zevoTrash.Object), game.MergeScreen.coinIcon.Active));
-        Assert.Equal((MergeButtonState.NOT_ENOUGH_MONEY, MergeButtonState.LOCKED), (MeleeButton.currentState, RangeButton.currentState));
+        Assert.Equal(MergeButtonState.NOT_ENOUGH_MONEY, MeleeButton.currentState);
+        Assert.Equal(MergeButtonState.LOCKED, RangeButton.currentState);
     }
 
     [Fact]
@@ -95,7 +98,8 @@ public sealed class BuyingTests : IDisposable
     {
         Preferences.SetInt(SkipitsManager.Key, 1);
         game.AtMergeBoard(2, Melee(2)).Click(MeleeButton.buyZevoButton);
-        Assert.Equal((2, 0, true), (game.Board.allDinos.Count, SkipitsManager.Instance.CurrentSkipits, MeleeButton.adIcon.IsActiveInScene));
+        Assert.Equal((2, 0), (game.Board.allDinos.Count, SkipitsManager.Instance.CurrentSkipits));
+        Assert.True(MeleeButton.adIcon.IsActiveInScene);
 
         game.Click(MeleeButton.buyZevoButton);
         game.WatchVideo();

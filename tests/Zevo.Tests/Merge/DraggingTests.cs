@@ -28,7 +28,8 @@ public sealed class DraggingTests : IDisposable
         Assert.Equal(expected, string.Join(' ', game.Seats.Select(seat => $"{seat.Key}:{seat.Value.Level}")));
         Assert.Equal((target == 1 ? 1 : 0, target == 1), (merges, Preferences.Has("HasMergedDinosThisLevel_003")));
         Assert.Equal(game.Seats.Count, game.Board.allDinos.Count);
-        Assert.All(game.Board.allDinos, dino => Assert.Equal(dino.mergeableComponent.slot!.Object.Position, dino.Object.Position));
+        Assert.All(game.Board.allDinos, dino =>
+            Assert.Equal(dino.mergeableComponent.slot!.Object.Position, dino.Object.Position));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class PlacementTests : IDisposable
         game.WithBoard(Melee(9)).AtMergeBoard(1, Melee(2), Flier(1), Melee(3), Flier(2));
 
         Assert.Equal(new() { [0] = Melee(9), [1] = Melee(3), [2] = Melee(2), [10] = Flier(1), [11] = Flier(2) }, game.Seats);
-        Assert.All(game.Board.allDinos, dino => Assert.Equal(0, Vector3.Distance(dino.mergeableComponent.slot!.Object.Position, dino.Object.Position), 3));
+        Assert.All(game.Board.allDinos, dino =>
+            Assert.Equal(0, Vector3.Distance(dino.mergeableComponent.slot!.Object.Position, dino.Object.Position), 3));
         Assert.Equal((9, 2), (game.Board.LastMeleeZevoLevelSeen, game.Board.LastRangeZevoLevelSeen));
     }
 

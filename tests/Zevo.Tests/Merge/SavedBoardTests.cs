@@ -24,7 +24,8 @@ public sealed class SavedBoardTests : IDisposable
         game.Restart();
         game.WaitForLevel();
 
-        Assert.Equal(commits ? new() { [1] = Melee(4, golden: true), [11] = Flier(2) } : new() { [0] = Melee(3, golden: true) }, game.Seats);
+        if (commits) Assert.Equal(new() { [1] = Melee(4, golden: true), [11] = Flier(2) }, game.Seats);
+        else Assert.Equal(new() { [0] = Melee(3, golden: true) }, game.Seats);
         Assert.Equal(game.Seats.Values, game.Board.allDinos.Select(Describe));
     }
 

@@ -57,7 +57,8 @@ public sealed class SpecialSlotTests : IDisposable
         game.SettleOnBoard();
         game.Click(game.MergeScreen.playButton);
 
-        Assert.Equal((merges ? Melee(10, golden: true) : null, 1), (SavedBoard.Provisional[5], SkipitsManager.Instance.CurrentSkipits));
+        Assert.Equal(merges ? Melee(10, golden: true) : null, SavedBoard.Provisional[5]);
+        Assert.Equal(1, SkipitsManager.Instance.CurrentSkipits);
     }
 
     [Theory]

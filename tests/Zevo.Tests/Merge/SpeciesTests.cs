@@ -12,7 +12,8 @@ public sealed class SpeciesTests : IDisposable
     [Fact]
     public void EachSpeciesIsAnnouncedOnceWalkersFirst()
     {
-        Assert.Equal([Walker(1), Walker(4), Flying(1)], game.InLevel(11).ReachBoard(Melee(6), Melee(6), Flier(1)).SettleOnBoard());
+        game.InLevel(11).ReachBoard(Melee(6), Melee(6), Flier(1));
+        Assert.Equal([Walker(1), Walker(4), Flying(1)], game.SettleOnBoard());
 
         game.DragDino(0, 1);
         Assert.False(game.MergeScreen.uiActive);
@@ -26,7 +27,8 @@ public sealed class SpeciesTests : IDisposable
         game.SetRemote(RemoteKeys.MinLevelZevoUnlockPopup, 20);
 
         Assert.Empty(game.InLevel(11).ReachBoard(Melee(1), Flier(1)).SettleOnBoard());
-        Assert.Equal(($",{Walker(1)}", $",{Flying(1)}"), (game.MergeScreen.LastUnlockMeleeZevoLevelPopupSeen, game.MergeScreen.LastUnlockRangeZevoLevelPopupSeen));
+        Assert.Equal($",{Walker(1)}", game.MergeScreen.LastUnlockMeleeZevoLevelPopupSeen);
+        Assert.Equal($",{Flying(1)}", game.MergeScreen.LastUnlockRangeZevoLevelPopupSeen);
     }
 
     [Fact]
@@ -48,7 +50,8 @@ public sealed class SpeciesTests : IDisposable
         game.Run(0.5f);
         var book = Assert.IsType<ZevoBookCollectionPopup>(UIService.Instance.CurrentActivePopup);
 
-        Assert.Equal([Walker(1), Walker(4), "LOCKED"], book.allMeleeZevoBookItems.Take(3).Select(item => item.zevoNameLabel.Text));
+        Assert.Equal([Walker(1), Walker(4), "LOCKED"],
+            book.allMeleeZevoBookItems.Take(3).Select(item => item.zevoNameLabel.Text));
         Assert.True(game.Shows($"{game.Board.ZevoMeleeStatsDefinition.zevoStats[3].hp}") && game.Shows("???"));
 
         game.Click(book.rangeTabButton);

@@ -29,13 +29,13 @@ public sealed partial class TestGame
     public TestGame WithFullBoard(SavedDino filler, params SavedDino[] first) =>
         WithBoard([.. first, .. Enumerable.Repeat(filler, 12 - first.Length)]);
 
-    /// <summary>Starts the run at the end of the track with this crowd, whose first is the leader, and runs it onto the board.</summary>
+    /// <summary>Runs this crowd, whose first is the leader, over the last stretch of the track onto the board.</summary>
     public TestGame ReachBoard(params SavedDino[] crowd)
     {
         var track = Gameplay.instance.levelInstance;
-        foreach (var collider in track.Object.AllInChildren<Collider>().Where(collider => !collider.Object.IsWithin(Board.Object)))
+        foreach (var collider in track.Object.AllInChildren<Collider>())
         {
-            collider.Enabled = false;
+            collider.Enabled &= collider.Object.IsWithin(Board.Object);
         }
         StartRun();
         Dress(Player.CurrentZevo, crowd[0]);

@@ -41,7 +41,8 @@ public sealed class MergeOnboardingHandGuide : Component
 
     protected override void OnDestroy() => Unbind();
 
-    void StartCheckingIdleUser() => idleAt = Time.Elapsed + (GameManager.Instance.CurrentLevel == 0 ? idleTimeTutorialLevel : idleTime);
+    void StartCheckingIdleUser() =>
+        idleAt = Time.Elapsed + (GameManager.Instance.CurrentLevel == 0 ? idleTimeTutorialLevel : idleTime);
 
     void OnInteraction()
     {

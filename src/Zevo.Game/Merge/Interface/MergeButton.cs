@@ -1,6 +1,6 @@
 namespace Zevo.Game.Merge.Interface;
 
-/// <summary>Offers one kind of dino for coins, a ticket or a video. While it cannot, a grey button in its place says why.</summary>
+/// <summary>Offers one kind of dino for coins, a ticket or a video. While it cannot, a tap says why.</summary>
 public sealed class MergeButton : Component
 {
     /// <summary>One for each state after <see cref="MergeButtonState.AVAILABLE"/>.</summary>

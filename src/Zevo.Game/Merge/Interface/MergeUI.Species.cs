@@ -27,8 +27,9 @@ public sealed partial class MergeUI
         set => Preferences.SetString(LAST_RANGE_ZEVO_UNLOCK_SEEN, value);
     }
 
-    /// <summary>Announces the next species that has been reached. True while a popup is up; when it closes the next one follows.</summary>
-    public bool CheckForNewZevo() => isAnnouncing || Announce(ZevoType.MELEE) || (!Board.ZevoRangeLocked && Announce(ZevoType.RANGE));
+    /// <summary>Announces the next species that has been reached. True while its popup is up; the next follows it.</summary>
+    public bool CheckForNewZevo() =>
+        isAnnouncing || Announce(ZevoType.MELEE) || (!Board.ZevoRangeLocked && Announce(ZevoType.RANGE));
 
     static bool HasReached(string remoteLevelKey) => CorvaneRemoteConfig.GetFloatValue(remoteLevelKey) <= CurrentLevel;
 
@@ -39,7 +40,8 @@ public sealed partial class MergeUI
     bool Announce(ZevoType type)
     {
         var announced = $"{LastUnlockMeleeZevoLevelPopupSeen},{LastUnlockRangeZevoLevelPopupSeen}".Split(',');
-        if (Board.Species(type).FirstOrDefault(each => each.IsReached && !announced.Contains(each.Name)) is not { } found) return false;
+        var found = Board.Species(type).FirstOrDefault(each => each.IsReached && !announced.Contains(each.Name));
+        if (found is null) return false;
 
         if (type == ZevoType.MELEE) LastUnlockMeleeZevoLevelPopupSeen += $",{found.Name}";
         else LastUnlockRangeZevoLevelPopupSeen += $",{found.Name}";

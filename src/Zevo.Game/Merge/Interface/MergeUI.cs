@@ -50,11 +50,14 @@ public sealed partial class MergeUI : Component
         meleeButton.AddListener(() => Purchase(ZevoType.MELEE, meleeButton, meleeOffer));
         rangeButton.AddListener(() => Purchase(ZevoType.RANGE, rangeButton, rangeOffer));
         zevoTrash.OnReleaseTrash += () => OnRelaseTrash?.Invoke();
-        if (CurrentLevel <= 0) mergePurchaseButtonsContainer.Active = zevoTrash.Object.Active = coinIcon.Active = skipitsIcon.Active = false;
+        if (CurrentLevel <= 0) HideTrade();
         rangeButton.Object.Active = CurrentLevel >= FirstLevelWithRangeButton;
         EnableBothButtons(MergeButtonState.AVAILABLE);
         SetUpBookButton();
     }
+
+    void HideTrade() =>
+        mergePurchaseButtonsContainer.Active = zevoTrash.Object.Active = coinIcon.Active = skipitsIcon.Active = false;
 
     void Play()
     {

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Merge.Slots;
 
-/// <summary>Rises out of the board with a golden dino, to be had for a ticket or a video. After that it is a slot like any other.</summary>
+/// <summary>Rises out of the board with a golden dino for a ticket or a video, and is then a slot like any other.</summary>
 public sealed class GoldenSlot : MergeSlot
 {
     const float HiddenDepth = 20;
@@ -33,7 +33,7 @@ public sealed class GoldenSlot : MergeSlot
         offer.MarkShown();
     }
 
-    /// <summary>A badge is drawn over everything, so that of an offer which sinks unclaimed would show through the floor.</summary>
+    /// <summary>Hides the badge of an unclaimed offer, which would show through the floor as it sinks.</summary>
     public void Withdraw()
     {
         if (!HasGotGoldenZevo) currentZevo?.zevoComponent.view.ActiveLevelLabel(false);

@@ -9,7 +9,9 @@ public sealed record MergeUnlockeableSpacesData(IReadOnlyList<string> unlockedSp
 
     /// <summary>A record that is missing or damaged reads as empty.</summary>
     public static MergeUnlockeableSpacesData Load() =>
-        Preferences.GetRecord(Key, SpacesJson.Default.MergeUnlockeableSpacesData) is { unlockedSpacesIDs: not null } saved ? saved : new([]);
+        Preferences.GetRecord(Key, SpacesJson.Default.MergeUnlockeableSpacesData) is { unlockedSpacesIDs: not null } saved
+            ? saved
+            : new([]);
 
     public void Save() => Preferences.SetRecord(Key, this, SpacesJson.Default.MergeUnlockeableSpacesData);
 }

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Merge.Slots;
 
-/// <summary>Leads from the collider by which a dino is picked up to the slot it stands on. Off the board that collider is off.</summary>
+/// <summary>Leads from a dino's drag collider to its slot. The collider is on only while there is one.</summary>
 public sealed class ZevoSlotLinker : Component
 {
     public MergeSlot? zevoMergeableObject

@@ -8,7 +8,11 @@ public sealed partial class Gameplay
     public required MergeUI mergeUI;
     public required MergeOnboardingHandGuide mergeOnboardingHandGuide;
 
-    public static MergeUnlockeableSpacesData MergeUnlockeableSpacesData { get => MergeUnlockeableSpacesData.Load(); set => value.Save(); }
+    public static MergeUnlockeableSpacesData MergeUnlockeableSpacesData
+    {
+        get => MergeUnlockeableSpacesData.Load();
+        set => value.Save();
+    }
 
     public MergeManager Board => levelInstance.mergeManager;
 
