@@ -1,6 +1,7 @@
 using Zevo.Content.Art.Scenery;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Framework;
+using Zevo.Content.OpenWorld;
 using Zevo.Content.Runner;
 
 namespace Zevo.Content.Scenes;
@@ -15,5 +16,6 @@ public static class LevelScene
         SceneServices.Build(root, new(Effects.Eat, 4), new(Effects.Grab, 4), new(Effects.GateGood, 1), new(Effects.GateBad, 1));
         LevelFlow.Build(root);
         Environments.Build(root);
+        MapTemplates.Build(root);
     });
 }

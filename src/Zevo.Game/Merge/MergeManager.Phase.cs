@@ -22,6 +22,7 @@ public sealed partial class MergeManager
             duo.OnUnlocked += CheckForBuyZevoButton;
         }
         Attach(screen);
+        OpenWorldManager.Instance.Setup(screen);
         PlaceCrowd(crowd);
 
         InputManager.Instance.OnTapEv += OnTap;

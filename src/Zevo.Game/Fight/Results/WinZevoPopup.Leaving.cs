@@ -19,6 +19,7 @@ public partial class WinZevoPopup
     {
         coinParticle.Fly(FlyingCoins, source.Object, coinViewTransform);
         Gameplay.instance.Board.SaveDinosLevels(temp: false);
+        OpenWorldManager.Instance.OverrideCurrentOpenWorldEnemyGroupSaveDataWithTemp();
         LevelAnalytics.LevelEnded(CountsAsComplete);
         UIService.Instance.StopPlayingUIConfetti();
         StopChoosing();

@@ -112,7 +112,7 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         var marker = CurrentOpenWorldMap.Object.FindInChildren<BossCameraPosition>()?.Object;
         yield return Wait.Seconds(1);
 
-        Gameplay.instance.leaderInstance?.Enabled = false;
+        Gameplay.instance.leaderInstance.Enabled = false;
         camera.locked = true;
         if (marker is not null) MoveCamera(marker.Position, marker.Rotation);
         yield return Wait.Seconds(CameraSeconds);
@@ -128,7 +128,7 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         yield return Wait.Seconds(CameraSeconds);
 
         camera.locked = false;
-        Gameplay.instance.leaderInstance?.Enabled = true;
+        Gameplay.instance.leaderInstance.Enabled = true;
     }
 
     void MoveCamera(Vector3 position, Quaternion rotation)

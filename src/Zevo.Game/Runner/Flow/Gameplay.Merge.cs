@@ -34,6 +34,7 @@ public sealed partial class Gameplay
     {
         cameraFollow.ChangeViewPosition(Board.mergeCameraPosition, null, SlowCamera);
         Board.Setup([.. player.allDinos.OrderByDescending(dino => dino.Level)], mergeUI);
+        mergeUI.OnPlay += Fight;
         OnEnterMerge?.Invoke();
     }
 
@@ -51,5 +52,7 @@ public sealed partial class Gameplay
         GameEvents.Dispatch(new LevelCompletedGameEvent());
         Board.allDinos = player.allDinos;
         Board.Attach(mergeUI);
+        Fight();
+        Map.Fight();
     }
 }

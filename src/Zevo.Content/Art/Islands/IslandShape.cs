@@ -1,0 +1,64 @@
+using Zevo.Content.OpenWorld;
+
+namespace Zevo.Content.Art.Islands;
+
+/// <summary>A layout as distances, negative inside: to the shore, to the cliffs, to the worn paths and to where dinos walk.</summary>
+sealed class IslandShape
+{
+    const float Verge = 1.55f, VergeWaver = 0.55f;
+    const float PathRadius = 0.85f;
+
+    readonly Stretch[] land, walked, waters, paths;
+
+    public IslandShape(IslandLayout layout)
+    {
+        land = [.. layout.Clearings, .. layout.Monuments, .. layout.Heights.Select(cliff => cliff with { Radius = cliff.Radius - 0.6f })];
+        walked = [.. layout.Clearings, .. layout.Spans];
+        waters = [.. layout.Waters];
+        paths =
+        [
+            .. layout.Trails.Concat(layout.Bridges ?? []).SelectMany(line => Stretch.Along(Rounded(Rounded(line)), PathRadius)),
+            .. layout.Camps.Select(camp => Stretch.Circle(camp.At, camp.Clearing * 0.62f)),
+        ];
+        Min = land.Aggregate(Vector2.PositiveInfinity, (min, each) => Vector2.Min(min, Vector2.Min(each.From, each.To))) - new Vector2(9);
+        Max = land.Aggregate(Vector2.NegativeInfinity, (max, each) => Vector2.Max(max, Vector2.Max(each.From, each.To))) + new Vector2(9);
+    }
+
+    public Vector2 Min { get; }
+
+    public Vector2 Max { get; }
+
+    public float ToShore(Vector2 at)
+    {
+        var coast = Nearest(land, at, blend: 0.8f) - Verge - VergeWaver * Landform.Bumps(at, 0.8f);
+        var lagoon = 0.25f * Landform.Bumps(at, 1.5f) - 0.1f - Nearest(waters, at);
+        return Math.Max(Math.Max(coast, lagoon), IslandLayout.NearShore - 0.3f - at.Y);
+    }
+
+    public float ToPath(Vector2 at) => Nearest(paths, at) + 0.16f * Landform.Bumps(at, 2);
+
+    public float ToWalked(Vector2 at) => Nearest(walked, at);
+
+    public static float ToCliff(Stretch cliff, Vector2 at) => cliff.DistanceTo(at) + 0.45f + 0.3f * Landform.Bumps(at, 1.7f);
+
+    /// <param name="blend">Within this distance of each other, two shapes flow together.</param>
+    static float Nearest(Stretch[] shapes, Vector2 at, float blend = 1e-3f)
+    {
+        var nearest = 1e3f;
+        foreach (var shape in shapes)
+        {
+            var distance = shape.DistanceTo(at);
+            var overlap = Math.Max(blend - MathF.Abs(distance - nearest), 0);
+            nearest = Math.Min(nearest, distance) - overlap * overlap / (4 * blend);
+        }
+
+        return nearest;
+    }
+
+    static Vector2[] Rounded(Vector2[] line) => line.Length < 3 ? line :
+    [
+        line[0],
+        .. line.Zip(line.Skip(1)).SelectMany(leg => (Vector2[])[Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f)]),
+        line[^1],
+    ];
+}

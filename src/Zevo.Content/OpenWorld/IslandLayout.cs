@@ -1,0 +1,108 @@
+using Zevo.Content.Data;
+
+namespace Zevo.Content.OpenWorld;
+
+/// <summary>What sets an island apart, whatever the climate: the kind of its landmarks and of the things along its shores.</summary>
+public enum Motif { Huts, Totems, Bones, Ruins, Mushrooms, Crystals }
+
+/// <summary>The place of one enemy group. With a boss camera it is a lair.</summary>
+/// <param name="Curve">Evenly spaced depths of a custom line-up, from 0 at the front to 1 at the back.</param>
+public sealed record Camp(
+    Vector2 At, EnemyGroupFormationType Formation, float Clearing = 4, float Radius = 0, float[]? Curve = null,
+    Vector2[]? Waypoints = null, Vector3? BossCamera = null)
+{
+    internal bool IsLair => BossCamera is not null;
+
+    internal IEnumerable<Vector2> Rounds => (Waypoints ?? []).Select(waypoint => At + waypoint).Prepend(At);
+}
+
+/// <summary>A line with a width, seen from above; a circle when its ends are the same.</summary>
+readonly record struct Stretch(Vector2 From, Vector2 To, float Radius)
+{
+    public Outline Outline => From == To ? Outline.Disc(From, Radius) : Outline.Capsule(From, To, Radius);
+
+    public static Stretch Circle(Vector2 center, float radius) => new(center, center, radius);
+
+    public static IEnumerable<Stretch> Along(IReadOnlyList<Vector2> line, float radius) =>
+        line.Zip(line.Skip(1), (from, to) => new Stretch(from, to, radius));
+
+    /// <summary>From its edge; negative inside.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var way = To - From;
+        var share = From == To ? 0 : Maths.Clamp01(Vector2.Dot(point - From, way) / way.LengthSquared());
+        return Vector2.Distance(point, From + way * share) - Radius;
+    }
+}
+
+/// <summary>An island as the designer draws it. Where the army can walk and what the island looks like both follow from it.</summary>
+public sealed record IslandLayout(
+    Motif Motif, Camp[] Camps, Vector2[][] Trails, Vector2[][]? Bridges = null, Vector2? Allies = null,
+    Vector3[]? Cliffs = null, Vector3[]? Lagoons = null, Vector2[]? Landmarks = null)
+{
+    /// <summary>Where the board ends and the land begins.</summary>
+    public const float NearShore = 12;
+
+    public const float CageRadius = 2;
+
+    const float TrailRadius = 2, BridgeRadius = 1.3f, AlliesRadius = 2.6f, LandmarkRadius = 1.5f;
+    const float Elbowroom = 0.5f;
+
+    static readonly Vector2 BoardMiddle = new(0, 6);
+    static readonly Stretch Landing = Stretch.Circle(new Vector2(0, NearShore + 1), 3.4f);
+
+    /// <summary>The land that can be walked on.</summary>
+    internal IEnumerable<Stretch> Clearings =>
+    [
+        Landing,
+        .. Camps.Select(camp => Stretch.Circle(camp.At, camp.Clearing)),
+        .. Trails.SelectMany(trail => Stretch.Along(trail, TrailRadius)),
+        .. Allies is { } allies ? [Stretch.Circle(allies, AlliesRadius)] : Array.Empty<Stretch>(),
+    ];
+
+    internal IEnumerable<Stretch> Spans => (Bridges ?? []).SelectMany(bridge => Stretch.Along(bridge, BridgeRadius));
+
+    internal IEnumerable<Stretch> Heights => Circles(Cliffs);
+
+    internal IEnumerable<Stretch> Waters => Circles(Lagoons);
+
+    internal IEnumerable<Stretch> Monuments => (Landmarks ?? []).Select(at => Stretch.Circle(at, LandmarkRadius));
+
+    public WalkableArea BuildGround(bool isCaged)
+    {
+        Outline[] boardAndTrack = [Outline.Box(BoardMiddle, new Vector2(7, 10.4f)), Outline.Box(Vector2.Zero, new Vector2(4.2f, 10))];
+        var obstacles = Heights.Concat(Waters).Concat(Monuments).Select(each => each with { Radius = each.Radius + Elbowroom });
+        var bars = Camps.Where(camp => isCaged && camp.IsLair).SelectMany(Bars);
+        return new WalkableArea([.. boardAndTrack, .. Outlines(Clearings.Concat(Spans))], Outlines(obstacles.Concat(bars)));
+    }
+
+    public void Check(Checks checks)
+    {
+        checks.AtLeast(1, "camps", Camps);
+        checks.Each("trails", Trails, (trail, line) => line.AtLeast(2, "a trail", trail));
+        checks.Each("bridges", Bridges ?? [], (bridge, line) => line.AtLeast(2, "a bridge", bridge));
+        checks.Each("camps", Camps, (camp, entry) => entry.That(
+            camp.Formation != EnemyGroupFormationType.CUSTOM || camp.Curve is { Length: >= 2 }, "needs a curve of at least 2 depths"));
+    }
+
+    public void CheckWays(WalkableArea ground, bool isCaged, Checks checks)
+    {
+        if (Allies is { } allies) checks.That(ground.CanReach(BoardMiddle, allies), "the allies cannot be reached from the board");
+        checks.Each("camps", Camps, (camp, entry) =>
+        {
+            if (isCaged && camp.IsLair) return;
+
+            entry.That(ground.CanReach(BoardMiddle, camp.At), "cannot be reached from the board");
+            entry.That(
+                camp.Rounds.All(from => ground.Contains(from) && camp.Rounds.All(to => ground.IsClear(from, to))),
+                "needs open ground between its waypoints");
+        });
+    }
+
+    static IEnumerable<Stretch> Circles(Vector3[]? circles) => (circles ?? []).Select(circle => Stretch.Circle(circle.XY, circle.Z));
+
+    static IEnumerable<Outline> Outlines(IEnumerable<Stretch> stretches) => stretches.Select(stretch => stretch.Outline);
+
+    static IEnumerable<Stretch> Bars(Camp lair) => Stretch.Along(
+        [.. Enumerable.Range(0, 9).Select(i => lair.At + new Vector2(Maths.Cos(45 * i), Maths.Sin(45 * i)) * CageRadius)], Elbowroom);
+}

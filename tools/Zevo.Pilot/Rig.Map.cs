@@ -1,0 +1,29 @@
+namespace Zevo.Pilot;
+
+// Roaming the enemy map, by the joystick.
+public partial class Rig
+{
+    static readonly Vector2 StickPlace = new(540, 620);
+
+    readonly List<Vector2> wayAhead = [];
+
+    /// <summary>Holds the stick so that the army's leader takes the shortest way to a goal, and lets go when it is done.</summary>
+    public void March(Func<Vector3> goal, Func<bool> until, float atMostSeconds = 60)
+    {
+        Press(StickPlace);
+        for (var marched = 0f; !until(); marched += FrameSeconds)
+        {
+            if (marched > atMostSeconds) throw new PlayException($"The army marched for {atMostSeconds} s in vain towards {goal()}.");
+            MoveTo(StickPlace + HeadingTo(goal()) * CustomJoystick.Instance.radius);
+        }
+
+        Release();
+    }
+
+    Vector2 HeadingTo(Vector3 goal)
+    {
+        var here = Gameplay.instance.leaderInstance.Object.Position.XZ;
+        var isFound = WalkableSurface.Current?.Area?.FindPath(here, goal.XZ, wayAhead) == true;
+        return ((isFound ? wayAhead[0] : goal.XZ) - here).Normalized;
+    }
+}
