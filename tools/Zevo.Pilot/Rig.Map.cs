@@ -22,8 +22,8 @@ public partial class Rig
 
     Vector2 HeadingTo(Vector3 goal)
     {
-        var here = Gameplay.instance.leaderInstance.Object.Position.XZ;
-        var isFound = WalkableSurface.Current?.Area?.FindPath(here, goal.XZ, wayAhead) == true;
-        return ((isFound ? wayAhead[0] : goal.XZ) - here).Normalized;
+        var ground = OpenWorldManager.Instance.openWorldMapSurface;
+        var (here, there) = (ground.Object.ToLocal(Gameplay.instance.leaderInstance.Object.Position).XZ, ground.Object.ToLocal(goal).XZ);
+        return ((ground.Area?.FindPath(here, there, wayAhead) == true ? wayAhead[0] : there) - here).Normalized;
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         Unload();
 
         var enemies = CurrentEnemies;
+        openWorldMapSurface.Object.Position = Gameplay.instance.Board.Object.Position;
         map = SelectedMaps[OpenWorldCurrentMapIndex].Instantiate(openWorldMapSurface.Object);
         map.Init(enemies, RecordToRestore(enemies) ?? enemies.GetSaveData());
         hasToResetWorldData = false;
