@@ -108,10 +108,9 @@ public sealed partial class MergeManager : Component
 
     void ShowScenery()
     {
-        var isSingleFight = OpenWorldManager.Existing is { NonOpenWorldFights: true };
         var endsAtTheBoard = IsBoardHeldBack && CurrentLevel == 0;
         SlowerProgressionEndBase.Active = IsBoardHeldBack && CurrentLevel == 1;
-        NonOpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && isSingleFight;
+        NonOpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && OpenWorldManager.Instance.NonOpenWorldFights;
         OpenWorldMergeBase.Active = !SlowerProgressionEndBase.Active && !NonOpenWorldMergeBase.Active;
         foreach (var piece in regularProgressionEnd) piece.Active = !endsAtTheBoard;
         slowerProgressionEnd.Active = endsAtTheBoard;

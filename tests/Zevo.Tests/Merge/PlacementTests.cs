@@ -1,4 +1,5 @@
 using Zevo.Content.Merge;
+using Zevo.Game.Fight.Results;
 using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.Merge;
@@ -75,10 +76,20 @@ public sealed class PlacementTests : IDisposable
     {
         game.SetRemote(RemoteKeys.SlowerFeaturesPerLevel, true);
         game.InLevel(1).ReachBoard(Melee(1), Melee(1));
-        game.RunUntil(() => UIService.Instance.CurrentActivePopup is Game.Fight.Results.WinZevoPopup, atMostSeconds: 2.1f);
+        game.RunUntil(() => UIService.Instance.CurrentActivePopup is WinZevoPopup, atMostSeconds: 2.1f);
 
         Assert.Empty(game.Seats);
         Assert.Equal(0, Vector3.Distance(game.Board.SlowerProgressionEndPosition.Position, game.Player.Object.Position), 3);
+    }
+
+    [Fact]
+    public void SlowProgressionSendsTheSecondLevelsCrowdStraightIntoTheFight()
+    {
+        game.SetRemote(RemoteKeys.SlowerFeaturesPerLevel, true);
+        game.InLevel(2).ReachBoard(Melee(9), Melee(8)).RunUntil(() => Gameplay.instance.HasWon, atMostSeconds: 60);
+
+        Assert.Equal([Melee(8), Melee(9)], game.Board.allDinos.Select(Describe));
+        Assert.Empty(game.Seats);
     }
 
     static int SellPrice(int level) => MergeTables.MeleeEconomy.ForLevel(level).sellCost;

@@ -1,5 +1,7 @@
 using Zevo.Content.Data;
 using Zevo.Content.Merge;
+using Zevo.Desktop.StandIns;
+using Zevo.Game.Fight.Results;
 using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.Merge;
@@ -13,13 +15,17 @@ public sealed class SavedBoardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheBoardOfPlayIsKeptOnlyOnceItIsCommitted(bool commits)
+    public void TheBoardOfPlayIsKeptOnlyOnceTheResultIsLeft(bool commits)
     {
+        game.SetRemote(RemoteKeys.NonOpenWorldEasyFights, true);
+        game.Outages = Outage.AdFill;
         game.WithBoard(Melee(3, golden: true)).AtMergeBoard(1, Melee(3), Flier(2));
         game.DragDino(0, 1);
         game.SettleOnBoard();
         game.Click(game.MergeScreen.playButton);
-        if (commits) game.Board.SaveDinosLevels(temp: false);
+        game.RunUntil(() => game.Running<WinZevoPopup>().Any(result => game.CanClick(result.continueButton)), atMostSeconds: 60);
+        Assert.True(game.Board.fireWorksVFXContainer.Active);
+        if (commits) game.Click(game.Running<WinZevoPopup>().Single().continueButton);
 
         game.Restart();
         game.WaitForLevel();

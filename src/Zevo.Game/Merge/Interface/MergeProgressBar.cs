@@ -11,7 +11,7 @@ public sealed class MergeProgressBar : Component
 
     public void Setup()
     {
-        if (OpenWorldManager.Existing is { NonOpenWorldFights: true }) return;
+        if (OpenWorldManager.Instance.NonOpenWorldFights) return;
 
         anim.SetTrigger("in");
         Gameplay.instance.OnFight += OnFight;

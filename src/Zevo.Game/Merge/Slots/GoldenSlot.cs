@@ -33,9 +33,10 @@ public sealed class GoldenSlot : MergeSlot
         offer.MarkShown();
     }
 
-    /// <summary>Hides the badge of an unclaimed offer, which would show through the floor as it sinks.</summary>
+    /// <summary>Ends the offer. An unclaimed dino loses its badge, which would show through the floor as it sinks.</summary>
     public void Withdraw()
     {
+        HidePrice();
         if (!HasGotGoldenZevo) currentZevo?.zevoComponent.view.ActiveLevelLabel(false);
     }
 
@@ -59,14 +60,19 @@ public sealed class GoldenSlot : MergeSlot
         idleParticle.Active = true;
     }
 
+    void HidePrice()
+    {
+        SkipitsManager.Instance.OnSkipitsUpdated -= UpdateIcon;
+        adIcon.Active = skipItIcon.Active = false;
+    }
+
     void GetGoldenZevo(bool reward)
     {
         if (reward)
         {
             // The dino is about to leave the slot's tree, and must not be left halfway up.
             Object.KillTweens(complete: true);
-            SkipitsManager.Instance.OnSkipitsUpdated -= UpdateIcon;
-            adIcon.Active = skipItIcon.Active = false;
+            HidePrice();
             PurchaseParticle.Play();
         }
         HasGotGoldenZevo = reward;
