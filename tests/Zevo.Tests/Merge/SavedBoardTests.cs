@@ -1,6 +1,5 @@
 using Zevo.Content.Data;
 using Zevo.Content.Merge;
-using Zevo.Desktop.StandIns;
 using Zevo.Game.Fight.Results;
 using static Zevo.Tests.TestGame;
 
@@ -18,7 +17,6 @@ public sealed class SavedBoardTests : IDisposable
     public void TheBoardOfPlayIsKeptOnlyOnceTheResultIsLeft(bool commits)
     {
         game.SetRemote(RemoteKeys.NonOpenWorldEasyFights, true);
-        game.Outages = Outage.AdFill;
         game.WithBoard(Melee(3, golden: true)).AtMergeBoard(1, Melee(3), Flier(2));
         game.DragDino(0, 1);
         game.SettleOnBoard();
@@ -26,6 +24,7 @@ public sealed class SavedBoardTests : IDisposable
         game.RunUntil(() => game.Running<WinZevoPopup>().Any(result => game.CanClick(result.continueButton)), atMostSeconds: 60);
         Assert.True(game.Board.fireWorksVFXContainer.Active);
         if (commits) game.Click(game.Running<WinZevoPopup>().Single().continueButton);
+        game.Run(2);
 
         game.Restart();
         game.WaitForLevel();
