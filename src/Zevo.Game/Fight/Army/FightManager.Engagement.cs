@@ -13,6 +13,8 @@ public sealed partial class FightManager
     /// <summary>The engaged group has fallen.</summary>
     public event Action? OnPlayerWin;
 
+    public event Action? RevivePopupOpen;
+
     /// <summary>The revive offer is closing, whether or not it was taken.</summary>
     public event Action? OnReviveDenied;
 
@@ -62,6 +64,7 @@ public sealed partial class FightManager
         revivePopup.OnNoThanksTapped += OnNoThanksTappedHandler;
         fightingUI.Unbind();
         Gameplay.instance.openWorldUI.HideUI();
+        RevivePopupOpen?.Invoke();
     }
 
     void OnNoThanksTappedHandler() => OnReviveDenied?.Invoke();
