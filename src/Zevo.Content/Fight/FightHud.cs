@@ -37,7 +37,7 @@ static class FightHud
             Ui.Element("Ring").Sized(260).With(new Panel(Palette.Night.WithAlpha(0.6f), Panel.Round) { Outline = Palette.White, OutlineWidth = 10 }),
             Ui.Element("Stick", Kit.Tintable(Palette.White, out _).Sized(112), Kit.Hand()).As(out var stick))
         .Looping(2.4f, t => stick.Offset(70 * Maths.Sin(360 * t), 45 + 40 * Maths.Cos(720 * t)))
-        .CenteredOn(Anchor.Bottom, 0, 280).ClickThrough().Inactive()
+        .CenteredOn(Anchor.Bottom, 0, 210).ClickThrough().Inactive()
         .With(new FightingMovementTutorial(), out hint);
 
     static SceneObject Side(string name, Picture icon, Color color, float x, out SideHpBar bar) => Ui.Element(name,

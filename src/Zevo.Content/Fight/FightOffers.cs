@@ -5,7 +5,7 @@ namespace Zevo.Content.Fight;
 /// <summary>The two boosts at the edge of the fight's screen, and the revive popup.</summary>
 public static class FightOffers
 {
-    const float ButtonY = 620;
+    const float ButtonY = 150;
     const float OffScreen = 420;
 
     public static readonly Template<RewardVideoOnLose> Revive = Kit.PopupTemplate("RewardVideoOnLose", screen =>

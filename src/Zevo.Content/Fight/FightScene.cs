@@ -4,9 +4,9 @@ namespace Zevo.Content.Fight;
 static class FightScene
 {
     /// <summary>Steep enough to tell the dinos apart, and aimed a little ahead of the army's leader.</summary>
-    public static readonly Vector3 CameraAngles = new(46, 0, 0);
+    public static readonly Vector3 CameraAngles = new(47, 0, 0);
 
-    static readonly Vector3 CameraOffset = new(0, 11.5f, -9.6f);
+    static readonly Vector3 CameraOffset = new(0, 12.4f, -8.9f);
 
     public static FightManager Build(SceneObject root, SceneObject camera, FightingUI hud) => root.Child("Fight").Add(new FightManager
     {

@@ -72,6 +72,7 @@ public sealed partial class Gameplay
         {
             follower.Setup(leaderInstance.Object, FormationScale);
             follower.Activate();
+            follower.zevoView.UpdateLevelLabelToArmyView();
         }
     }
 
