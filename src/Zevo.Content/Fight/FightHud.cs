@@ -40,6 +40,15 @@ static class FightHud
         .CenteredOn(Anchor.Bottom, 0, 210).ClickThrough().Inactive()
         .With(new FightingMovementTutorial(), out hint);
 
+    public static SceneObject WayToEnemies() => Ui.Element("Way to the enemies",
+            Ui.Element("Marker",
+                    Ui.Element("Arrow", Kit.Icon(Symbols.Play, 84).Offset(76, 0).Pulsing(0.12f, 0.7f)).As(out var arrow),
+                    Kit.Tintable(Palette.Red, out _).Sized(104),
+                    Kit.Icon(Icons.Swords, 84))
+                .Inactive().As(out var marker))
+        .Stretched(new Insets(Left: 125, Right: 125, Top: 600, Bottom: 620)).ClickThrough()
+        .With(new EnemyPointer { marker = marker, arrow = arrow });
+
     static SceneObject Side(string name, Picture icon, Color color, float x, out SideHpBar bar) => Ui.Element(name,
             Kit.ProgressBar(color, out var fill).Sized(440, 68),
             Kit.Label(name, TextStyles.Small).Offset(0, 2),

@@ -32,6 +32,7 @@ static class LevelFlow
             RunHud.NewSpeciesCheer(),
             FightHud.Progress(out var fightBar),
             FightHud.Sides(out var sides),
+            FightHud.WayToEnemies(),
             FightHud.Hint(out var walkingHint),
             FightOffers.Buttons(out var fightOffers));
         hud.Add(new ProgressBarManager { levelProgressBar = runBar, mergeProgressBar = mergeBar, fightingProgressBar = fightBar });
