@@ -16,7 +16,14 @@ static class FightHud
             Kit.Tintable(Palette.Red, out var node).Stretched(),
             Kit.Icon(Icons.Skull, NodeSize * 1.45f).Inactive().As(out var boss),
             Kit.Icon(Icons.Check, NodeSize).Offset(4, 4).Inactive().As(out var tick))
-        .Add(new FightingUINode { node = node, bossImage = boss, tick = tick, normalColor = Palette.Red, clearColor = Palette.Green }));
+        .Add(new FightingUINode
+        {
+            node = node,
+            bossImage = boss,
+            tick = tick,
+            normalColor = Palette.Red,
+            clearColor = Palette.Green,
+        }));
 
     public static SceneObject Sides(out FightingUI controller) => Ui.Element("Sides",
             Side("YOU", Icons.Heart, FightTemplates.AllyColor, -SideX, out var player),
@@ -34,7 +41,8 @@ static class FightHud
 
     public static SceneObject Hint(out FightingMovementTutorial hint) => Ui.Element("Walking hint",
             Kit.Label("DRAG TO MOVE", TextStyles.Heading).Offset(0, 190),
-            Ui.Element("Ring").Sized(260).With(new Panel(Palette.Night.WithAlpha(0.6f), Panel.Round) { Outline = Palette.White, OutlineWidth = 10 }),
+            Ui.Element("Ring").Sized(260)
+                .With(new Panel(Palette.Night.WithAlpha(0.6f), Panel.Round) { Outline = Palette.White, OutlineWidth = 10 }),
             Ui.Element("Stick", Kit.Tintable(Palette.White, out _).Sized(112), Kit.Hand()).As(out var stick))
         .Looping(2.4f, t => stick.Offset(70 * Maths.Sin(360 * t), 45 + 40 * Maths.Cos(720 * t)))
         .CenteredOn(Anchor.Bottom, 0, 210).ClickThrough().Inactive()

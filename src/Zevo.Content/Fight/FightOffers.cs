@@ -32,8 +32,10 @@ public static class FightOffers
     public static ITemplate<BasePopUp>[] Popups => [Revive];
 
     public static SceneObject Buttons(out OpenWorldUI holder) => Ui.Element("Offers",
-            Boost("+1 LEVEL", Icons.Strength, Tone.Gold, out var parts).With(new StrongerAdButton { parts = parts }, out var stronger),
-            Boost("HEAL ALL", Icons.Heal, Tone.Green, out parts).With(new HealReviveAdButton { parts = parts }, out var heal))
+            Boost("+1 LEVEL", Icons.Strength, Tone.Gold, out var parts)
+                .With(new StrongerAdButton { parts = parts }, out var stronger),
+            Boost("HEAL ALL", Icons.Heal, Tone.Green, out parts)
+                .With(new HealReviveAdButton { parts = parts }, out var heal))
         .Stretched()
         .With(new OpenWorldUI { StrongZevoAd = stronger, HealReviveAd = heal }, out holder);
 

@@ -8,9 +8,10 @@ static class FightScene
 
     static readonly Vector3 CameraOffset = new(0, 12.4f, -8.9f);
 
-    public static FightManager Build(SceneObject root, SceneObject camera, FightingUI hud) => root.Child("Fight").Add(new FightManager
-    {
-        fightingCameraFollow = camera.Add(new FightingCameraFollow { offset = CameraOffset }),
-        fightingUI = hud,
-    });
+    public static FightManager Build(SceneObject root, SceneObject camera, FightingUI hud) => root.Child("Fight")
+        .Add(new FightManager
+        {
+            fightingCameraFollow = camera.Add(new FightingCameraFollow { offset = CameraOffset }),
+            fightingUI = hud,
+        });
 }

@@ -15,10 +15,12 @@ public static class FightTemplates
         .With(Ring(0.9f, Color.White, out _))
         .Add(new Leader { rigidbody = root.Add(new Body { StaysOnWalkableArea = true }) }));
 
-    public static Template<RangeProjectile>? Projectile(DinoLook look) => look.Projectile is not { } model ? null : new("Shot", root => root
-        .Scaled(1.25f)
-        .With(model.NewRenderer())
-        .Add(new RangeProjectile { hitParticle = Effects.Hit, aimHeight = ChestHeight }));
+    public static Template<RangeProjectile>? Projectile(DinoLook look) => look.Projectile is not { } model
+        ? null
+        : new("Shot", root => root
+            .Scaled(1.25f)
+            .With(model.NewRenderer())
+            .Add(new RangeProjectile { hitParticle = Effects.Hit, aimHeight = ChestHeight }));
 
     /// <summary>Faster than the leader, so that the army keeps up round corners. It is off until the dino is on a map.</summary>
     public static Agent Agent() => new() { Enabled = false, Speed = 4.6f, Acceleration = 40, AngularSpeed = 600, Radius = 0.42f };

@@ -101,6 +101,19 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void APackFansOutRoundItsTargetInsteadOfPilingUp()
+    {
+        List<ZevoFighting> pack = [.. Enumerable.Range(0, 6).Select(i => Dino(0.1f * (i % 2), -3 - i))];
+        var target = Dino(0, 0, level: 40);
+        pack.ForEach(dino => dino.Fight([target], pack, playerZevo: true));
+        game.Run(6);
+
+        Assert.All(pack, dino => Assert.InRange(dino.Object.Position.Length(), 1, 1.6));
+        Assert.All(pack, dino => Assert.DoesNotContain(pack, other =>
+            other != dino && Vector3.Distance(dino.Object.Position, other.Object.Position) < 0.8f));
+    }
+
+    [Fact]
     public void ABossIsNotThrownOffByAHit()
     {
         var (boss, dino) = (BossTemplates.All[0].Instantiate(), Dino(5, 0).zevoComponent);

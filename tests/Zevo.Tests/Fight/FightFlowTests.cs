@@ -33,7 +33,8 @@ public sealed class FightFlowTests : IDisposable
 
         Assert.Equal(distance, leader.Position.Z - start.Z, tolerance: 0.15);
         Assert.InRange(Vector3.Distance(leader.Position + offset, dino.Position), 0, 0.2);
-        Assert.InRange(Vector3.Distance(leader.Position + Flow.fightingCameraFollow.offset, Camera.Main!.Object.Position), 0, 0.05);
+        var camera = Flow.fightingCameraFollow;
+        Assert.InRange(Vector3.Distance(leader.Position + camera.offset, camera.Object.Position), 0, 0.05);
         Assert.False(game.Shows("DRAG TO MOVE"));
     }
 
@@ -134,7 +135,8 @@ public sealed class FightFlowTests : IDisposable
     {
         game.AtFight(2, Melee(3));
         game.Army.Clear();
-        var ally = DinoTemplates.Walker.Instantiate(Flow.leaderInstance.Object.Position + Vector3.Forward * 4, Quaternion.Identity);
+        var ahead = Flow.leaderInstance.Object.Position + Vector3.Forward * 4;
+        var ally = DinoTemplates.Walker.Instantiate(ahead, Quaternion.Identity);
         ally.Setup(2);
         FightManager.instance.AddToPlayerGroup([ally.fightComponent]);
         game.Run(2.5f);

@@ -49,8 +49,12 @@ public sealed class FightOfferTests : IDisposable
         Assert.Equal([Melee(6), Flier(3)], game.Army.Select(dino => Describe(dino.zevoComponent)).OrderBy(dino => dino.Type));
         Assert.All(game.Army, dino => Assert.Equal(dino.currentStats.hp, dino.currentHp));
         Assert.Equal(Melee(6), SavedBoard.Provisional[game.Seats.First(seat => seat.Value == Melee(6)).Key]);
-        Assert.Equal((true, 1), (Stronger.ConversionHasBeenShown, Stronger.StrongerAdConversionToken.ConversionCount));
         Assert.False(game.CanClick(Stronger.button));
+
+        game.Groups.ForEach(Slay);
+        game.Run(2);
+        Assert.Equal(1, Assert.Single(game.DesignEvents("ConversionRate_RV:RV_Stronger_Dinos")).Value);
+        Assert.Empty(game.DesignEvents("ConversionRate_RV:RV_Health"));
     }
 
     [Theory]
@@ -68,7 +72,8 @@ public sealed class FightOfferTests : IDisposable
         game.Click(Heal.button);
         game.Run(0.3f);
 
-        Assert.All((Surface[])[Bars.player.fillBar, first.hpFillbar.fillbar, second.hpFillbar.fillbar], bar => Assert.True(bar.FillAmount > 0.99));
+        Surface[] bars = [Bars.player.fillBar, first.hpFillbar.fillbar, second.hpFillbar.fillbar];
+        Assert.All(bars, bar => Assert.True(bar.FillAmount > 0.99));
         Assert.Equal(enemies, second.dinosToKill);
         Assert.All(enemies, enemy => Assert.Single(enemy.dinosToKill, second));
         Assert.True(Heal.HasGotFreeRevive);

@@ -3,7 +3,7 @@ namespace Zevo.Game.Fight.Combat;
 // Fighters squeeze past each other so that all of them can get at a target. Left at that, they would end up in one heap.
 public sealed partial class ZevoFighting
 {
-    const float ElbowRoom = 1.05f;
+    const float ElbowRoom = 1.2f;
     const float ShuffleRate = 7;
     const float FastestShuffle = 2.2f;
     const float LeastShuffle = 0.1f;

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Fight.Hud;
 
-/// <summary>While the roaming army can see nobody to fight, a marker on the edge of this box points to the nearest group.</summary>
+/// <summary>While the army can see nobody to fight, a marker on the edge of this box points to the nearest group.</summary>
 public sealed class EnemyPointer : Component
 {
     // A group that is only just in the picture is behind the counters and bars.

@@ -30,7 +30,8 @@ public sealed class FightingMovementTutorial : Component
         Object.LocalScale = Vector3.Zero;
         if (CustomJoystick.Instance.Dragging) return;
 
-        showTween = Object.ScaleTo(1, ScaleSeconds).Delay(delay).OnComplete(() => UpdateService.Instance.AddActionToUpdate(CheckInput));
+        showTween = Object.ScaleTo(1, ScaleSeconds).Delay(delay)
+            .OnComplete(() => UpdateService.Instance.AddActionToUpdate(CheckInput));
     }
 
     public void Hide()

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Fight.Hud;
 
-/// <summary>The bar over a fighting dino and the ring under it, in its side's colours. A white trail shows the last hit.</summary>
+/// <summary>The bar over a fighting dino and the ring under it, in its side's colours.</summary>
 public sealed class ZevoHpBar : Component
 {
     const float TrailDelay = 0.1f;

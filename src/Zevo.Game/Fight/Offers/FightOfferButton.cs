@@ -83,4 +83,5 @@ public abstract class FightOfferButton(RewardedOffer offer) : Component
 
 /// <summary>The button of a <see cref="FightOfferButton"/>, and what tells its price.</summary>
 public sealed record FightOfferParts(
-    Button button, SceneObject adIcon, SceneObject skipitIcon, SceneObject skipitsContainer, SceneObject adView, SceneObject freeView);
+    Button button, SceneObject adIcon, SceneObject skipitIcon, SceneObject skipitsContainer,
+    SceneObject adView, SceneObject freeView);

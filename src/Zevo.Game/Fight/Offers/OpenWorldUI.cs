@@ -14,4 +14,15 @@ public sealed class OpenWorldUI : Component
     }
 
     public void HideUI() => HealReviveAd.Hide();
+
+    /// <summary>Reports each of the fight's offers that was shown for a video in this level.</summary>
+    public void RaiseConversionTokens()
+    {
+        StrongZevoAd.StrongerAdConversionToken.RaiseIfShown();
+        HealReviveAd.HealReviveConversionToken.RaiseIfShown();
+        OpenWorldAllyGroup.AlliesConversionToken.RaiseIfShown();
+
+        // This one outlives the level, and the next level may have no allies to clear it.
+        OpenWorldAllyGroup.AlliesConversionToken.Reset();
+    }
 }

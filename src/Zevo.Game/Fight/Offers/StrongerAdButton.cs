@@ -1,7 +1,8 @@
 namespace Zevo.Game.Fight.Offers;
 
 /// <summary>Offers a level for every dino of the army, until it meets its first group.</summary>
-public sealed class StrongerAdButton() : FightOfferButton(new RewardedOffer("RV_Stronger_Dinos", FREE_STRONGER_DINOS_BUTTON_PREF_KEY))
+public sealed class StrongerAdButton()
+    : FightOfferButton(new RewardedOffer("RV_Stronger_Dinos", FREE_STRONGER_DINOS_BUTTON_PREF_KEY))
 {
     public const string FREE_STRONGER_DINOS_BUTTON_PREF_KEY = "free_stronger_dinos_button_key";
 

@@ -29,6 +29,7 @@ public partial class WinZevoPopup : BasePopUp
 
     public override void Open()
     {
+        Gameplay.instance.openWorldUI.RaiseConversionTokens();
         Gameplay.OverridenRVBonusLoadedLevel = false;
         LevelAnalytics.FightTime(FightManager.Instance.fightStartingTime);
         base.Open();

@@ -44,7 +44,8 @@ public sealed partial class Gameplay
         openWorldUI.Bind();
         FormUp(army);
         if (UsesFightCamera) FollowArmy();
-        fightingMovementTutorial.Setup(bossUnlocked: Map.OpenWorldEnemyGroups.All(group => group.IsBoss || group.GroupIsDefeated));
+        var bossUnlocked = Map.OpenWorldEnemyGroups.All(group => group.IsBoss || group.GroupIsDefeated);
+        fightingMovementTutorial.Setup(bossUnlocked);
         LevelAnalytics.FightStarted();
 
         OnFight?.Invoke(army);
