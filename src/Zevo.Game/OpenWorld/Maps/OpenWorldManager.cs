@@ -60,6 +60,8 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
 
     protected override void OnStart()
     {
+        // Or a level without allies would report the offer of the last level that had some.
+        OpenWorldAllyGroup.AlliesConversionToken.Reset();
         if (!Gameplay.instance.currentLevelDifinition.IsBonus) LoadCurrentMap();
     }
 
