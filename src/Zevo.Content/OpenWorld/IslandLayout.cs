@@ -2,9 +2,6 @@ using Zevo.Content.Data;
 
 namespace Zevo.Content.OpenWorld;
 
-/// <summary>What sets an island apart, whatever the climate: the kind of its landmarks and of the things along its shores.</summary>
-public enum Motif { Huts, Totems, Bones, Ruins, Mushrooms, Crystals }
-
 /// <summary>The place of one enemy group. With a boss camera it is a lair.</summary>
 /// <param name="Curve">Evenly spaced depths of a custom line-up, from 0 at the front to 1 at the back.</param>
 public sealed record Camp(
@@ -16,28 +13,9 @@ public sealed record Camp(
     internal IEnumerable<Vector2> Rounds => (Waypoints ?? []).Select(waypoint => At + waypoint).Prepend(At);
 }
 
-/// <summary>A line with a width, seen from above; a circle when its ends are the same.</summary>
-readonly record struct Stretch(Vector2 From, Vector2 To, float Radius)
-{
-    public Outline Outline => From == To ? Outline.Disc(From, Radius) : Outline.Capsule(From, To, Radius);
-
-    public static Stretch Circle(Vector2 center, float radius) => new(center, center, radius);
-
-    public static IEnumerable<Stretch> Along(IReadOnlyList<Vector2> line, float radius) =>
-        line.Zip(line.Skip(1), (from, to) => new Stretch(from, to, radius));
-
-    /// <summary>From its edge; negative inside.</summary>
-    public float DistanceTo(Vector2 point)
-    {
-        var way = To - From;
-        var share = From == To ? 0 : Maths.Clamp01(Vector2.Dot(point - From, way) / way.LengthSquared());
-        return Vector2.Distance(point, From + way * share) - Radius;
-    }
-}
-
 /// <summary>An island as the designer draws it. Where the army can walk and what the island looks like both follow from it.</summary>
 public sealed record IslandLayout(
-    Motif Motif, Camp[] Camps, Vector2[][] Trails, Vector2[][]? Bridges = null, Vector2? Allies = null,
+    string Motif, Camp[] Camps, Vector2[][] Trails, Vector2[][]? Bridges = null, Vector2? Allies = null,
     Vector3[]? Cliffs = null, Vector3[]? Lagoons = null, Vector2[]? Landmarks = null)
 {
     /// <summary>Where the board ends and the land begins.</summary>

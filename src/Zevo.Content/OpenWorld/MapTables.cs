@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Zevo.Content.Art.Islands;
+using Zevo.Content.Art.Scenery;
 using Zevo.Content.Data;
 using Zevo.Content.Fight;
 
@@ -29,10 +31,24 @@ public static partial class MapTables
 
     static readonly MapJson Shapes = new(DataFile.Options);
 
+    public static IReadOnlyDictionary<string, Motif> Motifs { get; } =
+        DataFile.Load("OpenWorld/motifs.json", Shapes.DictionaryStringMotif, (motifs, checks) =>
+        {
+            foreach (var (name, motif) in motifs)
+            {
+                Themes.CheckProps("landmark", [motif.Landmark], checks.In(name));
+                Themes.CheckProps("relics", motif.Relics, checks.In(name));
+            }
+        });
+
     public static IReadOnlyDictionary<string, IslandLayout> Islands { get; } =
         DataFile.Load(IslandsPath, Shapes.DictionaryStringIslandLayout, (islands, checks) =>
         {
-            foreach (var (name, island) in islands) island.Check(checks.In(name));
+            foreach (var (name, island) in islands)
+            {
+                checks.In(name).That(Motifs.ContainsKey(island.Motif), $"there is no motif \"{island.Motif}\"");
+                island.Check(checks.In(name));
+            }
         });
 
     public static EnemiesFile Enemies { get; } = DataFile.Load("OpenWorld/enemies.json", Shapes.EnemiesFile, Check);
@@ -93,6 +109,7 @@ public static partial class MapTables
 
     [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
     [JsonSerializable(typeof(Dictionary<string, IslandLayout>))]
+    [JsonSerializable(typeof(Dictionary<string, Motif>))]
     [JsonSerializable(typeof(EnemiesFile))]
     sealed partial class MapJson : JsonSerializerContext;
 }

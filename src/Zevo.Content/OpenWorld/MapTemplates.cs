@@ -37,7 +37,7 @@ public static class MapTemplates
         var (open, caged) = (Ground(name, layout, isCaged: false), Ground(name, layout, isCaged: true));
         return new Template<OpenWorldMap>(name, root =>
         {
-            root.Child(IslandArt.Build(layout));
+            root.Add(new Island(layout, MapTables.Motifs[layout.Motif]));
             if (layout.Allies is { } place) root.Child(GroupTemplates.Allies.Build().Object.At(place.OnGround));
             return root.Add(new OpenWorldMap
             {

@@ -5,17 +5,20 @@ namespace Zevo.Content.Art.Islands;
 /// <summary>A layout as distances, negative inside: to the shore, to the cliffs, to the worn paths and to where dinos walk.</summary>
 sealed class IslandShape
 {
-    const float Verge = 1.55f, VergeWaver = 0.55f;
+    // The land reaches past where dinos walk, to bear trees, but stops short at a bridge, to leave it some water to cross.
+    const float Verge = 2.4f, VergeAtBridge = 0.9f;
+
     const float PathRadius = 0.85f;
 
-    readonly Stretch[] land, walked, waters, paths;
+    readonly Stretch[] land, walked, waters, straits;
 
     public IslandShape(IslandLayout layout)
     {
-        land = [.. layout.Clearings, .. layout.Monuments, .. layout.Heights.Select(cliff => cliff with { Radius = cliff.Radius - 0.6f })];
+        land = [.. layout.Clearings, .. layout.Monuments.Select(monument => monument with { Radius = 0.9f }), .. layout.Heights.Select(cliff => cliff with { Radius = cliff.Radius - 1.6f })];
         walked = [.. layout.Clearings, .. layout.Spans];
-        waters = [.. layout.Waters];
-        paths =
+        straits = [.. layout.Spans.Select(span => Stretch.Circle((span.From + span.To) / 2, 0))];
+        (waters, Heights) = ([.. layout.Waters], [.. layout.Heights]);
+        Paths =
         [
             .. layout.Trails.Concat(layout.Bridges ?? []).SelectMany(line => Stretch.Along(Rounded(Rounded(line)), PathRadius)),
             .. layout.Camps.Select(camp => Stretch.Circle(camp.At, camp.Clearing * 0.62f)),
@@ -24,20 +27,27 @@ sealed class IslandShape
         Max = land.Aggregate(Vector2.NegativeInfinity, (max, each) => Vector2.Max(max, Vector2.Max(each.From, each.To))) + new Vector2(9);
     }
 
+    public Stretch[] Heights { get; }
+
+    public Stretch[] Paths { get; }
+
     public Vector2 Min { get; }
 
     public Vector2 Max { get; }
 
     public float ToShore(Vector2 at)
     {
-        var coast = Nearest(land, at, blend: 0.8f) - Verge - VergeWaver * Landform.Bumps(at, 0.8f);
+        var verge = float.Lerp(VergeAtBridge, Verge, Maths.SmoothStep(4, 9.5f, Nearest(straits, at)));
+        var coast = Nearest(land, at, blend: 0.8f) - verge * (1 + 0.3f * Landform.Bumps(at, 0.8f));
         var lagoon = 0.25f * Landform.Bumps(at, 1.5f) - 0.1f - Nearest(waters, at);
         return Math.Max(Math.Max(coast, lagoon), IslandLayout.NearShore - 0.3f - at.Y);
     }
 
-    public float ToPath(Vector2 at) => Nearest(paths, at) + 0.16f * Landform.Bumps(at, 2);
+    public float ToPath(Vector2 at) => Nearest(Paths, at) + 0.16f * Landform.Bumps(at, 2);
 
     public float ToWalked(Vector2 at) => Nearest(walked, at);
+
+    public static float HeightOf(Stretch cliff) => 0.2f + 0.65f * cliff.Radius;
 
     public static float ToCliff(Stretch cliff, Vector2 at) => cliff.DistanceTo(at) + 0.45f + 0.3f * Landform.Bumps(at, 1.7f);
 

@@ -1,7 +1,7 @@
 namespace Zevo.Content.Art.Islands;
 
 /// <summary>A ring of a cliff face: how far it stands out from the edge, how far below it, and how much it wavers.</summary>
-readonly record struct Ledge(float Out, float Down, Color Color, float Roughness = 0);
+readonly record struct Ledge(float Out, float Down, Color Color, float Roughness = 0, float Glow = 0);
 
 /// <summary>Flat land with cliffs all round, cut along the line where a distance field is 0. Inside is negative.</summary>
 sealed record Landform(Func<Vector2, float> Field, float Height, Ledge[] Ledges)
@@ -60,7 +60,7 @@ sealed record Landform(Func<Vector2, float> Field, float Height, Ledge[] Ledges)
         var (left, right) = (Profile(from), Profile(to));
         for (var i = 0; i < Ledges.Length; i++)
         {
-            mesh.Paint(Ledges[i].Color).Face(left[i], left[i + 1], right[i + 1], right[i]);
+            mesh.Paint(Ledges[i].Color, Ledges[i].Glow).Face(left[i], left[i + 1], right[i + 1], right[i]);
         }
     }
 

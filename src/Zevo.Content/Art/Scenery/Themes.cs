@@ -37,7 +37,7 @@ public static partial class Themes
         });
     }
 
-    static void CheckProps(string list, PropChoice[] choices, Checks checks)
+    internal static void CheckProps(string list, PropChoice[] choices, Checks checks)
     {
         checks.AtLeast(1, list, choices);
         checks.Each(list, choices, (choice, rules) =>

@@ -15,7 +15,7 @@ public sealed class Prop(float radius, Action<MeshBuilder> recipe)
     public static FrozenDictionary<string, Prop> ByName => Catalogue.Value;
 
     static Lazy<FrozenDictionary<string, Prop>> Catalogue { get; } = new(() =>
-        new[] { typeof(Trees), typeof(Undergrowth), typeof(Rocks), typeof(Landmarks) }
+        new[] { typeof(Trees), typeof(Undergrowth), typeof(Rocks), typeof(Landmarks), typeof(Encampment) }
             .SelectMany(group => group.GetFields())
             .ToFrozenDictionary(entry => entry.Name, entry => (Prop)entry.GetValue(null)!));
 
