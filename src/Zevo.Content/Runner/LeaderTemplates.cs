@@ -18,7 +18,7 @@ public static class LeaderTemplates
 
     public static CameraFollow Camera(SceneObject root, out ParticleSystem speedLines)
     {
-        var eye = root.Child("Camera").At(MenuView).Turned(17, 0, 0);
+        var eye = root.Child("Camera").At(MenuView).Turned(18, 0, 0);
         speedLines = Effects.SpeedLines.Instantiate(eye);
         return eye.Add(new CameraFollow
         {

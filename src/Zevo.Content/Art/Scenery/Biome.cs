@@ -13,6 +13,7 @@ public sealed record Biome(
     MountainLook Mountains,
     TrackLook Track,
     GroundLook Ground,
+    MoteLook Motes,
     PropChoice[] Trees,
     PropChoice[] Shrubs,
     PropChoice[] Verge,
@@ -31,12 +32,15 @@ public enum MountainShape
 
 public sealed record MountainLook(MountainShape Shape, Color Rock, Color Cap);
 
+/// <param name="Stripe">Multiplies the colour of every other band.</param>
 /// <param name="Lane">The colour of side tracks.</param>
-public sealed record TrackLook(Color Color, Color Lane, Color Kerb, Color KerbStripe, Color Wall);
+public sealed record TrackLook(Color Color, Color Stripe, Color Lane, Color Kerb, Color KerbStripe, Color Wall);
 
 /// <param name="Hills">How high the land rises away from the track.</param>
-/// <param name="Glow">How far the sea and its shore shine by themselves, from 0 to 1.</param>
-public sealed record GroundLook(Color Low, Color High, Color Blotch, Color Shore, Color Sea, Color Wave, float Hills, float Glow = 0);
+public sealed record GroundLook(Color Low, Color High, Color Blotch, Color Shore, Color Sea, Color Wave, float Hills);
+
+/// <summary>What drifts through the air: petals, snow, embers, fireflies.</summary>
+public sealed record MoteLook(Color Color, int Count, float Size, Vector3 Wind);
 
 /// <param name="Share">How often it is picked, against the others of its list.</param>
 public sealed record PropChoice(string Prop, int Share = 1, float Size = 1, Color? Tint = null);

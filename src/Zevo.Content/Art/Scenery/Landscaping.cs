@@ -3,7 +3,8 @@ namespace Zevo.Content.Art.Scenery;
 /// <summary>Strokes that plants, rocks and buildings share.</summary>
 public static class Landscaping
 {
-    public static readonly Quaternion LyingFlat = Quaternion.Euler(90, 0, 0);
+    /// <summary>Stands a level shape up, to face a camera that looks along +z.</summary>
+    public static readonly Quaternion Upright = Quaternion.Euler(-90, 0, 0);
 
     /// <summary>Smooth noise in -1..1, with about one bump to a unit.</summary>
     public static float Noise(float x, float z)

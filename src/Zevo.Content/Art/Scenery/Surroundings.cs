@@ -26,7 +26,7 @@ public sealed class Surroundings(Biome biome, SharedScenery shared) : Component
         foreach (var side in sides) Object.With(Ribbon.Along(side, biome.Track, lane));
         Object.Child("Start").With(new MeshRenderer(shared.Start, Material.Matte));
         Object.Child("Land").With(new Landscape(new Land(main, sides, biome.Ground.Hills), biome), new Sea(shared.Sea));
-        Object.Child("Sky").With(new Backdrop(shared.Sky, () => level.SkyRotation));
+        Object.Child("Sky").With(new Backdrop(shared.Sky, () => level.SkyRotation), new Motes(biome.Motes));
     }
 }
 

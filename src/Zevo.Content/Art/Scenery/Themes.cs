@@ -14,6 +14,8 @@ public static partial class Themes
     // Thicker fog would hide the next choice, and thinner would reach past the far mountains.
     const float LeastDensity = 0.006f, MostDensity = 0.015f;
 
+    const int MostMotes = 200;
+
     public static readonly IReadOnlyList<Biome> Biomes = DataFile.Load(Path, new ThemeJson(DataFile.Options).BiomeArray, Check);
 
     static readonly FrozenDictionary<string, LevelThemeDefinition> ByName = Biomes.ToFrozenDictionary(biome => biome.Name, Define);
@@ -30,6 +32,7 @@ public static partial class Themes
         checks.Each("themes", biomes, (biome, rules) =>
         {
             rules.That(biome.Fog.density is >= LeastDensity and <= MostDensity, "needs a fog density from 0.006 to 0.015");
+            rules.That(biome.Motes.Count is >= 0 and <= MostMotes, $"needs from 0 to {MostMotes} motes");
             CheckProps("trees", biome.Trees, rules);
             CheckProps("shrubs", biome.Shrubs, rules);
             CheckProps("verge", biome.Verge, rules);

@@ -1,38 +1,42 @@
-using Zevo.Desktop.StandIns;
+using Zevo.Content.Art.Scenery.Props;
 
 namespace Zevo.Pilot.Gallery.Sheets;
 
 /// <summary>A real level of each theme, from the menu's camera and from the run's.</summary>
 public sealed class ThemesSheet : Sheet
 {
-    static readonly (string Theme, int Level)[] Levels = [("Meadow", 2), ("Desert", 7), ("Snow", 11), ("Jungle", 17), ("Volcano", 22)];
-
     public override void Fill(Page page)
     {
-        page.Columns = Levels.Length;
-        foreach (var share in (float[])[0, 0.25f, 0.6f, 0.93f])
+        page.Columns = 4;
+        foreach (var (theme, level) in ThemeTour.Levels)
         {
-            foreach (var (theme, level) in Levels) Show(page, theme, level, share);
+            using var tour = new ThemeTour(level);
+            page.Screen($"{theme}, level {level}", tour.World);
+            foreach (var share in (float[])[0.22f, 0.55f, 0.9f])
+            {
+                tour.RunTo(share);
+                page.Screen($"{share:P0} of the way", tour.World);
+            }
         }
     }
+}
 
-    static void Show(Page page, string theme, int level, float share)
+/// <summary>Everything that a theme can plant, before it is tinted.</summary>
+public sealed class PropsSheet : Sheet
+{
+    public override void Fill(Page page)
     {
-        using var game = new Rig(new DesktopServices().Start);
-        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
-        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
-        game.RunUntil(() => Gameplay.Existing is { } flow && game.CanClick(flow.upgradeUI.playButton));
-        game.Run(1);
-        if (share > 0) RunTo(game, share);
-        page.Screen($"{theme}, level {level}", game.World);
-    }
-
-    /// <summary>The things on the track are left to be seen, but cannot be touched.</summary>
-    static void RunTo(Rig game, float share)
-    {
-        var flow = Gameplay.instance;
-        flow.levelInstance.Object.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
-        game.Click(flow.upgradeUI.playButton);
-        game.RunUntil(() => flow.player.CurrentZevo.walker.NormalizedT >= share, atMostSeconds: 60);
+        (page.Columns, page.CellSize) = (8, new(220, 220));
+        foreach (var (name, prop) in Prop.ByName.OrderBy(entry => entry.Value.Radius))
+        {
+            var mesh = prop.Mesh.Value;
+            page.Cell($"{name} {mesh.TriangleCount}/{prop.FarMesh.Value.TriangleCount}", booth =>
+            {
+                booth.Floor();
+                booth.Add(new SceneObject(name).With(new MeshRenderer(mesh, Prop.Material)).Turned(0, 205, 0));
+                booth.Camera.FieldOfView = 30;
+                booth.Aim(Vector3.Up * mesh.Center.Y, mesh.Radius * 3.2f, yaw: 180, pitch: 20);
+            });
+        }
     }
 }

@@ -21,9 +21,8 @@ public sealed class Land(Road main, IReadOnlyList<Road> sides, float hills)
     const float Follows = 0.3f;
 
     // Each stretch has a landmark on one side and a lake on the other, and the next has them the other way round.
-    const float StretchLength = 40, FirstLandmark = 27, LandmarkOffset = 8.6f, LandmarkRoom = 4.6f, LakeOffset = 8.4f;
-
-    static readonly Vector2 LakeRadii = new(5, 10);
+    const float StretchLength = 40, FirstLandmark = 27, LandmarkOffset = 8.6f, LandmarkRoom = 4.6f;
+    const float LakeOffset = 8.2f, LakeRadius = 4.4f, LakeStretch = 2, RiverHalfWidth = 3.2f;
 
     public float End { get; } = main.Spline.PointAt(1).Z;
 
@@ -42,7 +41,7 @@ public sealed class Land(Road main, IReadOnlyList<Road> sides, float hills)
         var inland = Maths.SmoothStep(End + 2, End - 14, z);
         var plain = float.Lerp(HeadlandLevel, Verge + Follows * track.Y, inland);
         var dry = plain + Relief(aside, z) * Math.Max(inland, Maths.SmoothStep(HeadlandHalfWidth, 14, MathF.Abs(aside)) / 3);
-        return new Vector3(track.X + aside, float.Lerp(dry, Seabed, Wetness(aside, z)), z);
+        return new Vector3(track.X + aside, float.Lerp(dry, Seabed, Maths.SmoothStep(1.6f, -2, ToWater(aside, z))), z);
     }
 
     public Vector3 TrackAt(float z)
@@ -53,12 +52,29 @@ public sealed class Land(Road main, IReadOnlyList<Road> sides, float hills)
         return Vector3.Lerp(from, to, Maths.InverseLerp(from.Z, to.Z, z)) with { Z = z };
     }
 
+    /// <summary>Roughly how far it is to the nearest lake, river or coast; negative in the water.</summary>
+    public float ToWater(float aside, float z)
+    {
+        var (away, landmark) = (MathF.Abs(aside), LandmarkNear(z));
+        var wobble = Landscaping.Noise(aside / 4 + Seed, z / 5);
+        var coast = End + HeadlandLength - 1 - (13 + 3 * wobble) * Maths.SmoothStep(HeadlandHalfWidth - 1, 22, away);
+        var lake = new Vector2(aside + MathF.Sign(landmark.Aside) * LakeOffset, (z - landmark.Z) / LakeStretch);
+        var nearest = landmark.Z > End - 20 ? coast - z : Math.Min(coast - z, lake.Length() - LakeRadius + 0.8f * wobble);
+        foreach (var river in Rivers)
+        {
+            var meander = 2 * MathF.Sin(aside / 5) * Maths.SmoothStep(3, 8, away);
+            nearest = Math.Min(nearest, MathF.Abs(z - river - meander) - RiverHalfWidth);
+        }
+
+        return nearest;
+    }
+
     /// <summary>Whether something of this radius may stand here: on dry land, and clear of the roads and the board.</summary>
     public bool HasRoom(float aside, float z, float radius)
     {
         var (point, kerb) = (PointAt(aside, z), z > End - 2 ? HeadlandHalfWidth : main.Width / 2 + 0.5f);
         return MathF.Abs(aside) > kerb + radius
-            && Wetness(aside, z) < 0.2f && Wetness(aside, z - radius) < 0.5f && Wetness(aside, z + radius) < 0.5f
+            && ToWater(aside, z) > 1.1f + radius / 2
             && !Array.Exists(SidePoints, side => Vector2.Distance(side.XZ, point.XZ) < main.Width / 2 + 0.6f + radius);
     }
 
@@ -77,25 +93,9 @@ public sealed class Land(Road main, IReadOnlyList<Road> sides, float hills)
         var (away, landmark) = (MathF.Abs(aside), LandmarkNear(z));
         var rolling = 0.55f + 0.45f * Landscaping.Noise(aside / 9 + Seed, z / 13);
         var bumps = 0.3f * (1 + Landscaping.Noise(aside / 3.5f, z / 4.5f + Seed));
+        var bank = Maths.SmoothStep(-1, 8, ToWater(aside, z));
         var clearing = Maths.SmoothStep(LandmarkRoom - 1, LandmarkRoom + 4, Vector2.Distance(new(aside, z), new(landmark.Aside, landmark.Z)));
-        return (hills * rolling * Maths.SmoothStep(5, 20, away) + bumps * Maths.SmoothStep(3, 7, away)) * clearing;
-    }
-
-    /// <summary>From 0 on dry land to 1 in deep water.</summary>
-    float Wetness(float aside, float z)
-    {
-        var (away, landmark) = (MathF.Abs(aside), LandmarkNear(z));
-        var wobble = Landscaping.Noise(aside / 4 + Seed, z / 5);
-        var fromLake = (new Vector2(aside + MathF.Sign(landmark.Aside) * LakeOffset, z - landmark.Z - 3) / LakeRadii).Length();
-        var wetness = landmark.Z > End - 20 ? 0 : Maths.SmoothStep(1.2f, 0.55f, fromLake + 0.14f * wobble);
-        foreach (var river in Rivers)
-        {
-            var meander = 2 * MathF.Sin(aside / 5) * Maths.SmoothStep(3, 8, away);
-            wetness = Math.Max(wetness, Maths.SmoothStep(4.6f, 1.6f, MathF.Abs(z - river - meander)));
-        }
-
-        var coast = End + HeadlandLength - (13 + 3 * wobble) * Maths.SmoothStep(HeadlandHalfWidth - 1, 22, away);
-        return Math.Max(wetness, Maths.SmoothStep(coast - 2.5f, coast + 1, z));
+        return (hills * rolling * Maths.SmoothStep(5, 20, away) + bumps * Maths.SmoothStep(3, 7, away)) * clearing * bank;
     }
 
     readonly record struct AtDepth(float Z) : IComparable<Vector3>

@@ -6,7 +6,10 @@ sealed class Terrain(Land land, GroundLook look)
     public const float StripLength = 16, HalfWidth = 80;
 
     const int Rows = 11;
-    const float ShoreLine = Land.SeaLevel + 0.55f;
+    const float ShoreWidth = 0.75f;
+
+    // One patch serves for both the shore and the blotches, so a cell's width of plain ground must lie between them.
+    const float ShoreZone = 3, BlotchZone = 5.2f;
 
     static readonly float[] Offsets = [2.2f, 3.4f, 4.6f, 5.8f, 7, 8.5f, 10, 12, 14.5f, 18, 23, 30, 45, HalfWidth];
     static readonly float[] Columns = [.. Offsets.Reverse().Select(offset => -offset), .. Offsets];
@@ -22,25 +25,26 @@ sealed class Terrain(Land land, GroundLook look)
 
     static float RowAt(float near, int row) => near + row * StripLength / (Rows - 1);
 
-    // One patch serves for both the shore and the blotches, which keep away from the water for that reason.
     Vertex Paint(Vertex vertex)
     {
         var point = vertex.Position;
         var aside = point.X - land.TrackAt(point.Z).X;
-        var isByWater = point.Y < ShoreLine + 0.45f;
-        var blotch = Landscaping.Noise(point.X / 3.1f + land.Seed, point.Z / 4.2f) - 0.2f;
+        var toWater = land.ToWater(aside, point.Z);
         var underRoad = Maths.InverseLerp(3.6f, 2.2f, MathF.Abs(aside)) * Maths.InverseLerp(land.End + 1, land.End - 1, point.Z);
         var shade = Color.Lerp(Color.White, Shadow, underRoad);
-        var shore = Color.Lerp(look.Shore, look.Wave, Maths.InverseLerp(ShoreLine - 0.2f, Land.SeaLevel - 0.6f, point.Y));
+        var (patch, inside) = toWater < ShoreZone ? (look.Shore, ShoreWidth - toWater) : (look.Blotch, BlotchAt(point, toWater));
         return vertex with
         {
             Normal = NormalAt(aside, point),
             Color = (GroundAt(point) * shade).Packed,
-            PatchColor = ((isByWater ? shore : GroundAt(point) * look.Blotch) * shade).Packed,
-            Patch = isByWater ? ShoreLine - point.Y : Math.Min(blotch, point.Y - ShoreLine - 0.5f),
-            Glow = (byte)(255 * (point.Y < ShoreLine ? Math.Max(look.Glow, 0.5f) : 0)),
+            PatchColor = (patch * shade).Packed,
+            Patch = inside,
+            Glow = (byte)(toWater < ShoreWidth ? 170 : 0),
         };
     }
+
+    float BlotchAt(Vector3 point, float toWater) =>
+        Math.Min(Landscaping.Noise(point.X / 3.1f + land.Seed, point.Z / 4.2f) - 0.3f, (toWater - BlotchZone) / 3);
 
     Color GroundAt(Vector3 point) => Color.Lerp(look.Low, look.High, Maths.InverseLerp(-1, look.Hills * 0.7f, point.Y));
 

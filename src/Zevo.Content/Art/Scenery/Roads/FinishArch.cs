@@ -13,7 +13,7 @@ public static class FinishArch
         mesh.Mirrored((side, _) => Tusk(side, new(3.35f, 0, 0), new(2.3f, BannerHeight + 1.1f, 0), Palette.Red, Palette.Steel));
         mesh.Paint(Palette.Gold, glow: 0.5f).Box(new(0, BannerHeight, 0), new(5.7f, 1.15f, 0.2f), 0.09f);
         mesh.Paint(Palette.Red, glow: 0.7f).Box(new(0, BannerHeight, -0.06f), new(3.5f, 0.93f, 0.2f), 0);
-        mesh.Placed(new(0, BannerHeight - 0.45f, -0.12f), Quaternion.Euler(-90, 0, 0), banner => Chequers(banner, at: 0, rows: 2, Palette.Night, 12), 0.9f);
+        mesh.Placed(new(0, BannerHeight - 0.45f, -0.12f), Landscaping.Upright, banner => Chequers(banner, at: 0, rows: 2, Palette.Night, 12), 0.9f);
     });
 
     public static SceneObject Build()

@@ -13,11 +13,11 @@ public sealed class Ribbon : Drawable
     readonly Vector3 center;
     readonly float radius;
 
-    Ribbon(RibbonPiece piece, TrackLook look, Material material)
+    Ribbon(RibbonPiece piece, Material material)
     {
         this.material = material;
         deck = MeshBuilder.Lazy(piece.Deck);
-        structure = MeshBuilder.Lazy(mesh => piece.Structure(mesh, look));
+        structure = MeshBuilder.Lazy(piece.Structure);
         (center, radius) = piece.Bounds;
     }
 
@@ -30,7 +30,7 @@ public sealed class Ribbon : Drawable
            from i in Enumerable.Range(0, count)
            let start = i == 0 ? stretch.From : Joint(stretch, i, count)
            let end = i == count - 1 ? stretch.To : Joint(stretch, i + 1, count)
-           select new Ribbon(new RibbonPiece(road, start, end, OpensStretch: i == 0), look, material),
+           select new Ribbon(new RibbonPiece(road, look, start, end, OpensStretch: i == 0), material),
     ];
 
     public override void Draw(View view)

@@ -4,13 +4,10 @@ namespace Zevo.Content.Art.Scenery.Roads;
 
 /// <summary>The shapes of a road between two distances. They are modelled straight, with z as the distance, and then bent.</summary>
 /// <param name="OpensStretch">Whether its near end shows, after a gap or at the start.</param>
-sealed record RibbonPiece(Road Road, float From, float To, bool OpensStretch)
+sealed record RibbonPiece(Road Road, TrackLook Look, float From, float To, bool OpensStretch)
 {
-    const float KerbWidth = 0.32f, KerbHeight = 0.16f, Thickness = 0.95f;
+    const float KerbWidth = 0.32f, KerbHeight = 0.16f, Thickness = 0.95f, Gutter = 0.5f;
     const int StripeLength = 6, KerbStripeLength = 2, PierGap = 6;
-
-    // The deck is modelled in white, for the theme to colour.
-    static readonly Color Stripe = new(0.955f, 0.92f, 0.885f), Mark = new(0.9f, 0.84f, 0.79f);
 
     public (Vector3 Center, float Radius) Bounds
     {
@@ -27,23 +24,28 @@ sealed record RibbonPiece(Road Road, float From, float To, bool OpensStretch)
     // Rows lie at whole distances, where the stripes' waves turn.
     int Rows => (int)(MathF.Ceiling(To) - MathF.Floor(From)) + 1;
 
+    /// <summary>In white, for its material to colour.</summary>
     public void Deck(MeshBuilder mesh) => mesh.Group(_ =>
     {
-        mesh.Paint(Color.White).Surface(3, Rows, (column, row) => new((column - 1) * Edge, 0, DistanceAt(row)))
-            .Patch(Stripe, vertex => Wave(vertex.Position.Z + MathF.Abs(vertex.Position.X) / Edge, StripeLength));
+        float[] columns = [-Edge, Gutter - Edge, 0, Edge - Gutter, Edge];
+        mesh.Surface(columns.Length, Rows, (column, row) => new(columns[column], 0, DistanceAt(row))).Reshape(vertex =>
+        {
+            var outwards = MathF.Abs(vertex.Position.X) / Edge;
+            var shade = outwards < 1 ? Color.White : Look.Stripe * Look.Stripe;
+            var band = Wave(vertex.Position.Z + outwards, StripeLength);
+            return vertex with { Color = shade.Packed, PatchColor = (shade * Look.Stripe).Packed, Patch = band };
+        });
         for (var at = (int)MathF.Ceiling(From) + 1; at < To - 1; at += 2) Scuff(mesh, at);
     }).Warp(Bend);
 
-    public void Structure(MeshBuilder mesh, TrackLook look)
+    public void Structure(MeshBuilder mesh)
     {
-        mesh.Mirrored((side, _) => Flank(side, look));
+        mesh.Mirrored((side, _) => Flank(side));
         mesh.Warp(Bend);
-        if (OpensStretch) mesh.Paint(look.Wall).Face([.. Outline(1).Concat(Outline(-1).Reverse()).Select(corner => Bend(new(corner, From)))]);
+        if (OpensStretch) mesh.Paint(Look.Wall).Face([.. Outline(1).Concat(Outline(-1).Reverse()).Select(corner => Bend(new(corner, From)))]);
 
-        for (var at = MathF.Ceiling((From + 1) / PierGap) * PierGap; at < To + 1 && at < Road.Spline.Length - 1; at += PierGap)
-        {
-            if (at < To - 0.6f) Pier(mesh, Road.FrameAt(at), look.Wall);
-        }
+        var piers = MathF.Ceiling((To - From) / PierGap);
+        for (var i = 0; i < piers; i++) Pier(mesh, Road.FrameAt(float.Lerp(From, To, (i + 0.5f) / piers)));
     }
 
     float DistanceAt(int row) => Math.Clamp(MathF.Floor(From) + row, From, To);
@@ -52,12 +54,12 @@ sealed record RibbonPiece(Road Road, float From, float To, bool OpensStretch)
 
     Vector2[] Outline(int side) => [new(side * (Edge + KerbWidth), 0), new(side * Edge, -Thickness)];
 
-    void Flank(MeshBuilder mesh, TrackLook look)
+    void Flank(MeshBuilder mesh)
     {
         Vector2[] kerb = [new(Edge - 0.02f, -0.01f), new(Edge + 0.06f, KerbHeight), new(Edge + KerbWidth - 0.06f, KerbHeight), new(Edge + KerbWidth, 0)];
-        Strip(mesh.Paint(look.Kerb, glow: 0.25f), kerb).Patch(look.KerbStripe, vertex => Wave(vertex.Position.Z, KerbStripeLength));
-        Strip(mesh.Paint(look.Wall), Outline(1)).Patch(look.Wall.Darker(0.12f), vertex => Wave(vertex.Position.Z, KerbStripeLength));
-        if (OpensStretch) mesh.Paint(look.Kerb).Face([.. kerb.Select(corner => new Vector3(corner, From))]);
+        Strip(mesh.Paint(Look.Kerb, glow: 0.25f), kerb).Patch(Look.KerbStripe, vertex => Wave(vertex.Position.Z, KerbStripeLength));
+        Strip(mesh.Paint(Look.Wall), Outline(1)).Patch(Look.Wall.Darker(0.12f), vertex => Wave(vertex.Position.Z, KerbStripeLength));
+        if (OpensStretch) mesh.Paint(Look.Kerb).Face([.. kerb.Select(corner => new Vector3(corner, From))]);
     }
 
     MeshBuilder Strip(MeshBuilder mesh, Vector2[] profile) => mesh.Surface(profile.Length, Rows, (column, row) => new(profile[column], DistanceAt(row)));
@@ -67,19 +69,19 @@ sealed record RibbonPiece(Road Road, float From, float To, bool OpensStretch)
     {
         var (across, luck) = (Landscaping.Hash(distance, 1), Landscaping.Hash(distance, 2));
         var place = new Vector3(across * (Edge - 0.5f), 0.005f, distance);
-        mesh.Paint(Mark).Placed(place, Quaternion.Euler(0, across * 25, 0), mark =>
+        mesh.Paint(Look.Stripe * Look.Stripe).Placed(place, Quaternion.Euler(0, across * 25, 0), mark =>
         {
             if (luck > 0.5f) mark.Footprint();
             else mark.Spot(Vector3.Zero, 0.17f, 0.14f, 6).Spot(new(0.3f, 0, 0.4f * luck), 0.09f, 0.08f, 5);
         }, scale: 0.6f);
     }
 
-    void Pier(MeshBuilder mesh, PathFrame frame, Color stone)
+    void Pier(MeshBuilder mesh, PathFrame frame)
     {
         var height = frame.Point.Y - Thickness / 2 - Land.Seabed;
         Vector2[] profile = [new(0.8f, 0), new(0.62f, height - 1.1f), new(1, height - 0.6f), new(1, height)];
         var pose = Matrix4x4.Pose(frame.Point with { Y = Land.Seabed }, Quaternion.Facing(frame.Forward.Flat), new(Edge, 1, 0.7f));
-        mesh.Paint(stone.Lighter(0.15f)).Lathe(Vector3.Zero, profile, sides: 6).Move(pose).Faceted();
+        mesh.Paint(Look.Wall.Lighter(0.15f)).Lathe(Vector3.Zero, profile, sides: 6).Move(pose).Faceted();
     }
 
     /// <summary>A zigzag round 0, whose sign changes twice a period.</summary>

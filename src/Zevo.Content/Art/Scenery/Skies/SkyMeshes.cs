@@ -17,7 +17,7 @@ public sealed class SkyMeshes(Biome biome)
         }
     }).Rising(Color.Lerp(biome.Sky.Cloud, biome.Sky.Bottom, 0.45f), biome.Sky.Cloud, -0.1f, 0.6f));
 
-    public Lazy<Mesh> Sun { get; } = MeshBuilder.Lazy(mesh => mesh.Placed(Vector3.Zero, Quaternion.Euler(-90, 0, 0), _ =>
+    public Lazy<Mesh> Sun { get; } = MeshBuilder.Lazy(mesh => mesh.Placed(Vector3.Zero, Landscaping.Upright, _ =>
     {
         mesh.Paint(biome.Sky.Sun).Spot(Vector3.Up * 0.3f, 1, 1, 28);
         mesh.Paint(Color.Lerp(Color.Lerp(biome.Sky.Top, biome.Sky.Bottom, 0.4f), biome.Sky.Sun, 0.3f)).Spot(Vector3.Zero, 1.3f, 1.3f, 28);

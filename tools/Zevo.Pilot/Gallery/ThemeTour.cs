@@ -1,0 +1,27 @@
+using Zevo.Desktop.StandIns;
+
+namespace Zevo.Pilot.Gallery;
+
+/// <summary>A real level to look at: the things on its track are there to be seen, but cannot be touched.</summary>
+sealed class ThemeTour : Rig
+{
+    public static readonly (string Theme, int Level)[] Levels =
+        [("Meadow", 4), ("Desert", 9), ("Snow", 11), ("Jungle", 17), ("Volcano", 22)];
+
+    /// <summary>Waits at the level's menu.</summary>
+    public ThemeTour(int level) : base(new DesktopServices().Start)
+    {
+        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
+        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
+        RunUntil(() => Gameplay.Existing is { } flow && CanClick(flow.upgradeUI.playButton));
+        Run(1);
+        Gameplay.instance.levelInstance.Object.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+    }
+
+    public void RunTo(float shareOfTrack)
+    {
+        var flow = Gameplay.instance;
+        if (!flow.HasStarted) Click(flow.upgradeUI.playButton);
+        RunUntil(() => flow.player.CurrentZevo.walker.NormalizedT >= shareOfTrack, atMostSeconds: 60);
+    }
+}
