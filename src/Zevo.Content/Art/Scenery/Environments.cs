@@ -51,7 +51,7 @@ public static class Environments
 
         // The shell that the very first leader has just hatched from.
         place.Child("Eggshell").With(new DestroyUnlockableLoopeableLevel { levelToKeep = 0 }).With(
-            new SceneObject("Bottom").At(-1.35f, 0, 1.5f).Turned(0, 0, -10).With(new MeshRenderer(Shell, Prop.Material), new BlobShadow(0.45f)),
-            new SceneObject("Top").At(1.3f, 0.26f, 1.9f).Turned(0, 20, 115).Scaled(0.8f).With(new MeshRenderer(Shell, Prop.Material)));
+            new SceneObject("Bottom").At(-1.35f, 0, 1.5f).Turned(0, 0, -10).With(new MeshRenderer(Shell, Prop.Sheets), new BlobShadow(0.45f)),
+            new SceneObject("Top").At(1.3f, 0.26f, 1.9f).Turned(0, 20, 115).Scaled(0.8f).With(new MeshRenderer(Shell, Prop.Sheets)));
     }
 }

@@ -33,7 +33,7 @@ public sealed class PropsSheet : Sheet
             page.Cell($"{name} {mesh.TriangleCount}/{prop.FarMesh.Value.TriangleCount}", booth =>
             {
                 booth.Floor();
-                booth.Add(new SceneObject(name).With(new MeshRenderer(mesh, Prop.Material)).Turned(0, 205, 0));
+                booth.Add(new SceneObject(name).With(new MeshRenderer(mesh, prop.Material)).Turned(0, 205, 0));
                 booth.Camera.FieldOfView = 30;
                 booth.Aim(Vector3.Up * mesh.Center.Y, mesh.Radius * 3.2f, yaw: 180, pitch: 20);
             });

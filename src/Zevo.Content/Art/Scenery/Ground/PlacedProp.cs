@@ -5,7 +5,10 @@ namespace Zevo.Content.Art.Scenery.Ground;
 /// <summary>A prop where it stands. It grows out of the ground as it comes within sight, so that it never pops into view.</summary>
 public sealed class PlacedProp(PropChoice choice, Vector3 position, float heading, float size, float sight)
 {
-    const float GrowsOver = 12, FineAbove = 0.1f, SmallestShadow = 0.5f, WidestShadow = 1.5f;
+    const float GrowsOver = 12, SmallestShadow = 0.5f, WidestShadow = 1.5f;
+
+    // A coarse mesh lies inside the fine one.
+    const float CoarseShrinkage = 1.1f;
 
     readonly Prop prop = Prop.ByName[choice.Prop];
     readonly Quaternion turn = Quaternion.Euler(0, heading, 0);
@@ -23,10 +26,11 @@ public sealed class PlacedProp(PropChoice choice, Vector3 position, float headin
         if (depth >= farthest) return;
 
         var grown = scale * Maths.SmoothStep(farthest, farthest - GrowsOver, depth);
-        var (center, reach) = (position + turn * prop.FarMesh.Value.Center * grown, prop.FarMesh.Value.Radius * grown);
+        var bounds = prop.FarMesh.Value;
+        var (center, reach) = (position + turn * bounds.Center * grown, bounds.Radius * grown * CoarseShrinkage);
         if (grown <= 0 || !view.Sees(center, reach)) return;
 
-        var mesh = view.ShareOfHeight(center, reach) > FineAbove ? prop.Mesh : prop.FarMesh;
-        view.Add(mesh.Value, Prop.Material, Matrix4x4.Pose(position, turn, new Vector3(grown)), depth, choice.Tint);
+        var pose = Matrix4x4.Pose(position, turn, new Vector3(grown));
+        view.Add(prop.For(view.ShareOfHeight(center, reach)), prop.Material, pose, depth, choice.Tint);
     }
 }

@@ -6,8 +6,8 @@ namespace Zevo.Content.Art.Scenery.Ground;
 public sealed class Planting(Land land, float near)
 {
     static readonly Belt Grove = new(Tries: 12, Inner: 4.6f, Outer: 11, Sight: float.MaxValue);
-    static readonly Belt Forest = new(Tries: 18, Inner: 11, Outer: 38, Sight: float.MaxValue);
-    static readonly Belt Thicket = new(Tries: 16, Inner: 3.5f, Outer: 10, Sight: 68);
+    static readonly Belt Forest = new(Tries: 12, Inner: 11, Outer: 36, Sight: float.MaxValue, Size: 1.2f);
+    static readonly Belt Thicket = new(Tries: 16, Inner: 3.5f, Outer: 10, Sight: 60);
     static readonly Belt Verge = new(Tries: 34, Inner: 3.2f, Outer: 7.5f, Sight: 42);
 
     readonly Dice dice = new(land.Seed * 1000 + (int)near);
@@ -42,7 +42,7 @@ public sealed class Planting(Land land, float near)
         PropChoice[] lots = [.. choices.SelectMany(choice => Enumerable.Repeat(choice, choice.Share))];
         for (var i = 0; i < belt.Tries; i++)
         {
-            var (choice, size, outwards) = (dice.Pick(lots), dice.Range(0.8f, 1.2f), dice.Value());
+            var (choice, size, outwards) = (dice.Pick(lots), belt.Size * dice.Range(0.8f, 1.2f), dice.Value());
             var aside = float.Lerp(belt.Inner, belt.Outer, outwards * (1 + outwards) / 2) * (i % 2 == 0 ? 1 : -1);
             var z = near + (i + dice.Value()) / belt.Tries * Terrain.StripLength;
             var (radius, spot) = (Prop.ByName[choice.Prop].Radius * choice.Size * size, land.PointAt(aside, z));
@@ -56,5 +56,5 @@ public sealed class Planting(Land land, float near)
     bool IsTaken(Vector2 spot, float radius) => taken.Exists(other => Vector2.Distance(other.Center, spot) < other.Radius + radius * 0.8f);
 
     /// <param name="Sight">How far off its props are still drawn.</param>
-    sealed record Belt(int Tries, float Inner, float Outer, float Sight);
+    sealed record Belt(int Tries, float Inner, float Outer, float Sight, float Size = 1);
 }

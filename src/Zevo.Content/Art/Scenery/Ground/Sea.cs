@@ -3,19 +3,18 @@ namespace Zevo.Content.Art.Scenery.Ground;
 /// <summary>Water, or lava, to the horizon: one drifting tile, repeated round the camera. Lakes and rivers are where it shows through.</summary>
 public sealed class Sea(Lazy<Mesh> tile) : Drawable
 {
-    const float TileSize = 32, DriftSpeed = 0.3f, DrawnAfterLand = 2000;
-    const int Reach = 4, Waves = 16;
+    const float TileSize = 28, DriftSpeed = 0.3f, DrawnAfterLand = 2000;
+    const int Reach = 4, WavesAcross = 3;
 
     static readonly Material Surface = Material.Matte with { IsUnlit = true };
 
     public static Lazy<Mesh> Tile(GroundLook look) => MeshBuilder.Lazy(mesh =>
     {
-        const int Across = 4;
         mesh.Paint(Color.Lerp(look.Sea, look.Wave, 0.6f));
-        for (var i = 0; i < Waves; i++)
+        for (var i = 0; i < WavesAcross * WavesAcross; i++)
         {
-            var cell = new Vector2(i % Across + 0.4f * Landscaping.Hash(i, 1), i / Across + 0.45f * Landscaping.Hash(i, 2));
-            var spot = ((cell + new Vector2(0.5f)) / Across - new Vector2(0.5f)).OnGround * TileSize + Vector3.Up * 0.03f;
+            var cell = new Vector2(i % WavesAcross + 0.4f * Landscaping.Hash(i, 1), i / WavesAcross + 0.45f * Landscaping.Hash(i, 2));
+            var spot = ((cell + new Vector2(0.5f)) / WavesAcross - new Vector2(0.5f)).OnGround * TileSize + Vector3.Up * 0.03f;
             mesh.Spot(spot, 0.9f + 0.3f * Landscaping.Hash(i, 3), 0.14f, 6).Spot(spot + new Vector3(0.7f, 0, -0.7f), 0.45f, 0.1f, 4);
         }
 

@@ -27,8 +27,8 @@ public static class Landmarks
 
     public static readonly Prop StoneCircle = new(3.4f, mesh => mesh.Around(4, (gate, _) => gate.Paint(Granite).Group(_ =>
     {
-        gate.Mirrored((side, _) => side.Box(new(0.8f, 1, 2.5f), new(0.8f, 2.8f, 0.7f), 0.14f));
-        gate.Box(new(0, 2.65f, 2.5f), new(2.8f, 0.65f, 0.9f), 0.14f);
+        gate.Mirrored((side, _) => side.Box(new(0.8f, 1, 2.5f), new(0.8f, 2.8f, 0.7f), Bevel(mesh)));
+        gate.Box(new(0, 2.65f, 2.5f), new(2.8f, 0.65f, 0.9f), Bevel(mesh));
     }).Rising(Granite.Darker(0.15f), Granite.Lighter(0.35f), 0, 3)));
 
     public static readonly Prop Nest = new(2.6f, mesh =>
@@ -95,6 +95,8 @@ public static class Landmarks
         return mesh.Paint(Palette.Gold, glow: 1).Ball(new(0, height * 0.97f, 0), new Vector3(0.32f, 0.1f, 0.32f) * radius, sides: sides * 2 / 3);
     }
 
+    static float Bevel(MeshBuilder mesh) => mesh.Detail < 1 ? 0 : 0.12f;
+
     static void Hut(MeshBuilder mesh)
     {
         mesh.Paint(Palette.Cream).Rod(new(0, -0.4f, 0), new(0, 1.5f, 0), 1.3f, 1.2f);
@@ -107,7 +109,7 @@ public static class Landmarks
         for (var step = 0; step < 4; step++)
         {
             var side = 5.6f - 1.2f * step;
-            mesh.Paint(stone).Box(new(0, 0.25f + 0.9f * step, 0), new(side, 1.1f, side), 0.1f).Rising(stone.Darker(0.14f), stone.Lighter(0.2f), 0.9f * step, 0.9f * step + 0.8f);
+            mesh.Paint(stone).Box(new(0, 0.25f + 0.9f * step, 0), new(side, 1.1f, side), Bevel(mesh)).Rising(stone.Darker(0.14f), stone.Lighter(0.2f), 0.9f * step, 0.9f * step + 0.8f);
         }
 
         mesh.Paint(stone.Lighter(0.35f)).Box(new(0, 1.6f, 2.05f), new(1.2f, 0.4f, 4.4f), 0.05f, Quaternion.Euler(56, 0, 0));

@@ -4,12 +4,14 @@ namespace Zevo.Content.Art.Scenery.Props;
 
 /// <summary>Something that stands on the ground at y = 0 and reaches a little way into it. If it has a front, that faces +z.</summary>
 /// <param name="radius">The room that it takes, seen from above.</param>
-public sealed class Prop(float radius, Action<MeshBuilder> recipe)
+public sealed class Prop(float radius, Action<MeshBuilder> recipe) : IDetailLevels
 {
-    const float FarDetail = 0.65f;
+    const float MiddleDetail = 0.7f, FarDetail = 0.45f, NearShare = 0.13f, MiddleShare = 0.06f;
 
-    /// <summary>Leaves and petals are single sheets.</summary>
-    public static Material Material { get; } = Material.Matte with { IsTwoSided = true };
+    /// <summary>For leaves and petals that have no thickness.</summary>
+    public static readonly Material Sheets = Material.Matte with { IsTwoSided = true };
+
+    readonly Lazy<Mesh> middleMesh = MeshBuilder.Lazy(recipe, MiddleDetail);
 
     /// <summary>Every prop, under the name of its field, which is what the table of themes calls it.</summary>
     public static FrozenDictionary<string, Prop> ByName => Catalogue.Value;
@@ -21,7 +23,13 @@ public sealed class Prop(float radius, Action<MeshBuilder> recipe)
 
     public float Radius => radius;
 
+    public Material Material { get; init; } = Material.Matte;
+
     public Lazy<Mesh> Mesh { get; } = MeshBuilder.Lazy(recipe);
 
     public Lazy<Mesh> FarMesh { get; } = MeshBuilder.Lazy(recipe, FarDetail);
+
+    public static Prop Leafy(float radius, Action<MeshBuilder> recipe) => new(radius, recipe) { Material = Sheets };
+
+    public Mesh For(float shareOfView) => (shareOfView > NearShare ? Mesh : shareOfView > MiddleShare ? middleMesh : FarMesh).Value;
 }

@@ -10,8 +10,8 @@ public static class Trees
     public static readonly Prop Maple = new(1.35f, mesh => Broadleaf(mesh, Color.Hex(0xF7902B), Color.Hex(0xFFDB4A)));
     public static readonly Prop Pine = new(1.1f, mesh => Conifer(mesh, Color.Hex(0x178F5A), Color.Hex(0x52CC62), hasSnow: false));
     public static readonly Prop SnowyPine = new(1.1f, mesh => Conifer(mesh, Color.Hex(0x16867E), Color.Hex(0x2FB596), hasSnow: true));
-    public static readonly Prop Palm = new(1.3f, mesh => PalmTree(mesh, Color.Hex(0x23A04C), Color.Hex(0x8BE04E)));
-    public static readonly Prop NightPalm = new(1.3f, mesh => PalmTree(mesh, Color.Hex(0x0F8074), Color.Hex(0x38D6A0)));
+    public static readonly Prop Palm = Prop.Leafy(1.3f, mesh => PalmTree(mesh, Color.Hex(0x23A04C), Color.Hex(0x8BE04E)));
+    public static readonly Prop NightPalm = Prop.Leafy(1.3f, mesh => PalmTree(mesh, Color.Hex(0x0F8074), Color.Hex(0x38D6A0)));
 
     public static readonly Prop Canopy = new(1.6f, mesh =>
     {

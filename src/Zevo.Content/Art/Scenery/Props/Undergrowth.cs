@@ -8,19 +8,20 @@ public static class Undergrowth
     public static readonly Prop Bush = new(0.75f, mesh =>
         mesh.Foliage(new(0, 0.3f, 0), 0.6f, Dim, Color.White).Foliage(new(0.55f, 0.15f, 0.15f), 0.4f, Dim, Color.White, sides: 6));
 
-    public static readonly Prop BerryBush = new(0.7f, mesh => mesh.Foliage(new(0, 0.3f, 0), 0.66f, Leaf, Sprout)
-        .Around(4, (berry, i) => berry.Paint(Palette.Red, glow: 0.4f).Ball(new(0, 0.55f + 0.15f * (i % 2), 0.55f - 0.12f * (i % 2)), 0.11f, sides: 4)));
+    public static readonly Prop BerryBush = new(0.7f, mesh => mesh.Foliage(new(0, 0.3f, 0), 0.66f, Leaf, Sprout).Around(5, (bush, i) =>
+        bush.Paint(Palette.Red, glow: 0.6f).Placed(new(0, 0.3f, 0), Quaternion.Euler(30 + i % 2 * 28, 0, 0), berry =>
+            berry.Spot(Vector3.Up * 0.62f, 0.1f, 0.1f, 6))));
 
-    public static readonly Prop Fern = new(0.7f, mesh =>
-        mesh.Around(6, (leaf, i) => leaf.Frond(Vector3.Zero, 0.9f - i % 2 * 0.25f, 0.2f, 0.4f, -0.2f - i % 2 * 0.45f).Rising(Dim, Color.White, 0, 0.6f)));
+    public static readonly Prop Fern = Prop.Leafy(0.7f, mesh => mesh.Around(6, (leaf, i) =>
+        leaf.Frond(Vector3.Zero, 0.9f - i % 2 * 0.25f, 0.2f, 0.4f, -0.2f - i % 2 * 0.45f).Rising(Dim, Color.White, 0, 0.6f)));
 
-    public static readonly Prop Tuft = new(0.2f, mesh => mesh.Around(5, (blade, i) =>
-        blade.Paint(Color.White, glow: 0.6f).Face(new(-0.08f, -0.1f, 0.05f), new(0, 0.36f + i % 2 * 0.16f, 0.24f), new(0.08f, -0.1f, 0.05f))
-            .Rising(Dim, Color.White, 0, 0.4f)));
+    public static readonly Prop Tuft = Prop.Leafy(0.2f, mesh => mesh.Around(5, (blade, i) => blade.Paint(Color.White, glow: 0.6f)
+        .Face(new(-0.08f, -0.1f, 0.05f), new(0, 0.36f + i % 2 * 0.16f, 0.24f), new(0.08f, -0.1f, 0.05f))
+        .Rising(Dim, Color.White, 0, 0.4f)));
 
-    public static readonly Prop Daisies = new(0.35f, mesh => Flowers(mesh, Color.White, Palette.Gold));
-    public static readonly Prop Poppies = new(0.35f, mesh => Flowers(mesh, Color.Hex(0xFF5F7E), Palette.Lemon));
-    public static readonly Prop Moonflowers = new(0.35f, mesh => Flowers(mesh, Color.Hex(0xFF7BE0), Color.White));
+    public static readonly Prop Daisies = Prop.Leafy(0.35f, mesh => Flowers(mesh, Color.White, Palette.Gold));
+    public static readonly Prop Poppies = Prop.Leafy(0.35f, mesh => Flowers(mesh, Color.Hex(0xFF5F7E), Palette.Lemon));
+    public static readonly Prop Moonflowers = Prop.Leafy(0.35f, mesh => Flowers(mesh, Color.Hex(0xFF7BE0), Color.White));
     public static readonly Prop Mushroom = new(0.3f, mesh => Toadstool(mesh, Palette.Red, glow: 0.2f, spots: 3, sides: 7));
 
     public static readonly Prop Glowcaps = new(0.4f, mesh =>

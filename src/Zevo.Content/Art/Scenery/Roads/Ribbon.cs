@@ -3,12 +3,12 @@ namespace Zevo.Content.Art.Scenery.Roads;
 /// <summary>A short piece of a road, whose meshes are built when it first comes into view.</summary>
 public sealed class Ribbon : Drawable
 {
-    const float LongestPiece = 12;
+    const float LongestPiece = 12, CoarseBeyond = 48;
 
     // The ground is sorted behind whatever stands on it, so that hidden parts are never shaded.
     const float DrawnAfterProps = 500;
 
-    readonly Lazy<Mesh> deck, structure;
+    readonly (Lazy<Mesh> Deck, Lazy<Mesh> Structure) fine, coarse;
     readonly Material material;
     readonly Vector3 center;
     readonly float radius;
@@ -16,8 +16,8 @@ public sealed class Ribbon : Drawable
     Ribbon(RibbonPiece piece, Material material)
     {
         this.material = material;
-        deck = MeshBuilder.Lazy(piece.Deck);
-        structure = MeshBuilder.Lazy(piece.Structure);
+        fine = (MeshBuilder.Lazy(piece.Deck), MeshBuilder.Lazy(piece.Structure));
+        coarse = (MeshBuilder.Lazy(piece.Deck, detail: 0.7f), MeshBuilder.Lazy(piece.Structure, detail: 0.7f));
         (center, radius) = piece.Bounds;
     }
 
@@ -37,9 +37,10 @@ public sealed class Ribbon : Drawable
     {
         if (!view.Sees(center, radius)) return;
 
-        var depth = view.DepthOf(center) + DrawnAfterProps;
-        view.Add(deck.Value, material, Matrix4x4.Identity, depth);
-        view.Add(structure.Value, Material.Matte, Matrix4x4.Identity, depth + 1);
+        var depth = view.DepthOf(center);
+        var (deck, structure) = depth > CoarseBeyond ? coarse : fine;
+        view.Add(deck.Value, material, Matrix4x4.Identity, depth + DrawnAfterProps);
+        view.Add(structure.Value, Material.Matte, Matrix4x4.Identity, depth + DrawnAfterProps);
     }
 
     static float Joint((float From, float To) stretch, int index, int count) =>

@@ -27,42 +27,50 @@ sealed record RibbonPiece(Road Road, TrackLook Look, float From, float To, bool 
     /// <summary>In white, for its material to colour.</summary>
     public void Deck(MeshBuilder mesh) => mesh.Group(_ =>
     {
-        float[] columns = [-Edge, Gutter - Edge, 0, Edge - Gutter, Edge];
+        float[] columns = IsCoarse(mesh) ? [-Edge, 0, Edge] : [-Edge, Gutter - Edge, 0, Edge - Gutter, Edge];
         mesh.Surface(columns.Length, Rows, (column, row) => new(columns[column], 0, DistanceAt(row))).Reshape(vertex =>
         {
             var outwards = MathF.Abs(vertex.Position.X) / Edge;
-            var shade = outwards < 1 ? Color.White : Look.Stripe * Look.Stripe;
+            var shade = outwards < 1 || IsCoarse(mesh) ? Color.White : Look.Stripe * Look.Stripe;
             var band = Wave(vertex.Position.Z + outwards, StripeLength);
             return vertex with { Color = shade.Packed, PatchColor = (shade * Look.Stripe).Packed, Patch = band };
         });
+        if (IsCoarse(mesh)) return;
+
         for (var at = (int)MathF.Ceiling(From) + 1; at < To - 1; at += 2) Scuff(mesh, at);
     }).Warp(Bend);
 
     public void Structure(MeshBuilder mesh)
     {
-        mesh.Mirrored((side, _) => Flank(side));
-        mesh.Warp(Bend);
-        if (OpensStretch) mesh.Paint(Look.Wall).Face([.. Outline(1).Concat(Outline(-1).Reverse()).Select(corner => Bend(new(corner, From)))]);
+        mesh.Mirrored((side, _) => Flank(side)).Warp(Bend);
 
         var piers = MathF.Ceiling((To - From) / PierGap);
         for (var i = 0; i < piers; i++) Pier(mesh, Road.FrameAt(float.Lerp(From, To, (i + 0.5f) / piers)));
     }
 
+    static bool IsCoarse(MeshBuilder mesh) => mesh.Detail < 1;
+
     float DistanceAt(int row) => Math.Clamp(MathF.Floor(From) + row, From, To);
 
     Vector3 Bend(Vector3 straight) => Road.FrameAt(straight.Z).At(straight with { Z = 0 });
 
-    Vector2[] Outline(int side) => [new(side * (Edge + KerbWidth), 0), new(side * Edge, -Thickness)];
-
     void Flank(MeshBuilder mesh)
     {
-        Vector2[] kerb = [new(Edge - 0.02f, -0.01f), new(Edge + 0.06f, KerbHeight), new(Edge + KerbWidth - 0.06f, KerbHeight), new(Edge + KerbWidth, 0)];
-        Strip(mesh.Paint(Look.Kerb, glow: 0.25f), kerb).Patch(Look.KerbStripe, vertex => Wave(vertex.Position.Z, KerbStripeLength));
-        Strip(mesh.Paint(Look.Wall), Outline(1)).Patch(Look.Wall.Darker(0.12f), vertex => Wave(vertex.Position.Z, KerbStripeLength));
-        if (OpensStretch) mesh.Paint(Look.Kerb).Face([.. kerb.Select(corner => new Vector3(corner, From))]);
+        var outside = Edge + KerbWidth;
+        Vector2[] kerb = IsCoarse(mesh)
+            ? [new(Edge - 0.02f, -0.01f), new(outside, KerbHeight)]
+            : [new(Edge - 0.02f, -0.01f), new(Edge + 0.06f, KerbHeight), new(outside - 0.06f, KerbHeight), new(outside, 0)];
+        Strip(mesh.Paint(Look.Kerb, glow: 0.25f), kerb, Look.KerbStripe);
+        Strip(mesh.Paint(Look.Wall), [kerb[^1], new(Edge, -Thickness)], Look.Wall.Darker(0.12f));
+        if (!OpensStretch) return;
+
+        mesh.Paint(Look.Kerb).Face([.. kerb.Select(corner => new Vector3(corner, From))]);
+        mesh.Paint(Look.Wall).Face(new(0, 0, From), new(outside, 0, From), new(Edge, -Thickness, From), new(0, -Thickness, From));
     }
 
-    MeshBuilder Strip(MeshBuilder mesh, Vector2[] profile) => mesh.Surface(profile.Length, Rows, (column, row) => new(profile[column], DistanceAt(row)));
+    void Strip(MeshBuilder mesh, Vector2[] profile, Color stripe) => mesh
+        .Surface(profile.Length, Rows, (column, row) => new(profile[column], DistanceAt(row)))
+        .Patch(stripe, vertex => Wave(vertex.Position.Z, KerbStripeLength));
 
     /// <summary>Grit, or now and then a footprint.</summary>
     void Scuff(MeshBuilder mesh, int distance)

@@ -30,7 +30,7 @@ public sealed class Backdrop(SkyMeshes meshes, Func<float> rotation) : Drawable
             Show(view, meshes.Cloud, bearing, CloudRange, 22 + i % 3 * 14 + 4 * Hash(i, 5), new Vector3(7 + 2 * Hash(i, 6)));
         }
 
-        Show(view, meshes.Sun, 9, SunRange, 34, new Vector3(9));
+        Show(view, meshes.Sun, 13.5f, SunRange, 26, new Vector3(9));
         if (meshes.Stars is { } stars) view.Add(stars.Value, Distant, Pose(view.Eye, rotation(), new Vector3(SunRange + 10)), DrawnLast + SunRange);
     }
 
