@@ -54,7 +54,8 @@ public sealed class View
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>Whether any of a ball may be in sight.</summary>
-    public bool Sees(Vector3 center, float radius) => DepthOf(center) - radius < Math.Min(Far, Atmosphere.FogEnd) && Faces(center, radius);
+    public bool Sees(Vector3 center, float radius) =>
+        DepthOf(center) - radius < Math.Min(Far, Atmosphere.FogEnd) && Faces(center, radius);
 
     /// <summary>The same, however far away it is.</summary>
     public bool Faces(Vector3 center, float radius)

@@ -7,7 +7,9 @@ using Zevo.Pilot.Gallery;
 
 namespace Zevo.Pilot.Commands;
 
-/// <summary>Draws a run with a full crowd through a level of each theme, and times what the scenery adds to loading and to frames.</summary>
+/// <summary>
+/// Draws a run with a full crowd through a level of each theme, and times what the scenery adds to loading and to frames.
+/// </summary>
 sealed class SceneryBenchCommand : Command
 {
     const int Crowd = 30, Abreast = 6;
@@ -42,9 +44,9 @@ sealed class SceneryBenchCommand : Command
         tour.RunTo(0.9f);
 
         // The first frame builds all that is in view at once, behind the fade.
-        var (slowest, middle) = (frames.Skip(1).Max(frame => frame.Gathering), frames.OrderBy(frame => frame.Whole).ElementAt(frames.Count / 2));
-        Console.WriteLine(
-            $"{theme,-9}{load,6:F2}{middle.Whole,8:F2}{slowest,9:F2} (first {frames[0].Gathering,3:F0}){middle.Triangles,8}{middle.Draws,7}");
+        var (first, slowest) = (frames[0].Gathering, frames.Skip(1).Max(frame => frame.Gathering));
+        var (_, whole, triangles, draws) = frames.OrderBy(frame => frame.Whole).ElementAt(frames.Count / 2);
+        Console.WriteLine($"{theme,-9}{load,6:F2}{whole,8:F2}{slowest,9:F2} (first {first,3:F0}){triangles,8}{draws,7}");
     }
 
     static double TimeLoad(string theme)

@@ -13,7 +13,7 @@ sealed class ThemeTour : Rig
     {
         Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
         Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
-        RunUntil(() => Gameplay.Existing is { } flow && CanClick(flow.upgradeUI.playButton));
+        RunUntil(() => Gameplay.Existing is { } flow && (StartsOnTap(flow) || CanClick(flow.upgradeUI.playButton)));
         Run(1);
         Gameplay.instance.levelInstance.Object.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
     }
@@ -21,7 +21,15 @@ sealed class ThemeTour : Rig
     public void RunTo(float shareOfTrack)
     {
         var flow = Gameplay.instance;
-        if (!flow.HasStarted) Click(flow.upgradeUI.playButton);
+        if (!flow.HasStarted) Start(flow);
         RunUntil(() => flow.player.CurrentZevo.walker.NormalizedT >= shareOfTrack, atMostSeconds: 60);
+    }
+
+    static bool StartsOnTap(Gameplay flow) => flow.tutorialUI.DragTutorial.Active;
+
+    void Start(Gameplay flow)
+    {
+        if (StartsOnTap(flow)) Tap(Screen.Center);
+        else Click(flow.upgradeUI.playButton);
     }
 }

@@ -19,7 +19,8 @@ public sealed record Biome(
     PropChoice[] Verge,
     PropChoice[] Landmarks);
 
-public sealed record SkyLook(Color Top, Color Bottom, Color Light, Color Shade, Color Cloud, Color Sun, float RotationSpeed, bool HasStars = false);
+public sealed record SkyLook(
+    Color Top, Color Bottom, Color Light, Color Shade, Color Cloud, Color Sun, float RotationSpeed, bool HasStars = false);
 
 [JsonConverter(typeof(JsonStringEnumConverter<MountainShape>))]
 public enum MountainShape

@@ -26,7 +26,8 @@ public static class Landscaping
     }
 
     /// <summary>A point on the ground, so many degrees round from straight ahead.</summary>
-    public static Vector3 Bearing(float degrees, float distance = 1) => new Vector3(Maths.Sin(degrees), 0, Maths.Cos(degrees)) * distance;
+    public static Vector3 Bearing(float degrees, float distance = 1) =>
+        new Vector3(Maths.Sin(degrees), 0, Maths.Cos(degrees)) * distance;
 
     extension(MeshBuilder mesh)
     {
@@ -49,7 +50,10 @@ public static class Landscaping
         /// <summary>Repeats shapes round the upright axis.</summary>
         public MeshBuilder Around(int count, Action<MeshBuilder, int> shapes) => mesh.Group(_ =>
         {
-            for (var i = 0; i < count; i++) mesh.Placed(Vector3.Zero, Quaternion.Euler(0, 360f * i / count, 0), _ => shapes(mesh, i));
+            for (var i = 0; i < count; i++)
+            {
+                mesh.Placed(Vector3.Zero, Quaternion.Euler(0, 360f * i / count, 0), _ => shapes(mesh, i));
+            }
         });
 
         /// <summary>A leaf with a ridge, which arches along +z and droops at its tip.</summary>
@@ -64,7 +68,8 @@ public static class Landscaping
 
         /// <summary>A level oval that faces up.</summary>
         public MeshBuilder Spot(Vector3 center, float halfWidth, float halfLength, int corners = 8) =>
-            mesh.Face([.. Enumerable.Range(0, corners).Select(i => center + Bearing(360f * i / corners) * new Vector3(halfWidth, 0, halfLength))]);
+            mesh.Face([.. Enumerable.Range(0, corners)
+                .Select(i => center + Bearing(360f * i / corners) * new Vector3(halfWidth, 0, halfLength))]);
 
         /// <summary>The track of a three-toed foot, about one unit long, that points along +z.</summary>
         public MeshBuilder Footprint(int corners = 6) => mesh.Group(_ =>
@@ -72,7 +77,8 @@ public static class Landscaping
             mesh.Spot(new(0, 0, -0.2f), 0.25f, 0.27f, corners);
             foreach (var angle in (float[])[-36, 0, 36])
             {
-                mesh.Placed(new(0, 0, -0.2f), Quaternion.Euler(0, angle, 0), toe => toe.Spot(new(0, 0, 0.48f), 0.11f, 0.24f, corners));
+                mesh.Placed(new(0, 0, -0.2f), Quaternion.Euler(0, angle, 0), toe =>
+                    toe.Spot(new(0, 0, 0.48f), 0.11f, 0.24f, corners));
             }
         });
     }

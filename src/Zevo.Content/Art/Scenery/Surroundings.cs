@@ -29,13 +29,3 @@ public sealed class Surroundings(Biome biome, SharedScenery shared) : Component
         Object.Child("Sky").With(new Backdrop(shared.Sky, () => level.SkyRotation), new Motes(biome.Motes));
     }
 }
-
-/// <summary>The meshes that are the same in every level of a biome.</summary>
-public sealed class SharedScenery(Biome biome)
-{
-    public Lazy<Mesh> Start { get; } = StartArea.Mesh(biome.Track);
-
-    public Lazy<Mesh> Sea { get; } = Ground.Sea.Tile(biome.Ground);
-
-    public SkyMeshes Sky { get; } = new(biome);
-}

@@ -18,7 +18,8 @@ public static partial class Themes
 
     public static readonly IReadOnlyList<Biome> Biomes = DataFile.Load(Path, new ThemeJson(DataFile.Options).BiomeArray, Check);
 
-    static readonly FrozenDictionary<string, LevelThemeDefinition> ByName = Biomes.ToFrozenDictionary(biome => biome.Name, Define);
+    static readonly FrozenDictionary<string, LevelThemeDefinition> ByName =
+        Biomes.ToFrozenDictionary(biome => biome.Name, Define);
 
     public static bool Exists(string name) => ByName.ContainsKey(name);
 

@@ -10,13 +10,16 @@ public sealed class EnviromentManager : Component
     protected override void OnStart()
     {
         var settings = DebugTerravox.Instance;
-        WhileAlive(() => settings.OnEnviromentChange += OnEnviromentChange, () => settings.OnEnviromentChange -= OnEnviromentChange);
+        WhileAlive(
+            () => settings.OnEnviromentChange += OnEnviromentChange,
+            () => settings.OnEnviromentChange -= OnEnviromentChange);
         OnEnviromentChange();
     }
 
     void OnEnviromentChange()
     {
         currentEnviroment?.Destroy();
-        currentEnviroment = allEnviroments.ElementAtOrDefault(DebugTerravox.Instance.CurrentEnviroment)?.Instantiate(Object.Parent);
+        currentEnviroment =
+            allEnviroments.ElementAtOrDefault(DebugTerravox.Instance.CurrentEnviroment)?.Instantiate(Object.Parent);
     }
 }

@@ -3,8 +3,8 @@ using Zevo.Content.Art.Scenery.Roads;
 namespace Zevo.Content.Art.Scenery.Ground;
 
 /// <summary>
-/// The lie of the land round a track that runs along +z: a valley with lakes, a river under each gap, and a flat headland at the end.
-/// Places are given as a distance to the side of the track, and z.
+/// The lie of the land round a track that runs along +z: a valley with lakes, a river under each gap, and a flat
+/// headland at the end. Places are given as a distance to the side of the track, and z.
 /// </summary>
 public sealed class Land(Road main, IReadOnlyList<Road> sides, float hills)
 {
@@ -94,7 +94,8 @@ public sealed class Land(Road main, IReadOnlyList<Road> sides, float hills)
         var rolling = 0.55f + 0.45f * Landscaping.Noise(aside / 9 + Seed, z / 13);
         var bumps = 0.3f * (1 + Landscaping.Noise(aside / 3.5f, z / 4.5f + Seed));
         var bank = Maths.SmoothStep(-1, 8, ToWater(aside, z));
-        var clearing = Maths.SmoothStep(LandmarkRoom - 1, LandmarkRoom + 4, Vector2.Distance(new(aside, z), new(landmark.Aside, landmark.Z)));
+        var clearing = Maths.SmoothStep(LandmarkRoom - 1, LandmarkRoom + 4,
+            Vector2.Distance(new(aside, z), new(landmark.Aside, landmark.Z)));
         return (hills * rolling * Maths.SmoothStep(5, 20, away) + bumps * Maths.SmoothStep(3, 7, away)) * clearing * bank;
     }
 

@@ -2,7 +2,9 @@ using Zevo.Content.Art.Scenery.Props;
 
 namespace Zevo.Content.Art.Scenery.Ground;
 
-/// <summary>A prop where it stands. It grows out of the ground as it comes within sight, so that it never pops into view.</summary>
+/// <summary>
+/// A prop where it stands. It grows out of the ground as it comes within sight, so that it never pops into view.
+/// </summary>
 public sealed class PlacedProp(PropChoice choice, Vector3 position, float heading, float size, float sight)
 {
     const float GrowsOver = 12, SmallestShadow = 0.5f, WidestShadow = 1.5f;

@@ -34,7 +34,9 @@ public sealed class Planting(Land land, float near)
 
         taken.Add((spot.XZ, radius));
         taken.Add((land.PointAt(aside * 0.75f, z - 6).XZ, 1.5f));
-        if (z >= near && z < near + Terrain.StripLength) placed.Add(new PlacedProp(choice, spot, 180 + MathF.Sign(aside) * 25, 1, float.MaxValue));
+        if (z < near || z >= near + Terrain.StripLength) return;
+
+        placed.Add(new PlacedProp(choice, spot, heading: 180 + MathF.Sign(aside) * 25, size: 1, sight: float.MaxValue));
     }
 
     void Scatter(Belt belt, PropChoice[] choices)
@@ -53,7 +55,8 @@ public sealed class Planting(Land land, float near)
         }
     }
 
-    bool IsTaken(Vector2 spot, float radius) => taken.Exists(other => Vector2.Distance(other.Center, spot) < other.Radius + radius * 0.8f);
+    bool IsTaken(Vector2 spot, float radius) =>
+        taken.Exists(other => Vector2.Distance(other.Center, spot) < other.Radius + radius * 0.8f);
 
     /// <param name="Sight">How far off its props are still drawn.</param>
     sealed record Belt(int Tries, float Inner, float Outer, float Sight, float Size = 1);

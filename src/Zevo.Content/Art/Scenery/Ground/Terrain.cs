@@ -1,6 +1,8 @@
 namespace Zevo.Content.Art.Scenery.Ground;
 
-/// <summary>Makes the mesh of a strip of land: fine beside the track, coarse far from it, with the shadows of its props.</summary>
+/// <summary>
+/// Makes the mesh of a strip of land: fine beside the track, coarse far from it, with the shadows of its props.
+/// </summary>
 sealed class Terrain(Land land, GroundLook look)
 {
     public const float StripLength = 16, HalfWidth = 80;
@@ -17,7 +19,8 @@ sealed class Terrain(Land land, GroundLook look)
 
     public Mesh Build(float near, IEnumerable<PlacedProp> props)
     {
-        var mesh = new MeshBuilder().Paint(look.Low).Surface(Columns.Length, Rows, (column, row) => land.PointAt(Columns[column], RowAt(near, row)));
+        var mesh = new MeshBuilder().Paint(look.Low)
+            .Surface(Columns.Length, Rows, (column, row) => land.PointAt(Columns[column], RowAt(near, row)));
         mesh.Reshape(Paint);
         foreach (var prop in props.Where(prop => prop.ShadowRadius > 0)) CastShadow(mesh, prop);
         return mesh.Build();

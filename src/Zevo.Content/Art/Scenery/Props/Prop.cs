@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace Zevo.Content.Art.Scenery.Props;
 
-/// <summary>Something that stands on the ground at y = 0 and reaches a little way into it. If it has a front, that faces +z.</summary>
+/// <summary>
+/// Something that stands on the ground at y = 0 and reaches a little way into it. If it has a front, that faces +z.
+/// </summary>
 /// <param name="radius">The room that it takes, seen from above.</param>
 public sealed class Prop(float radius, Action<MeshBuilder> recipe) : IDetailLevels
 {
@@ -31,5 +33,6 @@ public sealed class Prop(float radius, Action<MeshBuilder> recipe) : IDetailLeve
 
     public static Prop Leafy(float radius, Action<MeshBuilder> recipe) => new(radius, recipe) { Material = Sheets };
 
-    public Mesh For(float shareOfView) => (shareOfView > NearShare ? Mesh : shareOfView > MiddleShare ? middleMesh : FarMesh).Value;
+    public Mesh For(float shareOfView) =>
+        (shareOfView > NearShare ? Mesh : shareOfView > MiddleShare ? middleMesh : FarMesh).Value;
 }

@@ -2,7 +2,9 @@ using Zevo.Content.Art.Scenery.Ground;
 
 namespace Zevo.Content.Art.Scenery.Roads;
 
-/// <summary>The shapes of a road between two distances. They are modelled straight, with z as the distance, and then bent.</summary>
+/// <summary>
+/// The shapes of a road between two distances. They are modelled straight, with z as the distance, and then bent.
+/// </summary>
 /// <param name="OpensStretch">Whether its near end shows, after a gap or at the start.</param>
 sealed record RibbonPiece(Road Road, TrackLook Look, float From, float To, bool OpensStretch)
 {
@@ -65,7 +67,8 @@ sealed record RibbonPiece(Road Road, TrackLook Look, float From, float To, bool 
         if (!OpensStretch) return;
 
         mesh.Paint(Look.Kerb).Face([.. kerb.Select(corner => new Vector3(corner, From))]);
-        mesh.Paint(Look.Wall).Face(new(0, 0, From), new(outside, 0, From), new(Edge, -Thickness, From), new(0, -Thickness, From));
+        mesh.Paint(Look.Wall)
+            .Face(new(0, 0, From), new(outside, 0, From), new(Edge, -Thickness, From), new(0, -Thickness, From));
     }
 
     void Strip(MeshBuilder mesh, Vector2[] profile, Color stripe) => mesh
@@ -88,7 +91,8 @@ sealed record RibbonPiece(Road Road, TrackLook Look, float From, float To, bool 
     {
         var height = frame.Point.Y - Thickness / 2 - Land.Seabed;
         Vector2[] profile = [new(0.8f, 0), new(0.62f, height - 1.1f), new(1, height - 0.6f), new(1, height)];
-        var pose = Matrix4x4.Pose(frame.Point with { Y = Land.Seabed }, Quaternion.Facing(frame.Forward.Flat), new(Edge, 1, 0.7f));
+        var pose = Matrix4x4.Pose(frame.Point with { Y = Land.Seabed }, Quaternion.Facing(frame.Forward.Flat),
+            new(Edge, 1, 0.7f));
         mesh.Paint(Look.Wall.Lighter(0.15f)).Lathe(Vector3.Zero, profile, sides: 6).Move(pose).Faceted();
     }
 

@@ -21,7 +21,8 @@ public sealed class Backdrop(SkyMeshes meshes, Func<float> rotation) : Drawable
             var isFar = i % 2 == 1;
             var range = isFar ? FarRange : NearRange;
             var size = new Vector3(25 + 5 * Hash(i, 2), (isFar ? 26 : 17) + 4.5f * Hash(i, 3), 10);
-            Show(view, isFar ? meshes.FarMountain : meshes.Mountain, (i + 0.3f * Hash(i, 1)) * 360 / Mountains, range, -FootBelowEye * range, size);
+            var bearing = (i + 0.3f * Hash(i, 1)) * 360 / Mountains;
+            Show(view, isFar ? meshes.FarMountain : meshes.Mountain, bearing, range, -FootBelowEye * range, size);
         }
 
         for (var i = 0; i < Clouds; i++)
@@ -31,7 +32,10 @@ public sealed class Backdrop(SkyMeshes meshes, Func<float> rotation) : Drawable
         }
 
         Show(view, meshes.Sun, 13.5f, SunRange, 26, new Vector3(9));
-        if (meshes.Stars is { } stars) view.Add(stars.Value, Distant, Pose(view.Eye, rotation(), new Vector3(SunRange + 10)), DrawnLast + SunRange);
+        if (meshes.Stars is { } stars)
+        {
+            view.Add(stars.Value, Distant, Pose(view.Eye, rotation(), new Vector3(SunRange + 10)), DrawnLast + SunRange);
+        }
     }
 
     static void Show(View view, Lazy<Mesh> mesh, float bearing, float range, float height, Vector3 size)
@@ -42,5 +46,6 @@ public sealed class Backdrop(SkyMeshes meshes, Func<float> rotation) : Drawable
         view.Add(mesh.Value, Distant, Pose(view.Eye + offset, bearing, size), DrawnLast + range);
     }
 
-    static Matrix4x4 Pose(Vector3 position, float bearing, Vector3 size) => Matrix4x4.Pose(position, Quaternion.Euler(0, bearing, 0), size);
+    static Matrix4x4 Pose(Vector3 position, float bearing, Vector3 size) =>
+        Matrix4x4.Pose(position, Quaternion.Euler(0, bearing, 0), size);
 }

@@ -2,7 +2,9 @@ using static Zevo.Content.Art.Scenery.Landscaping;
 
 namespace Zevo.Content.Art.Scenery.Skies;
 
-/// <summary>Specks that drift on the wind. They wrap round inside a box ahead of the camera, so they need no simulating.</summary>
+/// <summary>
+/// Specks that drift on the wind. They wrap round inside a box ahead of the camera, so they need no simulating.
+/// </summary>
 public sealed class Motes(MoteLook look) : Drawable
 {
     const float Nearest = 4, Sway = 0.4f;

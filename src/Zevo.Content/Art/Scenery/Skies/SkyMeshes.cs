@@ -4,26 +4,30 @@ namespace Zevo.Content.Art.Scenery.Skies;
 public sealed class SkyMeshes(Biome biome)
 {
     const int StarCount = 420;
+    const float CloudBase = -0.1f;
+
+    static readonly (Vector3 At, float Size)[] Puffs =
+        [(new(-1.35f, 0, 0.1f), 0.5f), (new(-0.55f, 0, 0.35f), 0.78f), (new(0.45f, 0, 0.3f), 0.62f), (new(1.2f, 0, 0.1f), 0.4f)];
 
     public Lazy<Mesh> Mountain { get; } = MeshBuilder.Lazy(mesh => Raise(mesh, biome, haze: 0.1f, sides: 9));
 
     public Lazy<Mesh> FarMountain { get; } = MeshBuilder.Lazy(mesh => Raise(mesh, biome, haze: 0.38f, sides: 8));
 
-    public Lazy<Mesh> Cloud { get; } = MeshBuilder.Lazy(mesh => mesh.Group(_ =>
-    {
-        foreach (var (x, y, radius) in new[] { (-1.35f, 0.12f, 0.5f), (-0.55f, 0.35f, 0.78f), (0.45f, 0.3f, 0.62f), (1.2f, 0.1f, 0.42f) })
-        {
-            mesh.Face([.. Enumerable.Range(0, 16).Select(i => new Vector3(x + radius * Maths.Sin(i * 22.5f), Math.Max(y + radius * Maths.Cos(i * 22.5f), -0.1f), 0))]);
-        }
-    }).Rising(Color.Lerp(biome.Sky.Cloud, biome.Sky.Bottom, 0.45f), biome.Sky.Cloud, -0.1f, 0.6f));
+    public Lazy<Mesh> Cloud { get; } = MeshBuilder.Lazy(mesh => mesh
+        .Placed(Vector3.Zero, Landscaping.Upright,
+            _ => Array.ForEach(Puffs, puff => mesh.Spot(puff.At, puff.Size, puff.Size, 16)))
+        .Warp(point => point with { Y = Math.Max(point.Y, CloudBase) })
+        .Rising(Color.Lerp(biome.Sky.Cloud, biome.Sky.Bottom, 0.45f), biome.Sky.Cloud, CloudBase, 0.6f));
 
     public Lazy<Mesh> Sun { get; } = MeshBuilder.Lazy(mesh => mesh.Placed(Vector3.Zero, Landscaping.Upright, _ =>
     {
         mesh.Paint(biome.Sky.Sun).Spot(Vector3.Up * 0.3f, 1, 1, 28);
-        mesh.Paint(Color.Lerp(Color.Lerp(biome.Sky.Top, biome.Sky.Bottom, 0.4f), biome.Sky.Sun, 0.3f)).Spot(Vector3.Zero, 1.3f, 1.3f, 28);
+        mesh.Paint(Color.Lerp(Color.Lerp(biome.Sky.Top, biome.Sky.Bottom, 0.4f), biome.Sky.Sun, 0.3f))
+            .Spot(Vector3.Zero, 1.3f, 1.3f, 28);
     }));
 
-    public Lazy<Mesh>? Stars { get; } = biome.Sky.HasStars ? MeshBuilder.Lazy(mesh => Sprinkle(mesh.Paint(biome.Sky.Sun))) : null;
+    public Lazy<Mesh>? Stars { get; } =
+        biome.Sky.HasStars ? MeshBuilder.Lazy(mesh => Sprinkle(mesh.Paint(biome.Sky.Sun))) : null;
 
     static Vector2[] Profile(MountainShape shape) => shape switch
     {
@@ -56,7 +60,8 @@ public sealed class SkyMeshes(Biome biome)
         {
             var turn = Quaternion.Euler(-12 - 8 * Landscaping.Hash(i, 1), 360f * i / StarCount, 0);
             var size = 0.0024f + 0.0012f * Landscaping.Hash(i, 2);
-            mesh.Placed(Vector3.Zero, turn, star => star.Face(new(0, size, 1), new(size, 0, 1), new(0, -size, 1), new(-size, 0, 1)));
+            mesh.Placed(Vector3.Zero, turn, star =>
+                star.Face(new(0, size, 1), new(size, 0, 1), new(0, -size, 1), new(-size, 0, 1)));
         }
     }
 }
