@@ -16,6 +16,7 @@ public static class GameCatalog
         LoadingScene.Scene,
         ManagersScene.Scene,
         LevelScene.Scene,
+        CityScene.Scene,
     ];
 
     /// <summary>The popups that are opened by name, which is their template's. Each feature's folder lists its own.</summary>

@@ -22,8 +22,10 @@ public partial class Rig
 
     Vector2 HeadingTo(Vector3 goal)
     {
-        var ground = OpenWorldManager.Instance.openWorldMapSurface;
-        var (here, there) = (ground.Object.ToLocal(Gameplay.instance.leaderInstance.Object.Position).XZ, ground.Object.ToLocal(goal).XZ);
+        var (ground, leader) = IsInCity
+            ? (WalkableSurface.Current!, CityLeader)
+            : (OpenWorldManager.Instance.openWorldMapSurface, Gameplay.instance.leaderInstance);
+        var (here, there) = (ground.Object.ToLocal(leader.Object.Position).XZ, ground.Object.ToLocal(goal).XZ);
         return ((ground.Area?.FindPath(here, there, wayAhead) == true ? wayAhead[0] : there) - here).Normalized;
     }
 }

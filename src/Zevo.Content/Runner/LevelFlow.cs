@@ -2,6 +2,7 @@ using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Merge;
 using Zevo.Content.Meta.Hats;
+using Zevo.Content.OpenWorld.City;
 using Zevo.Content.Runner.Track;
 using Zevo.Game.Merge.Upgrades;
 using Zevo.Game.Runner.Hud;
@@ -41,6 +42,7 @@ static class LevelFlow
             UpgradePanel.Build(out var upgrades),
             RunHud.Tutorial(out var tutorial),
             RunHud.TenLevels(out var levelBar),
+            CityScreen.MenuButton(out var cityButton),
             SettingsPlace("Settings place", out var settingsPlace).With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
             SettingsPlace("Settings place in a race", out var settingsPlaceInRace));
 
@@ -63,6 +65,7 @@ static class LevelFlow
             mergeUI = mergeScreen,
             mergeOnboardingHandGuide = MergeScreen.Hint(mergeScreen),
             settingsBtnMenu = settings.Get<SettingsBtnMenu>(),
+            openWorldMainMenuButton = cityButton,
             settingBtnNoRacePlace = settingsPlace,
             settingBtnRacePlace = settingsPlaceInRace,
             zevoRatePopupHandler = flow.Add(new ZevoRatePopupHandler()),

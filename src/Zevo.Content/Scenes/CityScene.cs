@@ -12,7 +12,7 @@ public static class CityScene
 
     const float WalkingSpeed = 4.4f;
 
-    static readonly Vector3 CameraOffset = new(0, 13, -11.8f);
+    static readonly Vector3 CameraOffset = new(0, 13, -10.9f);
 
     public static Scene Scene { get; } = new(Name, root =>
     {

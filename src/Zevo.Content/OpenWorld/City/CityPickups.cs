@@ -44,7 +44,7 @@ static class CityPickups
     public static SceneObject Spot(RewardSpot spot)
     {
         var root = new SceneObject("Reward spot").At(spot.At.OnGround).With(CitySigns.PadVolume()).With(
-            CitySigns.Pad(Palette.Green,
+            CitySigns.Pad(Palette.Blue,
                 Kit.OfferPrice(out var adIcon, out var ticketIcon, 100).Offset(0, 34),
                 Ui.Row(4, Kit.Icon(null, out var currency, 58), Kit.Label("", out var amount, TextStyles.Outlined(54))).Offset(0, -50)),
             new SceneObject("Prize").At(0, 1.45f, 0.4f).Spinning(Vector3.Up, 4).Bobbing(0.1f).With(

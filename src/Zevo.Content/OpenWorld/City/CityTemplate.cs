@@ -7,6 +7,9 @@ namespace Zevo.Content.OpenWorld.City;
 /// <summary>One whole city, switched off until it is the one to show.</summary>
 sealed class CityTemplate(Leader leader, OpenWorldMapCamera camera, Canvas hud)
 {
+    /// <summary>Where the fireworks go up, in shares of the island's reach: behind the buildings, and clear of the camera.</summary>
+    static readonly Vector2[] Launchers = [new(-0.55f, 0.45f), new(0.55f, 0.5f), new(0, 0.85f)];
+
     public OpenWorldCity Build(SceneObject parent, CityPlan plan, int number)
     {
         var layout = plan.Layout;
@@ -45,7 +48,7 @@ sealed class CityTemplate(Leader leader, OpenWorldMapCamera camera, Canvas hud)
                 .Grouped(out var rewardLine).ClickThrough().Inactive());
 
         var fireworks = root.Child("Fireworks").Inactive();
-        foreach (var plot in layout.Buildings.Where((_, i) => i % 3 == 0)) Effects.Fireworks.Under(fireworks, plot.At.OnGround);
+        foreach (var place in Launchers) Effects.Fireworks.Under(fireworks, (layout.Middle + layout.Reach * place).OnGround);
 
         return root.Add(new OpenWorldCameraCityTour
         {

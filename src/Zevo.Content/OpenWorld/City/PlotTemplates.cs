@@ -21,11 +21,13 @@ static class PlotTemplates
             Kit.Icon(look.Icon, 175).CenteredOn(Anchor.Center, 0, 68),
             Kit.Label("", out var name).Sized(340, 60).CenteredOn(Anchor.Center, 0, -36),
             Kit.ProgressBar(Palette.Green, out var bar, out var percent).Sized(220, 50).CenteredOn(Anchor.Center, 14, -94),
-            Kit.Icon(null, out var currency, 84).CenteredOn(Anchor.Center, -102, -94)).At(0, 2.55f * plot.Size, 0);
+            Kit.Icon(null, out var currency, 84).CenteredOn(Anchor.Center, -102, -94));
 
         return root.Add(new OpenWorldMapBuilding
         {
-            placeholderBuilding = root.Child("Placeholder").With(Worksite.Build(bar).Turned(0, 180, 0).Scaled(plot.Size), sign),
+            placeholderBuilding = root.Child("Placeholder").With(
+                Worksite.Build(bar).Turned(0, 180, 0).Scaled(plot.Size),
+                new SceneObject("Signpost").At(0, 2.55f * plot.Size, 0).With(sign).With(new NearbyOnly())),
             placeholderBuildingNameLabel = name,
             placeholderBuildingProgressLabel = percent,
             placeholderBuildingProgressBar = bar,

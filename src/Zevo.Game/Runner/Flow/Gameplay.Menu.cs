@@ -1,4 +1,5 @@
 using Zevo.Game.Merge.Upgrades;
+using Zevo.Game.OpenWorld.City;
 using Zevo.Game.Runner.Hud;
 using Zevo.Game.Runner.Levels;
 
@@ -14,6 +15,7 @@ public sealed partial class Gameplay
     public required SettingsBtnMenu settingsBtnMenu;
     public required SceneObject settingBtnNoRacePlace, settingBtnRacePlace;
     public required LevelBar levelBar;
+    public required OpenWorldMainMenuButton openWorldMainMenuButton;
     public required ZevoRatePopupHandler zevoRatePopupHandler;
 
     bool hasAskedForRating;
@@ -39,6 +41,8 @@ public sealed partial class Gameplay
 
     public void HideLeftButtons(bool hide)
     {
+        if (hide) openWorldMainMenuButton.HideOnMainMenu();
+        else openWorldMainMenuButton.ShowOnMainMenu();
     }
 
     public void SetupLevelBar()
@@ -88,6 +92,7 @@ public sealed partial class Gameplay
         InputManager.Instance.OnTapEv -= OnPlay;
         settingsBtnMenu.Object.Active = false;
         tutorialUI.Active(false);
+        openWorldMainMenuButton.HideOnMainMenu();
         levelBar.Off();
     }
 

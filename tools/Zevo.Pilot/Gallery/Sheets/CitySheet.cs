@@ -1,0 +1,45 @@
+using Zevo.Content.OpenWorld.City;
+using Zevo.Desktop.StandIns;
+using Zevo.Game.OpenWorld.City;
+
+namespace Zevo.Pilot.Gallery.Sheets;
+
+/// <summary>Each city as an empty plot, half built, and on its tour.</summary>
+sealed class CitySheet : Sheet
+{
+    public override void Fill(Page page)
+    {
+        page.Columns = 4;
+        foreach (var (number, layout) in CityTables.Layouts.Index())
+        {
+            using (var empty = Visit(number, owed: _ => 1)) page.Screen(layout.Name, empty.World);
+            using (var half = Visit(number, owed: building => building % 2 * 0.15f * building))
+            {
+                half.StrollTo(half.City.AllBuildings[2].buyingSlot.Object);
+                half.Run(1);
+                page.Screen("half built", half.World);
+            }
+
+            using var finished = Visit(number, owed: _ => 0);
+            finished.Run(3);
+            page.Screen("the tour", finished.World);
+            finished.Run(layout.Tour.Seconds);
+            page.Screen("the reward", finished.World);
+        }
+    }
+
+    static Rig Visit(int city, Func<int, float> owed)
+    {
+        var rig = new Rig(new DesktopServices().Start);
+        OpenWorldSceneGameplay.LastCompletedCityIndex = city;
+        foreach (var (i, plot) in CityTables.Layouts[city].Buildings.Index())
+        {
+            if (owed(i) < 1) Preferences.SetInt(plot.Name + "Gems", (int)(owed(i) * (plot.Price?.Gems ?? 1)));
+        }
+
+        rig.Run(3);
+        NewOpenWorldManager.OpenNewOpenWorldScene();
+        rig.Run(1);
+        return rig;
+    }
+}
