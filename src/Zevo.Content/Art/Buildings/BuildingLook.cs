@@ -22,5 +22,5 @@ public sealed class BuildingLook(Action<MeshBuilder> recipe, params Func<SceneOb
 
     public SceneObject Build() => Part(mesh).With([.. movingParts.Select(part => part())]);
 
-    internal static SceneObject Part(Lazy<Mesh> mesh) => new SceneObject("Model").With(new MeshRenderer(mesh, Prop.Material));
+    internal static SceneObject Part(Lazy<Mesh> mesh) => new SceneObject("Model").With(new MeshRenderer(mesh, Prop.Sheets));
 }

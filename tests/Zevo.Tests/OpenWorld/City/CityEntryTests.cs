@@ -1,3 +1,4 @@
+using Zevo.Content.Meta.Hats;
 using Zevo.Game.Fight.Results;
 using Zevo.Game.Merge.Upgrades;
 using Zevo.Game.OpenWorld.City;
@@ -25,7 +26,7 @@ public class CityEntryTests
     public void AVisitFromTheMenuShowsThePlayersOwnDinoAndReturnsToTheSameLevel()
     {
         using var game = new TestGame();
-        var hat = Content.Meta.Hats.Wardrobe.Hats[2];
+        var hat = Wardrobe.Hats[2];
         UpgradeManager.CurrentStartingZevoLevel = 5;
         Preferences.SetString(SkinsManager.CURRENT_SKIN_PREF_KEY, hat.ID);
         game.InLevel(7).Run(2);
