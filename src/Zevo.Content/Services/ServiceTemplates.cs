@@ -1,4 +1,4 @@
-using Zevo.Game.Framework.DebugMenu;
+using Zevo.Content.Framework.Debugging;
 using static Zevo.Content.Services.ServiceTables;
 
 namespace Zevo.Content.Services;
@@ -28,7 +28,7 @@ public static class ServiceTemplates
     public static readonly Template<DebugTerravox> GameSettings = new("Game settings", root => root.Add(new DebugTerravox
     {
         remoteConfigSettings = RemoteDefaults,
-        debugMenu = root.Child("Debug menu").Add(new DebugMenu()),
+        debugMenu = DebugMenuTemplate.Menu.Instantiate(root),
     }));
 
     /// <summary>Must start after the game manager: see <see cref="ZevoAttributionEvents"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -28,18 +29,23 @@ public static class Preferences
     public static DateTime? GetInstant(string key) => ParseInstant(GetString(key));
 
     /// <summary>A record is stored as JSON text. One that does not parse is logged and read as absent.</summary>
-    public static T? GetRecord<T>(string key, JsonTypeInfo<T> shape) where T : class
+    public static T? GetRecord<T>(string key, JsonTypeInfo<T> shape) where T : class =>
+        TryGetRecord(key, shape, out var record) ? record : null;
+
+    /// <inheritdoc cref="GetRecord"/>
+    public static bool TryGetRecord<T>(string key, JsonTypeInfo<T> shape, [NotNullWhen(true)] out T? record)
     {
-        if (GetString(key) is not { Length: > 0 } json) return null;
+        record = default;
+        if (GetString(key) is not { Length: > 0 } json) return false;
 
         try
         {
-            return JsonSerializer.Deserialize(json, shape);
+            return (record = JsonSerializer.Deserialize(json, shape)) is not null;
         }
         catch (JsonException damage)
         {
             Log.Warning($"The saved \"{key}\" is damaged and is ignored: {damage.Message}");
-            return null;
+            return false;
         }
     }
 

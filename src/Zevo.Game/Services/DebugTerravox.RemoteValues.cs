@@ -1,5 +1,5 @@
 using System.Globalization;
-using Zevo.Game.Framework.DebugMenu;
+using Zevo.Game.Framework.DebugMenu.Saving;
 
 namespace Zevo.Game.Services;
 
@@ -42,11 +42,11 @@ public sealed partial class DebugTerravox
         {
             if (bool.TryParse(text, out _))
             {
-                Apply(key, Preferences.GetRecord(DebugABTestData.KeyPrefix + key, ABTestJson.Default.DebugABTestData) ?? new());
+                Apply(key, Preferences.GetRecord(DebugABTestData.KeyPrefix + key, DebugJson.Default.DebugABTestData) ?? new());
             }
             else if (float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var byDefault))
             {
-                var saved = Preferences.GetRecord(DebugABTestDataFloat.KeyPrefix + key, ABTestJson.Default.DebugABTestDataFloat);
+                var saved = Preferences.GetRecord(DebugABTestDataFloat.KeyPrefix + key, DebugJson.Default.DebugABTestDataFloat);
                 Apply(key, saved ?? new() { modifiedData = byDefault });
             }
         }

@@ -5,10 +5,12 @@ namespace Zevo.Game.Services;
 /// <summary>The game's settings object: the tunables that debug pages set, and the working copy of the remote values.</summary>
 public sealed partial class DebugTerravox : Singleton<DebugTerravox>
 {
+    const float UsualSensitivity = 6.5f;
+
     public required QLRemoteConfigSettings remoteConfigSettings;
     public required DebugMenu debugMenu;
 
-    public float Sensitivity = 6.5f;
+    public float Sensitivity = UsualSensitivity;
     public int ChanceToBeRange = 40;
     public int CurrentEnviroment = -1;
     public bool LevelUpOnGrabZevo;
@@ -31,14 +33,5 @@ public sealed partial class DebugTerravox : Singleton<DebugTerravox>
         WhileAlive(() => debugMenu.OnDebugMenuInitialized += OnMenuReady, () => debugMenu.OnDebugMenuInitialized -= OnMenuReady);
     }
 
-    void OnMenuReady() => StartRoutine(RefreshOnceFetched());
-
-    // A slow back end may answer after the loading screen has given up on it.
-    IEnumerator<Wait> RefreshOnceFetched()
-    {
-        yield return Wait.Frame;
-        yield return Wait.EndOfFrame;
-        while (!QLQXRemoteConfig.Instance.IsInitialized()) yield return Wait.Frame;
-        CopyRemoteValues();
-    }
+    void OnMenuReady() => StartRoutine(BuildPages());
 }

@@ -1,3 +1,5 @@
+using Zevo.Game.Framework.DebugMenu.Stock;
+
 namespace Zevo.Game.Framework.Motion;
 
 /// <summary>A camera that trails a target at a fixed offset.</summary>
@@ -21,11 +23,18 @@ public sealed class SimpleFollowCamera : Component
 
     public Camera Camera => camera;
 
-    public Vector3 FinalPositionOffset => (target?.Position ?? Vector3.Zero) + startingPosition + customPositionOffset;
+    public Vector3 DebugPositionOffset => DebugGeneric.Existing?.MainCameraOffsetPosition ?? Vector3.Zero;
 
-    public Vector3 FinalRotationOffset => customRotationOffset + startingRotation.EulerAngles;
+    public Vector3 DebugRotationOffset => DebugGeneric.Existing?.MainCameraOffsetRotation ?? Vector3.Zero;
 
-    public float FinalFovOffset => customFovOffset + startingFov;
+    public float DebugFovOffset => DebugGeneric.Existing?.MainCameraOffsetFOV ?? 0;
+
+    public Vector3 FinalPositionOffset =>
+        (target?.Position ?? Vector3.Zero) + startingPosition + customPositionOffset + DebugPositionOffset;
+
+    public Vector3 FinalRotationOffset => customRotationOffset + startingRotation.EulerAngles + DebugRotationOffset;
+
+    public float FinalFovOffset => customFovOffset + startingFov + DebugFovOffset;
 
     public void Init(SceneObject newTarget, bool instantUpdate)
     {

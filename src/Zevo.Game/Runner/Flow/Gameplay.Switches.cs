@@ -61,7 +61,7 @@ public sealed partial class Gameplay
         set => World.Current.Slot<AcrossLoads>().IsRewardedBonus = value;
     }
 
-    static void SetSpeed(float stageSpeed) => Time.Scale = DebugTerravox.Instance.SpeedUpGame ? DebugSpeed : stageSpeed;
+    internal static void SetSpeed(float stageSpeed) => Time.Scale = DebugTerravox.Instance.SpeedUpGame ? DebugSpeed : stageSpeed;
 
     sealed class AcrossLoads
     {

@@ -95,8 +95,9 @@ public sealed class CameraFollow : Component
 
     void Show()
     {
-        Object.Position = currentPosition;
-        Object.Rotation = currentRotation;
-        cameraComponent.FieldOfView = startingFov;
+        var debug = DebugGenericZevo.Instance;
+        Object.Position = currentPosition + debug.MainCameraOffsetPosition;
+        Object.Rotation = currentRotation * Quaternion.Euler(debug.MainCameraOffsetRotation);
+        cameraComponent.FieldOfView = startingFov + debug.MainCameraOffsetFOV;
     }
 }

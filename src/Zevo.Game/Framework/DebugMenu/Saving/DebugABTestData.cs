@@ -1,6 +1,4 @@
-using System.Text.Json.Serialization;
-
-namespace Zevo.Game.Framework.DebugMenu;
+namespace Zevo.Game.Framework.DebugMenu.Saving;
 
 /// <summary>A developer's override of one remote switch.</summary>
 public sealed record DebugABTestData
@@ -21,9 +19,3 @@ public sealed record DebugABTestDataFloat
     public float originalData;
     public float modifiedData;
 }
-
-/// <summary>The saved form of the two overrides.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
-[JsonSerializable(typeof(DebugABTestData))]
-[JsonSerializable(typeof(DebugABTestDataFloat))]
-public sealed partial class ABTestJson : JsonSerializerContext;

@@ -1,0 +1,29 @@
+using Zevo.Game.Framework.DebugMenu;
+using Zevo.Game.Framework.DebugMenu.Stock;
+
+namespace Zevo.Game.Services;
+
+/// <summary>The game's own generic debug page, and the offsets that the game's cameras add.</summary>
+public sealed class DebugGenericZevo : GenericPageOwner<DebugGenericZevo>
+{
+    public override void OnDebugMenuInitializedHandler()
+    {
+        var page = BeginGenericPage();
+        AddLevelJumps(page);
+        AddFpsSwitch(page);
+    }
+
+    public override void LoadNextLevel()
+    {
+        base.LoadNextLevel();
+        Gameplay.Existing?.SaveLevelIndex();
+    }
+
+    /// <summary>Lets the stock camera page set the offsets, which otherwise stay zero.</summary>
+    public void Follow(DebugGeneric stock)
+    {
+        stock.OnMainPositionChanged += offset => MainCameraOffsetPosition = offset;
+        stock.OnMainRotationChanged += offset => MainCameraOffsetRotation = offset;
+        stock.OnMainFOVChanged += offset => MainCameraOffsetFOV = offset;
+    }
+}

@@ -1,0 +1,34 @@
+using Zevo.Desktop.StandIns;
+using Zevo.Game.Framework.DebugMenu;
+
+namespace Zevo.Pilot.Gallery.Sheets;
+
+/// <summary>Every page of the debug menu over the first level, and the end of each that is longer than the screen.</summary>
+sealed class DebugMenuSheet : Sheet
+{
+    public override void Fill(Page page)
+    {
+        using var game = new Rig(new DesktopServices().Start, host => host with { IsDebug = true });
+        Preferences.SetString("DebugABTestUseShortLevels", """{"overridenData":true,"modifiedData":true}""");
+        Preferences.SetString("DebugABTestFloatUpgradePriceFormula", """{"overridenData":true,"modifiedData":2.5}""");
+        game.RunUntil(() => Gameplay.Existing is not null);
+        game.Run(1.5f);
+        game.OpenDebugMenu();
+        foreach (var shown in DebugMenu.Instance.Pages)
+        {
+            game.TurnTo(shown);
+            page.Screen(shown.pageDescriptionLabel.Text, game.World);
+            if (shown.PageOptionContainer.Box.Height <= shown.pageScrollRect.Box.Height) continue;
+
+            shown.pageScrollRect.NormalizedPosition = Vector2.Zero;
+            game.Step();
+            page.Screen("its end", game.World);
+        }
+
+        game.TurnTo(DebugMenu.Instance.Pages[0]);
+        game.ClickInDebugMenu("Toggle FPS Counter");
+        game.PressF1();
+        game.Run(2);
+        page.Screen("closed, with the FPS graph", game.World);
+    }
+}
