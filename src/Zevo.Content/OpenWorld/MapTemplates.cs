@@ -12,11 +12,10 @@ public static class MapTemplates
     public static IReadOnlyDictionary<string, ITemplate<OpenWorldMap>> ByName { get; } =
         MapTables.Islands.ToFrozenDictionary(island => island.Key, island => Map(island.Key, island.Value));
 
-    public static void Build(SceneObject root)
+    public static readonly Template<OpenWorldManager> Manager = new("Enemy map", place =>
     {
         var enemies = MapTables.Enemies;
-        var place = root.Child("Enemy map");
-        place.Add(new OpenWorldManager
+        return place.Add(new OpenWorldManager
         {
             openWorldMapSurface = place.Add(new WalkableSurface()),
             allOpenWorldMapsPrefabs = Named(enemies.Islands.OpenWorld),
@@ -28,7 +27,9 @@ public static class MapTemplates
             nonOpenWorldEasyFightEnemyGroupData = MapTables.GroupData(enemies.EasySingleGroup),
             nonOpenWorldHardFightEnemyGroupData = MapTables.GroupData(enemies.HardSingleGroup),
         });
-    }
+    });
+
+    public static void Build(SceneObject root) => Manager.Instantiate(root);
 
     static ITemplate<OpenWorldMap>[] Named(string[] names) => [.. names.Select(name => ByName[name])];
 

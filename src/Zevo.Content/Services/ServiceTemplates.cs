@@ -1,4 +1,5 @@
 using Zevo.Content.Framework.Debugging;
+using Zevo.Content.OpenWorld;
 using static Zevo.Content.Services.ServiceTables;
 
 namespace Zevo.Content.Services;
@@ -29,6 +30,7 @@ public static class ServiceTemplates
     {
         remoteConfigSettings = RemoteDefaults,
         debugMenu = DebugMenuTemplate.Menu.Instantiate(root),
+        makeMapManager = () => MapTemplates.Manager.Build(),
     }));
 
     /// <summary>Must start after the game manager: see <see cref="ZevoAttributionEvents"/>.</summary>

@@ -4,16 +4,21 @@ namespace Zevo.Game.Services;
 
 public sealed partial class DebugTerravox
 {
-    const int Fortune = 100000, Tickets = 10, LargestOverride = 1000;
+    const int Fortune = 100000, Tickets = 10;
+
+    /// <summary>Makes one that is in no scene, through which the saved map is changed where no level is loaded.</summary>
+    public required Func<OpenWorldManager> makeMapManager;
 
     /// <summary>The page that was built last.</summary>
     public EasyDebugPage? GameplayDebugSettings { get; private set; }
 
     static DebugMenuFactory Factory => DebugMenuFactory.Instance;
 
+    OpenWorldManager Maps => OpenWorldManager.Existing ?? makeMapManager();
+
     static void Reload() => GameEvents.Dispatch(new ForceReloadLevelEvent());
 
-    static void LoadLevel(int level, int? map = null)
+    static void LoadLevel(int level)
     {
         GameManager.Instance.CurrentLevel = Math.Max(level, 0);
         Reload();
@@ -52,39 +57,34 @@ public sealed partial class DebugTerravox
 
     void AddLevelControls(EasyDebugPage page)
     {
-        Factory.CreateDebugButton(page, "Case test 1", () => LoadLevel(0, map: 0));
-        Factory.CreateDebugButton(page, "Case test 2", () => LoadLevel(4, map: 2));
-        Factory.CreateDebugButton(page, "Case test 3", () => LoadLevel(19, map: 10));
+        Factory.CreateDebugButton(page, "Case test 1", () => LoadCase(level: 0, map: 0));
+        Factory.CreateDebugButton(page, "Case test 2", () => LoadCase(level: 4, map: 2));
+        Factory.CreateDebugButton(page, "Case test 3", () => LoadCase(level: 19, map: 10));
         Factory.CreateDebugInputInt(
             page, "Level", level => LevelToLoad = level, incrementalValue: 1, defaultValue: Gameplay.ShownLevel);
         Factory.CreateDebugButton(page, "Load Level", () => LoadLevel(LevelToLoad - 1));
+        Factory.CreateDebugButton(page, "Load Prev OW Map Level", LoadPreviousMap);
+        Factory.CreateDebugButton(page, "Load Next OW Map Level", LoadNextMap);
     }
 
-    void BuildSwitchOverrides()
+    void LoadCase(int level, int map)
     {
-        var page = NewPage("AB Test Bool Settings");
-        foreach (var key in KeysFromLast(switches.ContainsKey))
-        {
-            var live = QLRemoteConfig.GetBooleanValue(key);
-            var widget = Factory.CreateABTestDebug(page, key, record => Apply(key, record), new() { originalData = live });
-            if (widget.CurrentValue.originalData != live) widget.UpdateValue(widget.CurrentValue with { originalData = live });
-        }
+        GameManager.Instance.CurrentLevel = level;
+        Maps.SetLevelOpenWorld(map);
+        Reload();
     }
 
-    void BuildNumberOverrides()
+    void LoadPreviousMap()
     {
-        var page = NewPage("AB Test Float Settings");
-        foreach (var key in KeysFromLast(numbers.ContainsKey))
-        {
-            var live = QLRemoteConfig.GetFloat(key);
-            var widget = Factory.CreateABTestFloatDebug(page, key, record => Apply(key, record),
-                incrementalValue: 1, minClamp: 0, LargestOverride, new() { originalData = live });
-            if (widget.CurrentValue.originalData != live) widget.UpdateValue(widget.CurrentValue with { originalData = live });
-        }
+        Maps.SetLevelOpenWorld(Maps.OpenWorldCurrentMapIndex - 1);
+        Reload();
     }
 
-    IEnumerable<string> KeysFromLast(Func<string, bool> isOfKind) =>
-        remoteConfigSettings.CustomDefaultValues.Select(entry => entry.name).Where(isOfKind).Reverse();
+    void LoadNextMap()
+    {
+        Maps.LevelUpOpenWorld();
+        Reload();
+    }
 
     void SpeedUp(bool isOn)
     {

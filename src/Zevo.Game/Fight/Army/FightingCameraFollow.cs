@@ -39,6 +39,9 @@ public sealed class FightingCameraFollow : Component
 
     void Follow()
     {
-        if (!locked) Object.Position = Vector3.Lerp(Object.Position, TargetPosition + offset, Maths.Clamp01(speed * Time.Delta));
+        if (locked) return;
+
+        var place = TargetPosition + offset + DebugGenericZevo.Instance.MainCameraOffsetPosition;
+        Object.Position = Vector3.Lerp(Object.Position, place, Maths.Clamp01(speed * Time.Delta));
     }
 }
