@@ -16,7 +16,7 @@ public sealed class DebugPageTests
         Assert.Equal(
             ["Generic Settings", "Gameplay Settings", "AB Test Bool Settings", "AB Test Float Settings"],
             DebugMenu.Instance.Pages.Select(page => page.pageDescriptionLabel.Text));
-        Assert.DoesNotContain(game.Running<Canvas>(), canvas => canvas.SortingOrder >= SortingOrders.DebugMenu);
+        Assert.DoesNotContain(game.Running<Canvas>(), canvas => canvas.Object.IsWithin(DebugMenu.Instance.Object));
         Assert.Equal((3, true), (Time.Scale, DebugTerravox.Instance.WaterDisable));
     }
 

@@ -45,8 +45,13 @@ public sealed class CameraFollow : Component
         UpdateService.Instance.CancelAction(OnLateUpdate);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         (startingFov, currentPosition, currentRotation) = (cameraComponent.FieldOfView, Object.Position, Object.Rotation);
+
+        // So that a tester sees the offsets before the first glide too.
+        if (Host.Current.IsDebug) UpdateService.Instance.AddActionToLateUpdate(OnLateUpdate);
+    }
 
     Vector3 Smoothing
     {
