@@ -7,9 +7,8 @@ namespace Zevo.Content.Art.Islands;
 /// <summary>Makes one tile of an island: turf with its paths, cliffs down to a beach and the surf, and the high rocks.</summary>
 sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, Motif motif, Vector2 tile)
 {
-    public const float TileSize = Cells * Landform.Cell;
-
     const int Cells = 10;
+    const float TileSize = Cells * Landform.Cell;
 
     // Just under the board's floor, which the landing is tucked beneath.
     const float Turf = -0.015f;
@@ -30,7 +29,14 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
 
     Vector2 Middle => (tile + new Vector2(0.5f)) * TileSize;
 
-    public static Vector2 TileAt(Vector2 point) => Vector2.Round(point / TileSize, MidpointRounding.ToNegativeInfinity);
+    public static IEnumerable<Vector2> TilesOver(IslandShape shape)
+    {
+        var (first, last) = (TileAt(shape.Min), TileAt(shape.Max));
+        for (var z = first.Y; z <= last.Y; z++)
+        {
+            for (var x = first.X; x <= last.X; x++) yield return new Vector2(x, z);
+        }
+    }
 
     public Mesh Build(IEnumerable<(Vector3 At, float Radius)> props)
     {
@@ -47,6 +53,8 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
         foreach (var leg in shape.Paths.Where(leg => leg.From != leg.To)) Footprints(leg);
         return mesh.Build();
     }
+
+    static Vector2 TileAt(Vector2 point) => Vector2.Round(point / TileSize, MidpointRounding.ToNegativeInfinity);
 
     void Raise(Landform land) => land.Build(mesh, tile * Cells, Cells, top => top.Reshape(Paint));
 

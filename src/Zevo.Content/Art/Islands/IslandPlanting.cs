@@ -9,7 +9,7 @@ namespace Zevo.Content.Art.Islands;
 /// <param name="origin">Where the island is in the world.</param>
 sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 origin)
 {
-    const float FarSight = float.MaxValue, ShrubSight = 60, TuftSight = 40;
+    const float FarSight = 90, ShrubSight = 46, TuftSight = 34;
     const float FacingCamera = 180;
 
     static readonly PropChoice Tent = new(nameof(Encampment.Tent)), Stakes = new(nameof(Encampment.Stakes));
@@ -24,6 +24,7 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
         foreach (var monument in layout.Monuments)
         {
             Place(motif.Landmark, monument.From.OnGround, FacingCamera + 5 * Math.Clamp(monument.From.X, -5, 5), 1, FarSight);
+            taken.Add(monument with { To = monument.From - new Vector2(0, 2.5f), Radius = 1 });
         }
 
         foreach (var camp in layout.Camps) Fortify(camp);
@@ -47,7 +48,7 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
             var at = camp.At + Landscaping.Bearing(bearing, camp.Clearing + 0.3f + radius * 0.8f).XZ;
             if (!IsAside(at, radius) || IsTaken(at, radius * 1.3f) || FootingAt(at, radius * 0.8f) is not { Y: 0 } foot) continue;
 
-            Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, FarSight);
+            Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, ShrubSight);
             built++;
         }
     }

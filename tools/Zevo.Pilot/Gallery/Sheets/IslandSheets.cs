@@ -25,7 +25,7 @@ sealed class CampsSheet : Sheet
     public override void Fill(Page page)
     {
         page.Columns = 5;
-        foreach (var index in (int[])[1, 3, 5, 6, 7])
+        foreach (var index in (int[])[0, 4, 6, 8, 11])
         {
             using var tour = new IslandTour(index);
             var camps = MapTables.Islands[MapTables.Enemies.Islands.OpenWorld[index]].Camps;
