@@ -4,7 +4,7 @@ using Zevo.Content.Runner;
 
 namespace Zevo.Content.OpenWorld;
 
-/// <summary>What stands on an enemy map: groups of enemies, with their sign, flag and cage, and allies with their price.</summary>
+/// <summary>What stands on a map: enemy groups with their sign, flag and cage, and allies with their price.</summary>
 public static class GroupTemplates
 {
     const float EnemyReach = 2.9f, AllyReach = 2;
@@ -30,7 +30,8 @@ public static class GroupTemplates
             BossCage = root.Child(Cage.Model(IslandLayout.CageRadius, out var opening))
                 .Add(new BossCage { animator = opening, particlePrefab = Effects.BuildDust }),
         });
-        Reach(root.Child("Reach").With(new Body()), EnemyReach, Palette.Red).Add(new OpenWorldEngagerCollider { openWorldEnemyGroup = group });
+        Reach(root.Child("Reach").With(new Body()), EnemyReach, Palette.Red)
+            .Add(new OpenWorldEngagerCollider { openWorldEnemyGroup = group });
         return group;
     });
 
@@ -66,7 +67,7 @@ public static class GroupTemplates
             FacesCamera = true,
             DepthBias = -0.01f,
         });
-        return sign.Add(new WorldText(text, SignText) { FacesCamera = true, MaxWidth = 1.25f, Alignment = new Vector2(0.38f, 0.5f) });
+        return sign.Add(new WorldText(text, SignText) { FacesCamera = true, MaxWidth = 1.25f, Alignment = new(0.38f, 0.5f) });
     }
 
     static SceneObject SignIcon(WorldText sign, Picture picture) => sign.Object.Child("Icon").At(-0.95f, 0, 0)

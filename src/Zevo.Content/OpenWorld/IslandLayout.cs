@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Scenery;
 using Zevo.Content.Data;
 
 namespace Zevo.Content.OpenWorld;
@@ -13,7 +14,7 @@ public sealed record Camp(
     internal IEnumerable<Vector2> Rounds => (Waypoints ?? []).Select(waypoint => At + waypoint).Prepend(At);
 }
 
-/// <summary>An island as the designer draws it. Where the army can walk and what the island looks like both follow from it.</summary>
+/// <summary>An island as the designer draws it. Its walkable ground and its look both follow from this.</summary>
 public sealed record IslandLayout(
     string Motif, Camp[] Camps, Vector2[][] Trails, Vector2[][]? Bridges = null, Vector2? Allies = null,
     Vector3[]? Cliffs = null, Vector3[]? Lagoons = null, Vector2[]? Landmarks = null)
@@ -48,10 +49,10 @@ public sealed record IslandLayout(
 
     public WalkableArea BuildGround(bool isCaged)
     {
-        Outline[] boardAndTrack = [Outline.Box(BoardMiddle, new Vector2(7, 10.4f)), Outline.Box(Vector2.Zero, new Vector2(4.2f, 10))];
+        var (board, trackEnd) = (Outline.Box(BoardMiddle, new(7, 10.4f)), Outline.Box(Vector2.Zero, new(4.2f, 10)));
         var obstacles = Heights.Concat(Waters).Concat(Monuments).Select(each => each with { Radius = each.Radius + Elbowroom });
         var bars = Camps.Where(camp => isCaged && camp.IsLair).SelectMany(Bars);
-        return new WalkableArea([.. boardAndTrack, .. Outlines(Clearings.Concat(Spans))], Outlines(obstacles.Concat(bars)));
+        return new WalkableArea([board, trackEnd, .. Outlines(Clearings.Concat(Spans))], Outlines(obstacles.Concat(bars)));
     }
 
     public void Check(Checks checks)
@@ -60,12 +61,13 @@ public sealed record IslandLayout(
         checks.Each("trails", Trails, (trail, line) => line.AtLeast(2, "a trail", trail));
         checks.Each("bridges", Bridges ?? [], (bridge, line) => line.AtLeast(2, "a bridge", bridge));
         checks.Each("camps", Camps, (camp, entry) => entry.That(
-            camp.Formation != EnemyGroupFormationType.CUSTOM || camp.Curve is { Length: >= 2 }, "needs a curve of at least 2 depths"));
+            camp.Formation != EnemyGroupFormationType.CUSTOM || camp.Curve is { Length: >= 2 },
+            "needs a curve of at least 2 depths"));
     }
 
     public void CheckWays(WalkableArea ground, bool isCaged, Checks checks)
     {
-        if (Allies is { } allies) checks.That(ground.CanReach(BoardMiddle, allies), "the allies cannot be reached from the board");
+        if (Allies is { } allies) checks.That(ground.CanReach(BoardMiddle, allies), "the allies cannot be reached");
         checks.Each("camps", Camps, (camp, entry) =>
         {
             if (isCaged && camp.IsLair) return;
@@ -77,10 +79,11 @@ public sealed record IslandLayout(
         });
     }
 
-    static IEnumerable<Stretch> Circles(Vector3[]? circles) => (circles ?? []).Select(circle => Stretch.Circle(circle.XY, circle.Z));
+    static IEnumerable<Stretch> Circles(Vector3[]? circles) =>
+        (circles ?? []).Select(circle => Stretch.Circle(circle.XY, circle.Z));
 
     static IEnumerable<Outline> Outlines(IEnumerable<Stretch> stretches) => stretches.Select(stretch => stretch.Outline);
 
     static IEnumerable<Stretch> Bars(Camp lair) => Stretch.Along(
-        [.. Enumerable.Range(0, 9).Select(i => lair.At + new Vector2(Maths.Cos(45 * i), Maths.Sin(45 * i)) * CageRadius)], Elbowroom);
+        [.. Enumerable.Range(0, 9).Select(i => lair.At + Landscaping.Bearing(45 * i, CageRadius).XZ)], Elbowroom);
 }

@@ -21,7 +21,8 @@ public sealed record IslandLists(string[] OpenWorld, string[] SingleGroup, strin
 
 /// <summary>Each list holds the groups of one map after another.</summary>
 public sealed record EnemiesFile(
-    IslandLists Islands, int[][] Allies, GroupEntry[][] OpenWorld, GroupEntry[][] EasierOpenWorld, GroupEntry[][] SlowerProgression,
+    IslandLists Islands, int[][] Allies,
+    GroupEntry[][] OpenWorld, GroupEntry[][] EasierOpenWorld, GroupEntry[][] SlowerProgression,
     GroupEntry[][] EasySingleGroup, GroupEntry[][] HardSingleGroup);
 
 /// <summary>The islands and their enemies, checked against each other.</summary>
@@ -61,7 +62,10 @@ public static partial class MapTables
         var (openWorld, single, slower) = file.Islands;
         checks.AtLeast(1, "allies", file.Allies);
         checks.Each("allies", file.Allies, (band, entry) => entry.AtLeast(1, "a band", band));
-        foreach (var name in openWorld.Union(single).Union(slower)) checks.That(Islands.ContainsKey(name), $"there is no island \"{name}\"");
+        foreach (var name in openWorld.Union(single).Union(slower))
+        {
+            checks.That(Islands.ContainsKey(name), $"there is no island \"{name}\"");
+        }
 
         CheckList("openWorld", file.OpenWorld, openWorld, checks);
         CheckList("easierOpenWorld", file.EasierOpenWorld, openWorld, checks);
@@ -74,11 +78,12 @@ public static partial class MapTables
         {
             CheckList(list, maps, single, checks);
             checks.AtLeast(slower.Length, list, maps);
-            checks.Each(list, maps, (groups, map) => map.That(groups is [{ Boss: null }], "needs exactly one group, and no boss"));
+            checks.Each(list, maps, (groups, map) => map.That(groups is [{ Boss: null }], "needs one group, and no boss"));
         }
     }
 
-    static OpenWorldEnemyGroupData GroupData(GroupEntry group) => new([.. group.Dinos], group.Boss is { } boss ? BossTemplates.All[boss] : null);
+    static OpenWorldEnemyGroupData GroupData(GroupEntry group) =>
+        new([.. group.Dinos], group.Boss is { } boss ? BossTemplates.All[boss] : null);
 
     static void CheckList(string list, GroupEntry[][] maps, string[] islands, Checks checks)
     {
@@ -90,7 +95,7 @@ public static partial class MapTables
             if (!Islands.TryGetValue(name, out var island)) return;
 
             map.AtLeast(1, "a map", groups);
-            map.That(groups.Length <= island.Camps.Length, $"has {groups.Length} groups, and {name} only {island.Camps.Length} camps");
+            map.That(groups.Length <= island.Camps.Length, $"has more groups than {name} has camps");
             map.That(groups.Count(group => group.Boss is not null) <= 1, "has more than one boss");
             map.Each("group", groups.Zip(island.Camps), (placed, group) => CheckGroup(placed.First, placed.Second, group));
         });

@@ -62,7 +62,8 @@ public static class MapTemplates
     {
         if (camp.BossCamera is { } eye)
         {
-            root.Child("Boss camera").At(camp.At.OnGround + eye).Turned(Quaternion.Facing(BossChest - eye)).Add(new BossCameraPosition());
+            root.Child("Boss camera")
+                .At(camp.At.OnGround + eye).Turned(Quaternion.Facing(BossChest - eye)).Add(new BossCameraPosition());
         }
 
         var anchor = root.Child("Camp").At(camp.At.OnGround).Add(new OpenWorldGroupFormationData

@@ -37,6 +37,29 @@ public class MapPlayTests
     }
 
     [Fact]
+    public void WithoutACameraMarkerTheCageStillOpensAndABossLeftAloneIsFreeFromTheStart()
+    {
+        using var game = new TestGame().WithMap(1).InLevel(2).SetOut(Melee(1));
+        game.Running<BossCameraPosition>().Single().Remove();
+        game.Run(2);
+        var (eye, boss) = (Camera.Main!.Object.Position, game.Groups[^1]);
+        foreach (var dino in game.Groups[..^1].SelectMany(group => group.AllActiveDinosInGroup).ToList())
+        {
+            dino.fightComponent.TakeDamage(float.MaxValue);
+        }
+
+        game.Run(2.5f);
+        Assert.True(boss.BossCage.animator.IsIn("OpenCage"));
+        Assert.InRange(Vector3.Distance(eye, Camera.Main.Object.Position), 0, 0.01f);
+
+        game.Maps.CurrentOpenWorldEnemyGroupSaveData = game.Maps.CurrentOpenWorldMap.GetCurrentMapSaveData();
+        game.Restart();
+        boss = game.WaitForLevel().Groups[^1];
+        Assert.False(boss.BossCage.Object.Active);
+        Assert.True(WalkableSurface.Current!.CanReach(game.Board.Object.Position, boss.Object.Position));
+    }
+
+    [Fact]
     public void ALostFightLeavesItsMarkForTheNextLevelButAnAbandonedOneDoesNot()
     {
         using var game = new TestGame { Outages = Outage.AdFill }.WithMap(4).InLevel(2).SetOut(Melee(7));
@@ -58,7 +81,10 @@ public class MapPlayTests
         Assert.Equal($"{game.Groups[0].AllActiveDinosInGroup.Count}/{size}", game.Groups[0].groupEnemiesCountLabel!.Text);
 
         static List<(int, double)> Dinos(TestGame game) =>
-            [.. game.Groups.SelectMany(group => group.AllActiveDinosInGroup).Select(dino => (dino.Level, Math.Round(dino.fightComponent.currentHp, 2)))];
+        [
+            .. game.Groups.SelectMany(group => group.AllActiveDinosInGroup)
+                .Select(dino => (dino.Level, Math.Round(dino.fightComponent.currentHp, 2))),
+        ];
     }
 
     [Theory]
@@ -137,7 +163,8 @@ public class MapPlayTests
 
     static void LeaveResult(TestGame game)
     {
-        game.RunUntil(() => UIService.Instance.CurrentActivePopup is WinZevoPopup popup && game.CanClick(popup.continueButton), 90);
+        game.RunUntil(() => Gameplay.instance.IsFightOver);
+        game.RunUntil(() => UIService.Instance.CurrentActivePopup is WinZevoPopup popup && game.CanClick(popup.continueButton));
         game.Click(((WinZevoPopup)UIService.Instance.CurrentActivePopup!).continueButton);
         game.RunUntil(() => GameManager.Instance.IsReloading);
         game.WaitForLevel();

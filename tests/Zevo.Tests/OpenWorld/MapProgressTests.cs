@@ -12,16 +12,17 @@ public class MapProgressTests
         {"BannerPosition":{"x":1,"y":0,"z":20},"aliveEnemiesIndexes":[false,true],
         "setupPositions":[{"x":1,"y":0,"z":0},{"x":-1,"y":0,"z":0}],"positionSetupDone":true,"dinosHp":[0,4]},
         {"BannerPosition":{"x":3,"y":0,"z":32},"aliveEnemiesIndexes":[false,false,false],
-        "setupPositions":[{"x":0,"y":0,"z":0},{"x":0,"y":0,"z":1},{"x":0,"y":0,"z":2}],"positionSetupDone":true,"dinosHp":[0,0,0]}]}
+        "setupPositions":[{"x":0,"y":0,"z":0},{"x":0,"y":0,"z":1},{"x":0,"y":0,"z":2}],
+        "positionSetupDone":true,"dinosHp":[0,0,0]}]}
         """;
 
     [Theory]
-    [InlineData("", "", "First Shore", nameof(OpenWorldManager.enemyGroupData))]
-    [InlineData(RemoteKeys.AlternativeFightingList, "", "First Shore", nameof(OpenWorldManager.easierEnemyGroupData))]
+    [InlineData("", "", "First Shore", "enemyGroupData")]
+    [InlineData(RemoteKeys.AlternativeFightingList, "", "First Shore", "easierEnemyGroupData")]
     [InlineData(RemoteKeys.OGGameplay, RemoteKeys.AlternativeFightingList, "Hut Arena", "nonOpenWorldHardFightEnemyGroupData")]
     [InlineData(RemoteKeys.OpenWorldPostNonOpenWorld, "", "Hut Arena", "nonOpenWorldHardFightEnemyGroupData")]
-    [InlineData(RemoteKeys.NonOpenWorldEasyFights, RemoteKeys.NonOpenWorldHardFights, "Hut Arena", "nonOpenWorldEasyFightEnemyGroupData")]
-    [InlineData(RemoteKeys.SlowerFeaturesPerLevel, RemoteKeys.AlternativeFightingList, "Hut Arena", "hardcodedLevelOneSlowerProgression")]
+    [InlineData(RemoteKeys.NonOpenWorldEasyFights, RemoteKeys.OGGameplay, "Hut Arena", "nonOpenWorldEasyFightEnemyGroupData")]
+    [InlineData(RemoteKeys.SlowerFeaturesPerLevel, "", "Hut Arena", "hardcodedLevelOneSlowerProgression")]
     public void TheSwitchesChooseTheIslandAndItsEnemies(string first, string second, string island, string list)
     {
         using var game = new TestGame();
@@ -63,7 +64,8 @@ public class MapProgressTests
         game.WaitForLevel();
 
         Assert.True(game.Maps.OpenWorldCurrentMapIndex == 11 && game.Groups[0].IsAliveByIndex(0));
-        Assert.Equal((first + 2, boss + 15), (game.Groups[0].AllActiveDinosInGroup[0].Level, game.Groups[^1].AllActiveDinosInGroup[0].Level));
+        Assert.Equal(first + 2, game.Groups[0].AllActiveDinosInGroup[0].Level);
+        Assert.Equal(boss + 15, game.Groups[^1].AllActiveDinosInGroup[0].Level);
     }
 
     [Fact]

@@ -9,9 +9,12 @@ public class MapTableTests
     public void EveryCampOfEveryIslandCanBeReached()
     {
         using var rig = new Rig();
-        Assert.All(MapTemplates.ByName.Values.Select(template => template.Build()), map =>
-            Assert.All(map.allFormations, camp =>
-                Assert.True(map.cagedGround.Value.Contains(camp.Object.Position.XZ) && map.openGround.Value.Contains(camp.Object.Position.XZ))));
+        foreach (var map in MapTemplates.ByName.Values.Select(template => template.Build()))
+        {
+            // Each ground is checked as it is built. What is left to see is that the cage leaves the boss a place to stand.
+            WalkableArea[] grounds = [map.openGround.Value, map.cagedGround.Value];
+            Assert.All(map.allFormations, camp => Assert.True(grounds.All(ground => ground.Contains(camp.Object.Position.XZ))));
+        }
     }
 
     [Fact]
@@ -37,13 +40,13 @@ public class MapTableTests
 
         Assert.Equal(
             [
-                "openWorld[0]: has 3 groups, and First Shore only 2 camps",
+                "openWorld[0]: has more groups than First Shore has camps",
                 "openWorld[0]: group[0]: is empty",
                 "openWorld[1]: has more than one boss",
                 "openWorld[1]: group[1]: a boss and a camp with a boss camera need each other",
                 "easierOpenWorld needs at least 12 entries, and has 11",
                 "hardSingleGroup[0]: group[0]: a boss and a camp with a boss camera need each other",
-                "hardSingleGroup[0]: needs exactly one group, and no boss",
+                "hardSingleGroup[0]: needs one group, and no boss",
             ],
             Assert.Throws<DataException>(() => Checks.Run("enemies", checks => MapTables.Check(file, checks))).Problems);
     }

@@ -40,7 +40,8 @@ static class Bridges
                     .Box(new Vector3(0, -0.09f, z), size, bevel: 0, Quaternion.Euler(0, dice.Range(-1f, 1f), 0));
             }
 
-            return mesh.Paint(Post.Darker(0.3f)).Box(new Vector3(0, -0.25f, length / 2), new Vector3(2 * halfWidth - 0.3f, 0.2f, length), bevel: 0);
+            return mesh.Paint(Post.Darker(0.3f))
+                .Box(new Vector3(0, -0.25f, length / 2), new Vector3(2 * halfWidth - 0.3f, 0.2f, length), bevel: 0);
         }
 
         MeshBuilder Rail(float length, float x)
@@ -49,9 +50,11 @@ static class Bridges
             for (var i = 0; i <= bays; i++)
             {
                 var (top, bay) = (new Vector3(x, 0.7f, length * i / bays), Vector3.Forward * length / bays);
-                mesh.Paint(Post).Rod(top with { Y = -3 }, top + Vector3.Up * (i % bays == 0 ? 0.45f : 0.15f), 0.19f, 0.16f, sides: 7)
+                var head = top + Vector3.Up * (i % bays == 0 ? 0.45f : 0.15f);
+                mesh.Paint(Post).Rod(top with { Y = -3 }, head, 0.19f, 0.16f, sides: 7)
                     .Paint(Rope).Rod(top + Vector3.Down * 0.12f, top + Vector3.Up * 0.04f, 0.2f, 0.2f, sides: 7);
-                if (i < bays) mesh.Sweep([new(top, 0.05f), new(top + bay / 2 + Vector3.Down * 0.25f, 0.05f), new(top + bay, 0.05f)], sides: 4, steps: 2);
+                SweepKey[] rope = [new(top, 0.05f), new(top + bay / 2 + Vector3.Down * 0.25f, 0.05f), new(top + bay, 0.05f)];
+                if (i < bays) mesh.Sweep(rope, sides: 4, steps: 2);
             }
 
             return mesh;

@@ -13,7 +13,10 @@ public static class Cage
     static readonly Lazy<Mesh> Tusk = MeshBuilder.Lazy(mesh => mesh
         .Paint(Iron).Rod(Vector3.Zero, Vector3.Up * 0.35f, 0.34f, 0.26f, sides: 7)
         .Paint(Palette.Bone).Sweep(
-            [new(Vector3.Zero, 0.17f), new(new(0, 1.5f, 0.12f), 0.16f), new(new(0, 3, -0.25f), 0.12f), new(new(0, Height, -1.3f), 0.03f)],
+            [
+                new(Vector3.Zero, 0.17f), new(new(0, 1.5f, 0.12f), 0.16f),
+                new(new(0, 3, -0.25f), 0.12f), new(new(0, Height, -1.3f), 0.03f),
+            ],
             sides: 6, steps: 2));
 
     // Round a circle of radius 2.
@@ -31,7 +34,8 @@ public static class Cage
         var band = cage.Child("Band").With(new MeshRenderer(Band));
         var tusks = Enumerable.Range(0, Bars).Select(_ => cage.Child("Tusk").With(new MeshRenderer(Tusk))).ToArray();
         Pose(0);
-        return cage.With(new Animator(new StateMachine([new("Closed", 1), new("OpenCage", OpeningSeconds) { Pose = Pose }])), out animator);
+        var states = new StateMachine([new("Closed", 1), new("OpenCage", OpeningSeconds) { Pose = Pose }]);
+        return cage.With(new Animator(states), out animator);
 
         void Pose(float t)
         {

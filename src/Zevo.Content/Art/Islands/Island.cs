@@ -26,7 +26,9 @@ public sealed class Island(IslandLayout layout, Motif motif) : Drawable
         foreach (var piece in pieces)
         {
             var center = Object.ToWorld(piece.Center);
-            if (view.Sees(center, piece.Radius)) view.Add(piece, Material.Matte, Object.LocalToWorld, view.DepthOf(center) + DrawnAfterDinos);
+            if (!view.Sees(center, piece.Radius)) continue;
+
+            view.Add(piece, Material.Matte, Object.LocalToWorld, view.DepthOf(center) + DrawnAfterDinos);
         }
     }
 
@@ -39,8 +41,10 @@ public sealed class Island(IslandLayout layout, Motif motif) : Drawable
     (Mesh[], List<PlacedProp>) Make(Biome biome, Vector3 origin)
     {
         var props = new IslandPlanting(layout, shape, origin).Plant(biome, motif);
-        var shadows = props.Where(prop => prop.ShadowRadius > 0).Select(prop => (prop.Position - origin, prop.ShadowRadius)).ToArray();
-        var tiles = IslandGround.TilesOver(shape).Select(tile => new IslandGround(layout, shape, biome, motif, tile).Build(shadows));
+        var shadows = props.FindAll(prop => prop.ShadowRadius > 0)
+            .ConvertAll(prop => (prop.Position - origin, prop.ShadowRadius));
+        var tiles = IslandGround.TilesOver(shape)
+            .Select(tile => new IslandGround(layout, shape, biome, motif, tile).Build(shadows));
         var bridges = layout.Spans.Select(span => new MeshBuilder().Bridge(span, shape.ToShore).Build());
         return ([.. tiles.Concat(bridges).Where(piece => piece.TriangleCount > 0)], props);
     }

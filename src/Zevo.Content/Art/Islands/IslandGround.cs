@@ -61,7 +61,8 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
     Ledge[] Coast() =>
     [
         new(0.14f, 0.1f, low), new(0.14f, 0.34f, low.Darker(0.12f), 0.08f),
-        new(0.1f, 0.95f, rock.Darker(0.08f), 0.2f), new(0.34f, 1.15f, rock.Lighter(0.15f), 0.2f), new(0.42f, ToSea - 0.2f, rock, 0.14f),
+        new(0.1f, 0.95f, rock.Darker(0.08f), 0.2f), new(0.34f, 1.15f, rock.Lighter(0.15f), 0.2f),
+        new(0.42f, ToSea - 0.2f, rock, 0.14f),
         new(0.95f, ToSea - 0.08f, biome.Ground.Shore, Glow: 0.7f),
         new(1.2f, ToSea - 0.06f, biome.Ground.Wave, Glow: 1),
         new(2.1f, ToSea - 0.04f, Color.Lerp(biome.Ground.Sea, biome.Ground.Wave, 0.3f), Glow: 1),
@@ -79,11 +80,12 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
         var at = vertex.Position.XZ;
         var turf = Color.Lerp(low, high, 0.35f + 0.25f * Landform.Bumps(at, 0.3f));
         var toPath = shape.ToPath(at);
-        var blotch = Math.Min(Landscaping.Noise(at.X / 2.3f, at.Y / 2.3f) - 0.1f, (toPath - 1.7f) / 2);
+        var blotch = Math.Min(Landform.Bumps(at, 1.3f) - 0.1f, (toPath - 1.7f) / 2);
         var (patch, inside) = toPath < PathZone ? (path, -toPath) : (Color.Lerp(high, motif.Wash, 0.16f), blotch);
         var shade = Color.Lerp(Color.White, Shadow, ShadeAt(vertex.Position));
         var trodden = Color.Lerp(Color.White, Shadow, 0.3f * Maths.InverseLerp(PathZone, 0, toPath));
-        return vertex with { Color = (turf * shade * trodden).Packed, PatchColor = (patch * shade).Packed, Patch = inside, Glow = 0 };
+        var (color, patchColor) = (turf * shade * trodden, patch * shade);
+        return vertex with { Color = color.Packed, PatchColor = patchColor.Packed, Patch = inside, Glow = 0 };
     }
 
     float ShadeAt(Vector3 point)
@@ -104,10 +106,13 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
         var (way, steps) = ((leg.To - leg.From).Normalized, (int)MathF.Round(Vector2.Distance(leg.From, leg.To) / Stride));
         for (var step = 0; step < steps; step++)
         {
-            var at = Vector2.Lerp(leg.From, leg.To, (step + 0.5f) / steps) + new Vector2(way.Y, -way.X) * (step % 2 == 0 ? 0.25f : -0.25f);
-            if (TileAt(at) != tile || shape.ToShore(at) > -1.2f || layout.Camps.Any(camp => Vector2.Distance(camp.At, at) < 2.8f)) continue;
+            var aside = new Vector2(way.Y, -way.X) * (step % 2 == 0 ? 0.25f : -0.25f);
+            var at = Vector2.Lerp(leg.From, leg.To, (step + 0.5f) / steps) + aside;
+            if (TileAt(at) != tile || shape.ToShore(at) > -1.2f) continue;
+            if (layout.Camps.Any(camp => Vector2.Distance(camp.At, at) < 2.8f)) continue;
 
-            mesh.Paint(Color.Lerp(path, rock, 0.4f)).Placed(at.OnGround, Quaternion.Facing(way.OnGround), foot => foot.Footprint(), 0.62f);
+            mesh.Paint(Color.Lerp(path, rock, 0.4f))
+                .Placed(at.OnGround, Quaternion.Facing(way.OnGround), foot => foot.Footprint(), 0.62f);
         }
     }
 }

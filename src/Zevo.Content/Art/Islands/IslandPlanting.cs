@@ -46,7 +46,7 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
             var choice = ring[built % ring.Length];
             var radius = Prop.ByName[choice.Prop].Radius * choice.Size;
             var at = camp.At + Landscaping.Bearing(bearing, camp.Clearing + 0.3f + radius * 0.8f).XZ;
-            if (!IsAside(at, radius) || IsTaken(at, radius * 1.3f) || FootingAt(at, radius * 0.8f) is not { Y: 0 } foot) continue;
+            if (FootingAt(at, radius * 0.8f) is not { Y: 0 } foot || !IsAside(at, radius) || IsTaken(at, radius * 1.3f)) continue;
 
             Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, ShrubSight);
             built++;
@@ -60,7 +60,8 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
         {
             var (choice, scale) = (dice.Pick(lots), size * dice.Range(0.8f, 1.2f));
             var radius = Prop.ByName[choice.Prop].Radius * choice.Size * scale;
-            if (FootingAt(at, Math.Min(radius * 0.7f, 0.5f)) is not { } foot || !suits(at, radius) || IsTaken(at, radius * 0.8f)) continue;
+            if (FootingAt(at, Math.Min(radius * 0.7f, 0.5f)) is not { } foot) continue;
+            if (!suits(at, radius) || IsTaken(at, radius * 0.8f)) continue;
 
             Place(choice, foot, FacingCamera + dice.Range(-60f, 60), scale, sight);
         }
@@ -78,7 +79,10 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
     {
         for (var z = IslandLayout.NearShore + spacing; z < shape.Max.Y; z += spacing)
         {
-            for (var x = shape.Min.X; x < shape.Max.X; x += spacing) yield return new Vector2(x, z) + dice.InDisc() * spacing * 0.55f;
+            for (var x = shape.Min.X; x < shape.Max.X; x += spacing)
+            {
+                yield return new Vector2(x, z) + dice.InDisc() * spacing * 0.55f;
+            }
         }
     }
 
@@ -98,7 +102,8 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
     bool IsAside(Vector2 at, float radius) => shape.ToWalked(at) > radius * 0.7f + 0.2f;
 
     // The camera looks down along +z, so a tree covers the ground just beyond it.
-    bool HidesNobody(Vector2 at) => shape.ToWalked(at + new Vector2(0, 2)) > 0.3f && shape.ToWalked(at + new Vector2(0, 3.5f)) > -0.6f;
+    bool HidesNobody(Vector2 at) =>
+        shape.ToWalked(at + new Vector2(0, 2)) > 0.3f && shape.ToWalked(at + new Vector2(0, 3.5f)) > -0.6f;
 
     bool IsTaken(Vector2 at, float radius) => taken.Exists(other => other.DistanceTo(at) < radius);
 

@@ -2,19 +2,25 @@ using Zevo.Content.OpenWorld;
 
 namespace Zevo.Content.Art.Islands;
 
-/// <summary>A layout as distances, negative inside: to the shore, to the cliffs, to the worn paths and to where dinos walk.</summary>
+/// <summary>A layout as distances, negative inside: to the shore, the cliffs, the paths and where dinos walk.</summary>
 sealed class IslandShape
 {
     // The land reaches past where dinos walk, to bear trees, but stops short at a bridge, to leave it some water to cross.
     const float Verge = 2.4f, VergeAtBridge = 0.9f;
 
     const float PathRadius = 0.85f;
+    const float Offshore = 6;
 
     readonly Stretch[] land, walked, waters, straits;
 
     public IslandShape(IslandLayout layout)
     {
-        land = [.. layout.Clearings, .. layout.Monuments.Select(monument => monument with { Radius = 0.9f }), .. layout.Heights.Select(cliff => cliff with { Radius = cliff.Radius - 1.6f })];
+        land =
+        [
+            .. layout.Clearings,
+            .. layout.Monuments.Select(monument => monument with { Radius = 0.9f }),
+            .. layout.Heights.Select(cliff => cliff with { Radius = cliff.Radius - 1.6f }),
+        ];
         walked = [.. layout.Clearings, .. layout.Spans];
         straits = [.. layout.Spans.Select(span => Stretch.Circle((span.From + span.To) / 2, 0))];
         (waters, Heights) = ([.. layout.Waters], [.. layout.Heights]);
@@ -23,8 +29,8 @@ sealed class IslandShape
             .. layout.Trails.Concat(layout.Bridges ?? []).SelectMany(line => Stretch.Along(Rounded(Rounded(line)), PathRadius)),
             .. layout.Camps.Select(camp => Stretch.Circle(camp.At, camp.Clearing * 0.62f)),
         ];
-        Min = land.Aggregate(Vector2.PositiveInfinity, (min, each) => Vector2.Min(min, Vector2.Min(each.From, each.To))) - new Vector2(9);
-        Max = land.Aggregate(Vector2.NegativeInfinity, (max, each) => Vector2.Max(max, Vector2.Max(each.From, each.To))) + new Vector2(9);
+        Min = land.Select(each => each.Outline.Min).Aggregate(Vector2.Min) - new Vector2(Offshore);
+        Max = land.Select(each => each.Outline.Max).Aggregate(Vector2.Max) + new Vector2(Offshore);
     }
 
     public Stretch[] Heights { get; }
@@ -68,7 +74,8 @@ sealed class IslandShape
     static Vector2[] Rounded(Vector2[] line) => line.Length < 3 ? line :
     [
         line[0],
-        .. line.Zip(line.Skip(1)).SelectMany(leg => (Vector2[])[Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f)]),
+        .. line.Zip(line.Skip(1))
+            .SelectMany(leg => (Vector2[])[(3 * leg.First + leg.Second) / 4, (leg.First + 3 * leg.Second) / 4]),
         line[^1],
     ];
 }

@@ -48,12 +48,8 @@ sealed record Landform(Func<Vector2, float> Field, float Height, Ledge[] Ledges)
         }
     }
 
-    /// <summary>Smooth bumps in -1..1, a few units across at a scale of 1.</summary>
-    public static float Bumps(Vector2 at, float scale = 1)
-    {
-        var (x, z) = (at.X * scale, at.Y * scale);
-        return (MathF.Sin(0.9f * x + 1.7f * MathF.Sin(0.5f * z)) + MathF.Sin(0.8f * z + 1.9f * MathF.Sin(0.43f * x + 1))) / 2;
-    }
+    /// <summary>Smooth bumps in -1..1, three units across at a scale of 1.</summary>
+    public static float Bumps(Vector2 at, float scale) => Scenery.Landscaping.Noise(at.X * scale / 3, at.Y * scale / 3);
 
     void Cliff(MeshBuilder mesh, Vector2 from, Vector2 to)
     {

@@ -9,6 +9,9 @@ public abstract class ArmyTrigger : Component
     {
         if (OpenWorldManager.Instance is not { MergePhaseEnded: true, InCombat: false }) return;
 
-        if (other.Object.FindInParents<Zevo>() is { } dino && FightManager.instance.playerDinos.Contains(dino.fightComponent)) OnArmyEnter();
+        if (other.Object.FindInParents<ZevoFighting>() is { } dino && FightManager.instance.playerDinos.Contains(dino))
+        {
+            OnArmyEnter();
+        }
     }
 }

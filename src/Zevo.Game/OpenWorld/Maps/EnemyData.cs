@@ -3,7 +3,7 @@ namespace Zevo.Game.OpenWorld.Maps;
 /// <summary>One enemy of a group.</summary>
 public sealed record ZevoFight(int zevoLevel, ZevoType zevoType);
 
-/// <summary>The enemies of one group, in the order in which they are spawned. With a boss template it is the map's boss.</summary>
+/// <summary>The enemies of one group, in the order of spawning. With a boss template it is the map's boss.</summary>
 public sealed record OpenWorldEnemyGroupData(IReadOnlyList<ZevoFight> groupEnemyLevels, ITemplate<Zevo>? bossPrefab = null)
 {
     const int LevelsPerReplay = 2;
@@ -20,10 +20,9 @@ public sealed record OpenWorldEnemyGroupData(IReadOnlyList<ZevoFight> groupEnemy
     public OpenWorldEnemyGroupData AfterReplays(int replays)
     {
         var gain = (long)replays * (bossPrefab is null ? LevelsPerReplay : BossLevelsPerReplay);
-        return this with
-        {
-            groupEnemyLevels = [.. groupEnemyLevels.Select(enemy => enemy with { zevoLevel = int.CreateSaturating(enemy.zevoLevel + gain) })],
-        };
+        return this with { groupEnemyLevels = [.. groupEnemyLevels.Select(Grown)] };
+
+        ZevoFight Grown(ZevoFight enemy) => enemy with { zevoLevel = int.CreateSaturating(enemy.zevoLevel + gain) };
     }
 }
 

@@ -34,8 +34,8 @@ public sealed class OpenWorldGroupFormationData : Component
                 break;
             case EnemyGroupFormationType.CUSTOM:
                 var ((min, max), along) = (formationBounds.Bounds, (float)index / Math.Max(count - 1, 1));
-                var depth = CustomCurveFormation.At(along);
-                dino.Position = new Vector3(float.Lerp(min.X, max.X, along), Object.Position.Y, float.Lerp(min.Z, max.Z, depth));
+                var share = new Vector3(along, 0, CustomCurveFormation.At(along));
+                dino.Position = (min + (max - min) * share) with { Y = Object.Position.Y };
                 break;
             default:
                 return;
@@ -47,5 +47,6 @@ public sealed class OpenWorldGroupFormationData : Component
     internal static Vector3 OnRing(int index, int count, float radius) =>
         new Vector3(Maths.Cos(360f * index / count), 0, Maths.Sin(360f * index / count)) * radius;
 
-    static IEnumerable<SceneObject> Below(SceneObject parent) => parent.Children.ToArray().SelectMany(child => Below(child).Prepend(child));
+    static IEnumerable<SceneObject> Below(SceneObject parent) =>
+        parent.Children.ToArray().SelectMany(child => Below(child).Prepend(child));
 }

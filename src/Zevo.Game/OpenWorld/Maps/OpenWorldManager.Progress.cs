@@ -12,8 +12,10 @@ public sealed partial class OpenWorldManager
     const string TemporaryKey = "OpenWorldTempMapSaveDataPref";
     const string ResetKey = "OpenWorldResetMapSaveDataPref";
 
-    public required OpenWorldEnemyGroupsDataListScriptable nonOpenWorldEasyFightEnemyGroupData, nonOpenWorldHardFightEnemyGroupData;
-    public required OpenWorldEnemyGroupsDataListScriptable enemyGroupData, easierEnemyGroupData, hardcodedLevelOneSlowerProgression;
+    public required OpenWorldEnemyGroupsDataListScriptable nonOpenWorldEasyFightEnemyGroupData;
+    public required OpenWorldEnemyGroupsDataListScriptable nonOpenWorldHardFightEnemyGroupData;
+    public required OpenWorldEnemyGroupsDataListScriptable enemyGroupData, easierEnemyGroupData;
+    public required OpenWorldEnemyGroupsDataListScriptable hardcodedLevelOneSlowerProgression;
     public required IReadOnlyList<ITemplate<OpenWorldMap>> allOpenWorldMapsPrefabs, nonOpenWorldMapPrefabs;
     public required IReadOnlyList<ITemplate<OpenWorldMap>> slowerProgressionWorldMapPrefabs;
 
@@ -80,7 +82,9 @@ public sealed partial class OpenWorldManager
         : allOpenWorldMapsPrefabs;
 
     OpenWorldEnemyGroupsDataListScriptable SingleGroupData =>
-        GetBooleanValue(RemoteKeys.NonOpenWorldEasyFights) ? nonOpenWorldEasyFightEnemyGroupData : nonOpenWorldHardFightEnemyGroupData;
+        GetBooleanValue(RemoteKeys.NonOpenWorldEasyFights)
+            ? nonOpenWorldEasyFightEnemyGroupData
+            : nonOpenWorldHardFightEnemyGroupData;
 
     MapOpenWorldEnemyData CurrentEnemies => SelectedEnemyGroupData.enemyGroupData[OpenWorldCurrentMapIndex];
 
@@ -108,7 +112,8 @@ public sealed partial class OpenWorldManager
     public void OverrideCurrentOpenWorldEnemyGroupSaveDataWithTemp() =>
         CurrentOpenWorldEnemyGroupSaveData = TempOpenWorldEnemyGroupSaveData;
 
-    static OpenWorldEnemyGroupsSaveData? Read(string key) => Preferences.GetRecord(key, MapSaveJson.Default.OpenWorldEnemyGroupsSaveData);
+    static OpenWorldEnemyGroupsSaveData? Read(string key) =>
+        Preferences.GetRecord(key, MapSaveJson.Default.OpenWorldEnemyGroupsSaveData);
 
     static void Write(string key, OpenWorldEnemyGroupsSaveData? record)
     {

@@ -1,6 +1,6 @@
 namespace Zevo.Game.OpenWorld.Maps;
 
-/// <summary>An island with enemy groups on it. It speaks for them all, and knows when the boss is free and when none is left.</summary>
+/// <summary>An island with enemy groups on it. It knows when the boss is free, and when no group is left.</summary>
 public sealed class OpenWorldMap : Component
 {
     public required IReadOnlyList<OpenWorldGroupFormationData> allFormations;
@@ -63,7 +63,8 @@ public sealed class OpenWorldMap : Component
 
     void OnGroupDefeated(OpenWorldEnemyGroup defeated)
     {
-        if (OpenWorldEnemyGroups.FindAll(group => !group.GroupIsDefeated) is [{ IsBoss: true } boss]) OnBossGroupUnlocked?.Invoke(boss);
+        var standing = OpenWorldEnemyGroups.FindAll(group => !group.GroupIsDefeated);
+        if (standing is [{ IsBoss: true } boss]) OnBossGroupUnlocked?.Invoke(boss);
         if (allGroupsDefeated) OnAllEnemyGroupsDefeated?.Invoke();
         OnAnyEnemyGroupDefeated?.Invoke();
     }

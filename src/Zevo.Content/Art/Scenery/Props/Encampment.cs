@@ -10,7 +10,8 @@ public static class Encampment
         Vector2[] skin = [new(1.15f, -0.1f), new(0.88f, 0.45f), new(0.62f, 1), new(0.38f, 1.5f), new(0.12f, 2.05f)];
         for (var band = 0; band < skin.Length - 1; band++)
         {
-            mesh.Paint(band % 2 == 0 ? Palette.Red : Hide).Lathe(Vector3.Zero, [skin[band], skin[band + 1]], Quaternion.Euler(0, 22.5f, 0), 8).Faceted();
+            mesh.Paint(band % 2 == 0 ? Palette.Red : Hide)
+                .Lathe(Vector3.Zero, [skin[band], skin[band + 1]], Quaternion.Euler(0, 22.5f, 0), 8).Faceted();
         }
 
         mesh.Paint(Palette.Ink).Face(new(0.36f, 0, 1.05f), new(0, 1.05f, 0.59f), new(-0.36f, 0, 1.05f));
@@ -21,9 +22,9 @@ public static class Encampment
     {
         for (var i = -1; i <= 1; i++)
         {
-            var top = i == 0 ? 1.35f : 1.1f;
-            mesh.Paint(Palette.Wood).Lathe(new(0.4f * i, -0.1f, 0), [new(0.19f, 0), new(0.19f, top - 0.4f)], Quaternion.Euler(-8, 0, -5 * i), 6);
-            mesh.Paint(Hide).Lathe(new(0.4f * i, -0.1f, 0), [new(0.19f, top - 0.4f), new(0, top)], Quaternion.Euler(-8, 0, -5 * i), 6);
+            var (foot, lean, top) = (new Vector3(0.4f * i, -0.1f, 0), Quaternion.Euler(-8, 0, -5 * i), i == 0 ? 1.35f : 1.1f);
+            mesh.Paint(Palette.Wood).Lathe(foot, [new(0.19f, 0), new(0.19f, top - 0.4f)], lean, sides: 6);
+            mesh.Paint(Hide).Lathe(foot, [new(0.19f, top - 0.4f), new(0, top)], lean, sides: 6);
         }
 
         mesh.Paint(Timber).Box(new(0, 0.38f, 0.14f), new(1.3f, 0.14f, 0.1f), bevel: 0);
@@ -31,7 +32,8 @@ public static class Encampment
 
     public static readonly Prop Torch = new(0.35f, mesh => mesh
         .Paint(Timber).Lathe(Vector3.Zero, [new(0.1f, -0.1f), new(0.08f, 1.1f), new(0.3f, 1.4f), new(0, 1.4f)], sides: 6)
-        .Paint(Palette.Orange, glow: 1).Lathe(Vector3.Up * 1.35f, [new(0.1f, 0), new(0.25f, 0.2f), new(0.15f, 0.48f), new(0, 0.8f)], sides: 6)
+        .Paint(Palette.Orange, glow: 1)
+        .Lathe(Vector3.Up * 1.35f, [new(0.1f, 0), new(0.25f, 0.2f), new(0.15f, 0.48f), new(0, 0.8f)], sides: 6)
         .Rising(Palette.Lemon, Color.Hex(0xFF5A1F), 1.45f, 2.05f));
 
     public static readonly Prop Totem = new(0.9f, mesh =>
@@ -61,14 +63,16 @@ public static class Encampment
         for (var rib = 0; rib < 3; rib++)
         {
             var (foot, height) = (new Vector3(-0.3f, -0.1f, 0.42f * (rib - 1)), 1.25f - 0.2f * rib);
-            mesh.Sweep(
-                [new(foot, 0.13f), new(foot + new Vector3(0.05f, 0.65f, 0) * height, 0.11f), new(foot + new Vector3(0.6f, 1, 0) * height, 0.03f)],
-                sides: 5, steps: 2);
+            var (bend, tip) = (foot + new Vector3(0.05f, 0.65f, 0) * height, foot + new Vector3(0.6f, 1, 0) * height);
+            mesh.Sweep([new(foot, 0.13f), new(bend, 0.11f), new(tip, 0.03f)], sides: 5, steps: 2);
         }
     });
 
-    public static readonly Prop Pots = new(0.55f, mesh => mesh.Around(2, (pair, i) => pair.Placed(new(0.33f, 0, 0), Quaternion.Identity, pot => pot
-        .Paint(i == 0 ? Palette.Bronze : Palette.Teal)
+    public static readonly Prop Pots = new(0.55f, mesh => mesh
+        .Paint(Palette.Bronze).Placed(new(0.33f, 0, 0), Quaternion.Identity, Pot)
+        .Paint(Palette.Teal).Placed(new(-0.33f, 0, 0), Quaternion.Identity, Pot, 0.7f));
+
+    static void Pot(MeshBuilder mesh) => mesh
         .Lathe(Vector3.Zero, [new(0.24f, 0), new(0.42f, 0.3f), new(0.36f, 0.6f), new(0.22f, 0.72f), new(0.3f, 0.84f)], sides: 8)
-        .Paint(Palette.Night).Spot(Vector3.Up * 0.8f, 0.26f, 0.26f), 1 - 0.3f * i)));
+        .Paint(Palette.Night).Spot(Vector3.Up * 0.8f, 0.26f, 0.26f);
 }
