@@ -48,7 +48,7 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
             var at = camp.At + Landscaping.Bearing(bearing, camp.Clearing + 0.3f + radius * 0.8f).XZ;
             if (FootingAt(at, radius * 0.8f) is not { Y: 0 } foot || !IsAside(at, radius) || IsTaken(at, radius * 1.3f)) continue;
 
-            Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, ShrubSight);
+            Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, FarSight);
             built++;
         }
     }
