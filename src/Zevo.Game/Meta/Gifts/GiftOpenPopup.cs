@@ -49,8 +49,7 @@ public sealed class GiftOpenPopup(PopupLayers layers) : FadingPopup(layers)
         present.Object.LocalPosition = Vector3.Zero;
         rewardView = rewardViewPrefab.Instantiate(rewardViewContainer);
         rewardLabel.Text = rewardText;
-        rt = presentContainer.ShakeRotation(new Vector3(1.3f), 1).Yoyo(Tween.Forever);
-        st = presentContainer.PunchScale(new Vector3(0.075f), 1.5f, swings: 1, elasticity: 0.05f).Yoyo(Tween.Forever);
+        (rt, st) = PresentWiggle.Start(presentContainer);
         ShowButtons(isOpened: false);
         FadeIn(QuickFade, FrameFade);
         Land(presentCG, presentContainer);

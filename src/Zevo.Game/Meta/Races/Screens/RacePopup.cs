@@ -1,0 +1,42 @@
+namespace Zevo.Game.Meta.Races.Screens;
+
+/// <summary>What the race's popups share: they fade in, and then reveal their parts one by one.</summary>
+public abstract class RacePopup(PopupLayers layers) : FadingPopup(layers)
+{
+    public required IReadOnlyList<CanvasGroup> elementsShowOrder;
+
+    Action? showTimeLeft;
+
+    public override void Open()
+    {
+        base.Open();
+        foreach (var element in elementsShowOrder) element.Alpha = 0;
+        FadeIn().OnComplete(Reveal);
+    }
+
+    public override void Close()
+    {
+        StopClock();
+        base.Close();
+    }
+
+    protected override void OnDestroy() => StopClock();
+
+    protected virtual void Reveal()
+    {
+        inputBlocker.Active = false;
+        foreach (var (index, element) in elementsShowOrder.Index()) element.FadeTo(1, FadeSeconds).Delay(index * FadeSeconds);
+    }
+
+    protected void StartClock(Label timeLeftLabel, Func<string> getTimeLeftFormatted)
+    {
+        showTimeLeft = () => timeLeftLabel.Text = getTimeLeftFormatted();
+        UpdateService.Instance.AddActionToUpdate(showTimeLeft);
+    }
+
+    void StopClock()
+    {
+        if (showTimeLeft is not null) UpdateService.Existing?.CancelAction(showTimeLeft);
+        showTimeLeft = null;
+    }
+}
