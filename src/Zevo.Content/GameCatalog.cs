@@ -1,6 +1,8 @@
 using Zevo.Content.Fight;
 using Zevo.Content.Framework;
+using Zevo.Content.Meta.DailyRewards;
 using Zevo.Content.Meta.Gifts;
+using Zevo.Content.Meta.Races;
 using Zevo.Content.Merge;
 using Zevo.Content.Runner;
 using Zevo.Content.Scenes;
@@ -26,6 +28,8 @@ public static class GameCatalog
         .. RunnerPopups.All,
         .. FightOffers.Popups,
         GiftTemplates.Popup,
+        DailyRewardTemplates.Popup,
+        .. RacePopups.All,
         ResultPopup.Template,
         .. MergePopups.All,
     ];

@@ -1,7 +1,10 @@
 using Zevo.Content.Fight;
 using Zevo.Content.Framework;
 using Zevo.Content.Merge;
+using Zevo.Content.Meta.DailyRewards;
 using Zevo.Content.Meta.Hats;
+using Zevo.Content.Meta.Leaderboard;
+using Zevo.Content.Meta.Races;
 using Zevo.Content.OpenWorld.City;
 using Zevo.Content.Runner.Track;
 using Zevo.Game.Merge.Upgrades;
@@ -43,6 +46,8 @@ static class LevelFlow
             RunHud.Tutorial(out var tutorial),
             RunHud.TenLevels(out var levelBar),
             CityScreen.MenuButton(out var cityButton),
+            RaceTrack.Bar(out var races),
+            LeaderboardPanel.Build(out var leaderboard),
             SettingsPlace("Settings place", out var settingsPlace).With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
             SettingsPlace("Settings place in a race", out var settingsPlaceInRace));
 
@@ -52,6 +57,10 @@ static class LevelFlow
             Ui.Row(12, tickets, Counters.Gems(out _).Wide(250), coins).Anchored(Anchor.TopRight, -Kit.Margin, -48));
 
         var fight = FightScene.Build(root, camera.Object, sides);
+
+        // The races start before the flow does, so that their rest is settled when it asks for one.
+        root.Child("Races").Add(races);
+        root.Child("Daily reward").Add(DailyRewardTemplates.Manager());
 
         var flow = root.Child("Gameplay");
         var gameplay = flow.Add(new Gameplay
@@ -68,6 +77,7 @@ static class LevelFlow
             openWorldMainMenuButton = cityButton,
             settingBtnNoRacePlace = settingsPlace,
             settingBtnRacePlace = settingsPlaceInRace,
+            leaderboardUI = leaderboard,
             zevoRatePopupHandler = flow.Add(new ZevoRatePopupHandler()),
 
             levelLabel = title,

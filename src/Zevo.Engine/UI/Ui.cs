@@ -41,6 +41,9 @@ public static class Ui
         return Element("Scroll", content).With(new ScrollView { Content = content.Box, Axes = axes }, out view);
     }
 
+    /// <summary>Does the layouts that are waiting for the end of the frame, so that sizes and positions can be read.</summary>
+    public static void SettleLayouts() => LayoutQueue.Current.Flush();
+
     /// <summary>The frontmost element that takes the pointer at a pixel.</summary>
     public static SceneObject? ElementAt(Vector2 pixel) => HitTest.At(pixel);
 

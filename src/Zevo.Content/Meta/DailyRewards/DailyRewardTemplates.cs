@@ -27,7 +27,7 @@ public static class DailyRewardTemplates
     static readonly DailyRewardDefinition[] Days =
     [
         .. Enumerable.Range(0, 6).Select(day => Definition(day + 1, Icons.Present(day), Cell)),
-        Definition(7, Icons.Chest(ChestGrade.Gold), LastCell),
+        Definition(7, Icons.Chest(ChestGrade.Golden), LastCell),
     ];
 
     public static readonly Template<DailyRewardPopup> Popup = Kit.PopupTemplate(DailyRewardPopup.Name, screen =>

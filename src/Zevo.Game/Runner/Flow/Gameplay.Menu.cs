@@ -1,4 +1,7 @@
 using Zevo.Game.Merge.Upgrades;
+using Zevo.Game.Meta.DailyRewards;
+using Zevo.Game.Meta.Leaderboard;
+using Zevo.Game.Meta.Races;
 using Zevo.Game.OpenWorld.City;
 using Zevo.Game.Runner.Hud;
 using Zevo.Game.Runner.Levels;
@@ -16,6 +19,7 @@ public sealed partial class Gameplay
     public required SceneObject settingBtnNoRacePlace, settingBtnRacePlace;
     public required LevelBar levelBar;
     public required OpenWorldMainMenuButton openWorldMainMenuButton;
+    public required LeaderboardUI leaderboardUI;
     public required ZevoRatePopupHandler zevoRatePopupHandler;
 
     bool hasAskedForRating;
@@ -23,11 +27,13 @@ public sealed partial class Gameplay
     /// <summary>Opens the first popup that is due, which runs this again when it is answered; with none left, the menu.</summary>
     public void ShowMenuPopupQueue()
     {
-        if (HasStarted || AskForRating()) return;
+        if (HasStarted || AskForRating() || PresentDailyReward() || PresentRace()) return;
 
         ShowPreLevelUI();
         ShowUIAfterPopupCloses();
     }
+
+    public void ShowDailyRewardsPopup() => UIService.Instance.OpenPopup(DailyRewardPopup.Name).OnClose += _ => ShowMenuPopupQueue();
 
     public void ShowPreLevelUI() => FadeMenu(isShown: true);
 
@@ -43,6 +49,7 @@ public sealed partial class Gameplay
     {
         if (hide) openWorldMainMenuButton.HideOnMainMenu();
         else openWorldMainMenuButton.ShowOnMainMenu();
+        leaderboardUI.SetButtonActive(!hide);
     }
 
     public void SetupLevelBar()
@@ -64,10 +71,31 @@ public sealed partial class Gameplay
     bool AskForRating() => !hasAskedForRating
         && (hasAskedForRating = ZevoRatePopupHandler.Prompt.CanShow && zevoRatePopupHandler.TryShowRatePopup(ShowMenuPopupQueue));
 
+    bool PresentDailyReward()
+    {
+        if (!DailyRewardManager.Instance.CanClaimDailyReward) return false;
+
+        ShowDailyRewardsPopup();
+        return true;
+    }
+
+    bool PresentRace()
+    {
+        var races = RaceManager.Instance;
+        var isPopupUp = races.CheckPendingRewardRaces(ShowMenuPopupQueue) || races.CheckPendingRaces(ShowMenuPopupQueue);
+        if (isPopupUp) HidePreLevelUI();
+        PlaceSettingsButton();
+        return isPopupUp;
+    }
+
+    void PlaceSettingsButton() =>
+        settingsBtnMenu.Object.SetParent(RaceManager.Instance.ActiveRace is null ? settingBtnNoRacePlace : settingBtnRacePlace);
+
     void SetUpMenu()
     {
         upgradeUI.ActivePlayBtn(true);
         upgradeUI.OnPlay += OnPlay;
+        leaderboardUI.OnLeaderboardOpen += HideLeftButtons;
 
         var startsOnTap = IsFirstLevel || currentLevelDifinition.IsBonus;
         settingsBtnMenu.Object.Active = !startsOnTap;
@@ -79,10 +107,11 @@ public sealed partial class Gameplay
         }
         else
         {
+            RaceManager.Instance.StartRace(RaceManager.GetCurrentRace());
             Later(MenuDelay, ShowMenuPopupQueue);
         }
 
-        settingsBtnMenu.Object.SetParent(settingBtnNoRacePlace);
+        PlaceSettingsButton();
     }
 
     void CloseMenu()
@@ -93,6 +122,7 @@ public sealed partial class Gameplay
         settingsBtnMenu.Object.Active = false;
         tutorialUI.Active(false);
         openWorldMainMenuButton.HideOnMainMenu();
+        RaceManager.Instance.HideActiveProgressBar();
         levelBar.Off();
     }
 
