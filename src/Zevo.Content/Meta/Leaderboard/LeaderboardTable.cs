@@ -8,7 +8,7 @@ namespace Zevo.Content.Meta.Leaderboard;
 /// <summary>The leaderboard's made-up players.</summary>
 public static partial class LeaderboardTable
 {
-    static readonly Dictionary<string, Picture> Avatars = DinoLooks.Walkers.Concat(DinoLooks.Fliers)
+    static readonly IReadOnlyDictionary<string, Picture> Avatars = DinoLooks.Walkers.Concat(DinoLooks.Fliers)
         .DistinctBy(look => look.SpeciesName).ToDictionary(look => look.SpeciesName, Picture (look) => look.Icon);
 
     public static LeaderboardDataList Entries { get; } = new(

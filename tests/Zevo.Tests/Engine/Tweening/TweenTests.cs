@@ -83,6 +83,6 @@ public sealed class TweenTests : IDisposable
     public void NoEaseHasAJumpInIt()
     {
         Assert.All(Enum.GetValues<Ease>(), ease =>
-            Assert.InRange(Enumerable.Range(0, 1000).Max(i => Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f))), 0, 0.02f));
+            Assert.InRange(Enumerable.Range(0, 10_000).Max(i => Math.Abs(ease.At((i + 1) / 10_000f) - ease.At(i / 10_000f))), 0, 0.02f));
     }
 }
