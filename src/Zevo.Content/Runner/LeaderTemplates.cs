@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Dinos.Sculpting;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Game.Runner.Leading;
 using Zevo.Game.Runner.Track;
@@ -28,6 +29,7 @@ public static class LeaderTemplates
             positionXSmooth = SwayRate,
             positionYSmooth = SwayRate,
             positionZSmooth = FollowRate,
+            detailWhileFollowing = SculptedModel.NearShare,
             rotationSpeed = TurnRate,
         });
     }

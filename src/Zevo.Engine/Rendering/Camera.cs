@@ -29,6 +29,9 @@ public sealed class Camera : Component
     public Layers Sees { get; set; } = Layers.All;
     public Atmosphere Atmosphere { get; set; } = Atmosphere.Day;
 
+    /// <summary>A shape is drawn no more finely than if it covered this share of the view's height.</summary>
+    public float DetailLimit { get; set; } = float.MaxValue;
+
     /// <summary>When set, the camera draws into it, on a clear background.</summary>
     public RenderTexture? Target { get; set; }
 

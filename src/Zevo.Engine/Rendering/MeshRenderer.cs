@@ -44,7 +44,7 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh, Material? material = null) : D
         var radius = Mesh.Radius * MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
         if (radius <= 0 || !view.Sees(center, Skeleton is null ? radius : radius * PoseReach)) return;
 
-        var shown = DetailLevels?.For(view.ShareOfHeight(center, radius)) ?? Mesh;
+        var shown = DetailLevels?.For(Math.Min(view.ShareOfHeight(center, radius), view.DetailLimit)) ?? Mesh;
         view.Meshes.Add(new MeshDraw(shown, Material, pose, Tint, Emission, Skeleton, view.DepthOf(center)));
     }
 }

@@ -25,6 +25,9 @@ public sealed class View
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Day;
     public RenderTexture? Target { get; private set; }
 
+    /// <inheritdoc cref="Camera.DetailLimit"/>
+    public float DetailLimit { get; private set; }
+
     /// <summary>The camera's perspective, with depth from -1 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 WorldToClip { get; private set; }
 
@@ -37,6 +40,7 @@ public sealed class View
         var at = camera.Object;
         (Eye, Right, Up, Forward) = (at.Position, at.Right, at.Up, at.Forward);
         (Spread, Near, Far, Atmosphere, Target) = (camera.Spread, camera.Near, camera.Far, camera.Atmosphere, camera.Target);
+        DetailLimit = camera.DetailLimit;
         sideScale = Vector2.SquareRoot(Vector2.One + Spread * Spread);
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * new Matrix4x4(
             1 / Spread.X, 0, 0, 0,

@@ -14,6 +14,9 @@ public sealed class CameraFollow : Component
     public float positionXSmooth = 3, positionYSmooth = 3, positionZSmooth = 3;
     public float rotationSpeed = 2;
 
+    /// <summary>The crowd runs right under the camera, and is too large to draw in close-up detail.</summary>
+    public float detailWhileFollowing = float.MaxValue;
+
     Player? player;
     float startingFov;
     Vector3 currentPosition;
@@ -104,5 +107,6 @@ public sealed class CameraFollow : Component
         Object.Position = currentPosition + debug.MainCameraOffsetPosition;
         Object.Rotation = currentRotation * Quaternion.Euler(debug.MainCameraOffsetRotation);
         cameraComponent.FieldOfView = startingFov + debug.MainCameraOffsetFOV;
+        cameraComponent.DetailLimit = following ? detailWhileFollowing : float.MaxValue;
     }
 }

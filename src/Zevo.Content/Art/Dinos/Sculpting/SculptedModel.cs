@@ -11,7 +11,7 @@ public enum Detail
 /// <summary>One recipe at three levels of detail, each sculpted when it is first drawn and then shared by every world.</summary>
 public sealed class SculptedModel : IDetailLevels
 {
-    const float NearShare = 0.08f;
+    public const float NearShare = 0.08f;
     const float CloseShare = 0.2f;
 
     readonly Lazy<Mesh>[] meshes;

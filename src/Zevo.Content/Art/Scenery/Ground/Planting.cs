@@ -6,7 +6,7 @@ namespace Zevo.Content.Art.Scenery.Ground;
 public sealed class Planting(Land land, float near)
 {
     static readonly Belt Grove = new(Tries: 12, Inner: 4.6f, Outer: 11, Sight: float.MaxValue);
-    static readonly Belt Forest = new(Tries: 12, Inner: 11, Outer: 36, Sight: float.MaxValue, Size: 1.2f);
+    static readonly Belt Forest = new(Tries: 16, Inner: 11, Outer: 42, Sight: float.MaxValue, Size: 1.2f);
     static readonly Belt Thicket = new(Tries: 16, Inner: 3.5f, Outer: 10, Sight: 60);
     static readonly Belt Verge = new(Tries: 34, Inner: 3.2f, Outer: 7.5f, Sight: 42);
 
