@@ -33,7 +33,8 @@ public partial class Rig
     {
         var row = DebugMenu.Instance.Pages
             .SelectMany(page => page.PageOptionContainer.Children.ToArray())
-            .FirstOrDefault(row => row.GetInChildren<Label>().Text == name) ?? throw new PlayException($"No row says \"{name}\".");
+            .FirstOrDefault(row => row.GetInChildren<Label>().Text == name)
+            ?? throw new PlayException($"No row says \"{name}\".");
         TurnTo(row.GetInParents<EasyDebugPage>());
 
         var list = DebugPage.pageScrollRect;

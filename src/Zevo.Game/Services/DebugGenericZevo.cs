@@ -1,5 +1,6 @@
 using Zevo.Game.Framework.DebugMenu;
 using Zevo.Game.Framework.DebugMenu.Stock;
+using Zevo.Game.Meta.Races;
 
 namespace Zevo.Game.Services;
 
@@ -16,6 +17,7 @@ public sealed class DebugGenericZevo : GenericPageOwner<DebugGenericZevo>
     public override void LoadNextLevel()
     {
         base.LoadNextLevel();
+        RaceManager.Existing?.ProcessActiveRaceRunners(userWon: true);
         Gameplay.Existing?.SaveLevelIndex();
     }
 

@@ -1,3 +1,4 @@
+using Zevo.Content.Scenes;
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Framework.DebugMenu;
 using Zevo.Game.Framework.DebugMenu.Widgets;
@@ -62,9 +63,20 @@ public sealed class DebugPageTests
         game.ClickInDebugMenu(jump);
         game.RunUntil(() => Gameplay.Existing is not null);
 
-        Assert.Equal(
-            (level, map, 100000),
-            (Preferences.GetInt("CurrentLevel"), OpenWorldManager.Instance.OpenWorldCurrentMapIndex, CoinsManager.Instance.Balance));
+        Assert.Equal((level, map), (Preferences.GetInt("CurrentLevel"), OpenWorldManager.Instance.OpenWorldCurrentMapIndex));
+        Assert.Equal(100000, CoinsManager.Instance.Balance);
+    }
+
+    [Fact]
+    public void ThePagesWorkInTheCity()
+    {
+        using var game = Debugging().InLevel(7);
+        game.World.Stage.Load(CityScene.Scene);
+        game.OpenDebugMenu();
+        game.ClickInDebugMenu("+100000 gems");
+        game.ClickInDebugMenu("Load Next Level");
+        game.RunUntil(() => Gameplay.Existing is not null);
+        Assert.Equal((8, 100000), (Gameplay.ShownLevel, GemsManager.Instance.Balance));
     }
 
     static TestGame Debugging() => new(new DesktopServices(), host => host with { IsDebug = true });

@@ -42,9 +42,11 @@ public static class DebugMenuTemplate
                 Kit.IconButton(Symbols.Next, Tone.Blue, out var next).Named("Next page"),
                 Ui.Element("Title",
                     Kit.Label("", out var title).High(70).Anchored(Anchor.Top).StretchedAcross(),
-                    Kit.Label("", out var number, TextStyles.Small.In(Palette.Lemon)).Anchored(Anchor.Bottom)).High(116).Flexible(),
+                    Kit.Label("", out var number, TextStyles.Small.In(Palette.Lemon)).Anchored(Anchor.Bottom))
+                    .High(116).Flexible(),
                 Kit.IconButton(Symbols.Close, Tone.Red, out var close).Named("Close menu"))
-            .Padded(new Insets(Kit.Gap, Kit.Gap)).High(HeaderHeight).Anchored(Anchor.Top).StretchedAcross().With(new Panel(Palette.Ink)));
+            .Padded(new Insets(Kit.Gap, Kit.Gap)).High(HeaderHeight).Anchored(Anchor.Top).StretchedAcross()
+            .With(new Panel(Palette.Ink)));
 
         var page = root.Add(new EasyDebugPage
         {
@@ -86,5 +88,5 @@ public static class DebugMenuTemplate
                     unevenColor = Palette.Gold,
                     slowColor = Palette.Red,
                 })))
-        .AsCanvas(SortingOrders.DebugMenu + 1).Inactive();
+        .AsCanvas(SortingOrders.DebugMenu - 1).Inactive();
 }

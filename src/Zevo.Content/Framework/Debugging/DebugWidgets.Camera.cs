@@ -15,7 +15,8 @@ static partial class DebugWidgets
         var widget = root.Add(
             new EasyDebugCamera { cameraDescriptionLabel = name, Position = position, Rotation = rotation, Fov = fov });
 
-        moves.With(Move("X−", Left), Move("X+", Right), Move("Y−", Down), Move("Y+", Up), Move("Z−", Back), Move("Z+", Forward));
+        moves.With(
+            Move("X−", Left), Move("X+", Right), Move("Y−", Down), Move("Y+", Up), Move("Z−", Back), Move("Z+", Forward));
         turns.With(Turn("X−", Left), Turn("X+", Right), Turn("Y−", Up), Turn("Y+", Down));
         zooms.With(Held("In", () => widget.DoZoom(true)), Held("Out", () => widget.DoZoom(false)));
         resetPosition.Clicked += widget.ResetPosition;

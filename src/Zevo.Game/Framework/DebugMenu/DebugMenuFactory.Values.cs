@@ -65,7 +65,8 @@ public sealed partial class DebugMenuFactory
         CreateColorDebug(page, saveStrategy).Init(valueName, prefKey, onColorChanged, defaultColor);
 
     public DebugABTest CreateABTestDebug(EasyDebugPage page, string valueName, Action<DebugABTestData> onValueChanged,
-        DebugABTestData defaultValue, string? prefKey = "", IEasyDebugGenericDataGatherer<DebugABTestData>? saveStrategy = null) =>
+        DebugABTestData defaultValue, string? prefKey = "",
+        IEasyDebugGenericDataGatherer<DebugABTestData>? saveStrategy = null) =>
         Add(debugABTestPrefab, page, page.RegisterABTest).SetSaveDataStrategy(saveStrategy ?? abTestPrefsDataGatherer)
             .Init(valueName, prefKey, onValueChanged, defaultValue);
 
@@ -85,7 +86,8 @@ public sealed partial class DebugMenuFactory
         EasyDebugPage page, string valueName, string? prefKey = "", IEasyDebugGenericDataGatherer<int>? saveStrategy = null) =>
         CreateDebugToggleGroup(page, saveStrategy).Init(valueName, prefKey);
 
-    public DebugToggleGroupToken CreateDebugToggleGroupToken(DebugToggleGroup toggleGroup, string valueName, Action onOptionEnabled) =>
+    public DebugToggleGroupToken CreateDebugToggleGroupToken(
+        DebugToggleGroup toggleGroup, string valueName, Action onOptionEnabled) =>
         toggleGroup.CreateToggleOption(valueName, onOptionEnabled);
 
     static Color OrWhite(Color background) => background == Color.Clear ? Color.White : background;

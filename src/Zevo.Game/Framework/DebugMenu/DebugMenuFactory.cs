@@ -41,8 +41,8 @@ public sealed partial class DebugMenuFactory : Singleton<DebugMenuFactory>
 
     public EasyDebugCamera CreateCameraDebug(EasyDebugPage page, string cameraDescription, Action<Vector3> onPositionChanged,
         Action<Vector3> onRotationChanged, Action<float> onFovChanged, bool bottomCameraSetting = false) =>
-        Add(easyDebugCameraPrefab, page, page.RegisterCameraSettings).Init(
-            cameraDescription, page.PageOptionContainer.Box, onPositionChanged, onRotationChanged, onFovChanged, bottomCameraSetting);
+        Add(easyDebugCameraPrefab, page, page.RegisterCameraSettings).Init(cameraDescription, page.PageOptionContainer.Box,
+            onPositionChanged, onRotationChanged, onFovChanged, bottomCameraSetting);
 
     static T Add<T>(ITemplate<T> template, EasyDebugPage page, Action<T>? register = null) where T : Component
     {

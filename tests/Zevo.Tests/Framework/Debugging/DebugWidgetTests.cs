@@ -68,7 +68,8 @@ public sealed class DebugWidgetTests : IDisposable
         var number = Factory.CreateDebugInput(page, "Gain", value => reported = value, maxClamp: 1, defaultValue: 0.257f);
         rig.Step();
         rig.Enter(number.debugInputField, typed);
-        Assert.Equal((expected, expected, shown), (reported, Preferences.GetFloat("DebugFloatGain"), number.debugInputField.Text));
+        Assert.Equal(
+            (expected, expected, shown), (reported, Preferences.GetFloat("DebugFloatGain"), number.debugInputField.Text));
     }
 
     [Fact]
@@ -127,8 +128,10 @@ public sealed class DebugWidgetTests : IDisposable
         rig.Click(number.overrideSwitchToggle);
         rig.Click("+");
         rig.Enter(number.modifiedDebugInputField, "Infinity");
-        Assert.Equal("""{"overridenData":true,"originalData":false,"modifiedData":true}""", Preferences.GetString("DebugABTestFlag"));
-        Assert.Equal("""{"overridenData":true,"originalData":0,"modifiedData":4}""", Preferences.GetString("DebugABTestFloatRate"));
+        Assert.Equal(
+            """{"overridenData":true,"originalData":false,"modifiedData":true}""", Preferences.GetString("DebugABTestFlag"));
+        Assert.Equal(
+            """{"overridenData":true,"originalData":0,"modifiedData":4}""", Preferences.GetString("DebugABTestFloatRate"));
 
         page.ResetAllPageValues();
         Assert.Equal((new(), new() { modifiedData = 3 }), (flag.CurrentValue, number.CurrentValue));

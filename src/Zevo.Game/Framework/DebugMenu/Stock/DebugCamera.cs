@@ -30,7 +30,9 @@ public sealed class DebugCamera(Camera camera) : Singleton<DebugCamera>
         WhileAlive(
             () => page.OnMainRotationChanged += OnMainRotationChangedHandler,
             () => page.OnMainRotationChanged -= OnMainRotationChangedHandler);
-        WhileAlive(() => page.OnMainFOVChanged += OnMainFovChangedHandler, () => page.OnMainFOVChanged -= OnMainFovChangedHandler);
+        WhileAlive(
+            () => page.OnMainFOVChanged += OnMainFovChangedHandler,
+            () => page.OnMainFOVChanged -= OnMainFovChangedHandler);
 
         OnMainPositionChangedHandler(page.MainCameraOffsetPosition);
         OnMainRotationChangedHandler(page.MainCameraOffsetRotation);

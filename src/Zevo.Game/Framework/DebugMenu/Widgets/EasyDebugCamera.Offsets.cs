@@ -81,7 +81,9 @@ public sealed partial class EasyDebugCamera
     }
 
     Vector3 Load(string group) => new(
-        Preferences.GetFloat(KeyOf(group + "X")), Preferences.GetFloat(KeyOf(group + "Y")), Preferences.GetFloat(KeyOf(group + "Z")));
+        Preferences.GetFloat(KeyOf(group + "X")),
+        Preferences.GetFloat(KeyOf(group + "Y")),
+        Preferences.GetFloat(KeyOf(group + "Z")));
 
     void Save(string group, Vector3 vector)
     {
