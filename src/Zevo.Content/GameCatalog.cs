@@ -3,6 +3,7 @@ using Zevo.Content.Framework;
 using Zevo.Content.Meta.DailyRewards;
 using Zevo.Content.Meta.Gifts;
 using Zevo.Content.Meta.Races;
+using Zevo.Content.Meta.Quests;
 using Zevo.Content.Merge;
 using Zevo.Content.Runner;
 using Zevo.Content.Scenes;
@@ -30,6 +31,7 @@ public static class GameCatalog
         GiftTemplates.Popup,
         DailyRewardTemplates.Popup,
         .. RacePopups.All,
+        .. QuestFeature.Popups,
         ResultPopup.Template,
         .. MergePopups.All,
     ];
@@ -37,5 +39,6 @@ public static class GameCatalog
     public static Catalog All { get; } = new(Scenes, Popups
         .ToDictionary(popup => UIService.PopupFolder + popup.Name, object (popup) => popup)
         .Concat(ServiceTables.Resources)
+        .Append(new(QuestCompleteMiniPopup.ResourcePath, QuestBanner.Template))
         .ToDictionary());
 }

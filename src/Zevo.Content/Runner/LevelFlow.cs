@@ -4,6 +4,7 @@ using Zevo.Content.Merge;
 using Zevo.Content.Meta.DailyRewards;
 using Zevo.Content.Meta.Hats;
 using Zevo.Content.Meta.Leaderboard;
+using Zevo.Content.Meta.Quests;
 using Zevo.Content.Meta.Races;
 using Zevo.Content.OpenWorld.City;
 using Zevo.Content.Runner.Track;
@@ -48,6 +49,7 @@ static class LevelFlow
             CityScreen.MenuButton(out var cityButton),
             RaceTrack.Bar(out var races),
             LeaderboardPanel.Build(out var leaderboard),
+            QuestFeature.MenuButton(out var questButton),
             SettingsPlace("Settings place", out var settingsPlace).With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
             SettingsPlace("Settings place in a race", out var settingsPlaceInRace));
 
@@ -71,6 +73,7 @@ static class LevelFlow
 
             UICanvasGroup = menu,
             upgradeUI = upgrades,
+            questMainMenuButton = questButton,
             mergeUI = mergeScreen,
             mergeOnboardingHandGuide = MergeScreen.Hint(mergeScreen),
             settingsBtnMenu = settings.Get<SettingsBtnMenu>(),

@@ -2,6 +2,7 @@ using Zevo.Content.Art.Scenery;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Framework;
 using Zevo.Content.OpenWorld;
+using Zevo.Content.Meta.Quests;
 using Zevo.Content.Runner;
 
 namespace Zevo.Content.Scenes;
@@ -14,6 +15,7 @@ public static class LevelScene
     public static Scene Scene { get; } = new(Name, root =>
     {
         SceneServices.Build(root, new(Effects.Eat, 4), new(Effects.Grab, 4), new(Effects.GateGood, 1), new(Effects.GateBad, 1));
+        QuestFeature.Build(root);
         LevelFlow.Build(root);
         Environments.Build(root);
         MapTemplates.Build(root);

@@ -77,6 +77,15 @@ public static partial class Icons
             + Disc(0.16f, -0.2f, 0.1f), Palette.Wood, 0.12f)
         .Decal(Figures.Cross.Scaled(0.4f).Moved(0.46f, 0.18f), Palette.Red, 0.12f));
 
+    /// <summary>A medal with an empty face, for a picture to be laid on. Keep it: each new one is rendered anew.</summary>
+    public static Picture Rosette(Color metal, Color ribbon) => Sticker(mesh => mesh
+        .Puff(Polygon((0.08f, -0.3f), (0.52f, -0.2f), (0.74f, -0.84f), (0.48f, -0.78f), (0.3f, -0.98f)).Grown(0.03f).Mirrored(),
+            ribbon, -0.15f, 0.1f)
+        .Puff(Enumerable.Range(0, 12).Aggregate(Disc(0, 0.12f, 0.74f),
+            (rim, i) => rim + Disc(0.7f * Maths.Sin(30 * i), 0.12f + 0.7f * Maths.Cos(30 * i), 0.18f)), metal, 0, 0.14f)
+        .Decal(Disc(0, 0.12f, 0.65f), metal.Darker(0.25f), 0.14f)
+        .Decal(Disc(0, 0.12f, 0.59f), metal.Lighter(0.65f), 0.16f), Large);
+
     static Picture Medal(Color metal, Color ribbon) => Sticker(mesh => mesh
         .Puff(Polygon((0.2f, 0.88f), (0.6f, 0.88f), (0.2f, 0), (-0.2f, 0)).Grown(0.06f).Mirrored(), ribbon, -0.15f, 0.1f)
         .Puff(Disc(0, -0.28f, 0.68f), metal, 0, 0.14f)

@@ -12,6 +12,8 @@ public static class GiftTemplates
 
     public static readonly Template<GiftOpenPopup> Popup = Kit.FadingPopupTemplate(GiftOpenPopup.Name, (screen, layers) =>
     {
+        // It opens over another popup, whose words would show through a single backdrop.
+        layers.Background.Object.With(Kit.Backdrop());
         screen.With(
             Kit.Sunburst(1300, Palette.Gold).Offset(0, 120),
             Kit.Ribbon("A gift for you!", Tone.Purple).Wide(700).Offset(0, 640),

@@ -20,6 +20,7 @@ public sealed partial class Gameplay
     public required LevelBar levelBar;
     public required OpenWorldMainMenuButton openWorldMainMenuButton;
     public required LeaderboardUI leaderboardUI;
+    public required QuestMainMenuButton questMainMenuButton;
     public required ZevoRatePopupHandler zevoRatePopupHandler;
 
     bool hasAskedForRating;
@@ -47,9 +48,17 @@ public sealed partial class Gameplay
 
     public void HideLeftButtons(bool hide)
     {
-        if (hide) openWorldMainMenuButton.HideOnMainMenu();
-        else openWorldMainMenuButton.ShowOnMainMenu();
         leaderboardUI.SetButtonActive(!hide);
+        if (hide)
+        {
+            questMainMenuButton.HideOnMainMenu();
+            openWorldMainMenuButton.HideOnMainMenu();
+        }
+        else
+        {
+            questMainMenuButton.ShowOnMainMenu();
+            openWorldMainMenuButton.ShowOnMainMenu();
+        }
     }
 
     public void SetupLevelBar()
@@ -123,6 +132,7 @@ public sealed partial class Gameplay
         tutorialUI.Active(false);
         openWorldMainMenuButton.HideOnMainMenu();
         RaceManager.Instance.HideActiveProgressBar();
+        questMainMenuButton.HideOnMainMenu();
         levelBar.Off();
     }
 

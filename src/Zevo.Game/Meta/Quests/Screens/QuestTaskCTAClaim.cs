@@ -1,0 +1,28 @@
+namespace Zevo.Game.Meta.Quests.Screens;
+
+/// <summary>The button that claims a quest or an achievement, once.</summary>
+public sealed class QuestTaskCTAClaim : Component
+{
+    const float WiggleDelay = 1, RestSeconds = 0.15f, PunchSeconds = 0.25f, PunchDegrees = 5;
+
+    public required Button claimButton;
+    public bool wiggle;
+
+    public event Action? OnClaimed;
+
+    protected override void OnStart()
+    {
+        claimButton.Clicked += Claim;
+        if (wiggle) Wiggle();
+    }
+
+    void Claim()
+    {
+        claimButton.Clicked -= Claim;
+        OnClaimed?.Invoke();
+    }
+
+    void Wiggle() => this.Sequence().Pause(RestSeconds).Then(Punch()).Then(Punch()).Pause(RestSeconds).Delay(WiggleDelay).Loop();
+
+    Tween Punch() => claimButton.Object.PunchRotation(new Vector3(0, 0, PunchDegrees), PunchSeconds, swings: 2, elasticity: 0);
+}
