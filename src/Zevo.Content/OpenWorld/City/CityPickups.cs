@@ -11,7 +11,7 @@ static class CityPickups
     public static SceneObject Hen(Vector2 at)
     {
         var root = new SceneObject("Chicken").At(at.OnGround).Turned(0, 150 + 40 * at.X, 0)
-            .With(Chicken.Model(out var animator).Scaled(1.25f)).With(new BlobShadow(0.4f), Reach(0.6f));
+            .With(Chicken.Model(out var animator).Scaled(1.25f)).With(new BlobShadow(0.4f), Reach(0.8f));
         return root.With(new OpenWorldMapChicken
         {
             agent = root.Add(new Agent { Speed = 1.6f, Acceleration = 10, AngularSpeed = 400, Radius = 0.25f }),
@@ -24,7 +24,7 @@ static class CityPickups
 
     public static SceneObject Coin(Vector2 at)
     {
-        var root = new SceneObject("Coin").At(at.OnGround).With(new BlobShadow(0.28f), Reach(0.45f));
+        var root = new SceneObject("Coin").At(at.OnGround).With(new BlobShadow(0.28f), Reach(0.55f));
         var spinner = root.Child("Spinner").At(0, CoinHeight, 0).With(ItemModels.Coin().As(out var coin), ItemModels.Gem().As(out var gem));
         var phase = 25 * (at.X + at.Y);
         return root.With(new CoinPickableOpenWorldMap

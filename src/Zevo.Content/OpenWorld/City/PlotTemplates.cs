@@ -18,7 +18,7 @@ static class PlotTemplates
         var root = city.Child(plot.Name).At(plot.At.OnGround);
 
         var sign = CitySigns.Standing("Sign", 300, 290,
-            Kit.Icon(look.Icon, 175).CenteredOn(Anchor.Center, 0, 68),
+            Kit.Icon(look.Icon, 150).CenteredOn(Anchor.Center, 0, 58),
             Kit.Label("", out var name).Sized(340, 60).CenteredOn(Anchor.Center, 0, -36),
             Kit.ProgressBar(Palette.Green, out var bar, out var percent).Sized(220, 50).CenteredOn(Anchor.Center, 14, -94),
             Kit.Icon(null, out var currency, 84).CenteredOn(Anchor.Center, -102, -94));
@@ -27,7 +27,7 @@ static class PlotTemplates
         {
             placeholderBuilding = root.Child("Placeholder").With(
                 Worksite.Build(bar).Turned(0, 180, 0).Scaled(plot.Size),
-                new SceneObject("Signpost").At(0, 2.55f * plot.Size, 0).With(sign).With(new NearbyOnly())),
+                new SceneObject("Signpost").At(0, 2.3f * plot.Size, 0).With(sign).With(new NearbyOnly())),
             placeholderBuildingNameLabel = name,
             placeholderBuildingProgressLabel = percent,
             placeholderBuildingProgressBar = bar,

@@ -13,7 +13,7 @@ sealed class CitySheet : Sheet
         foreach (var (number, layout) in CityTables.Layouts.Index())
         {
             using (var empty = Visit(number, owed: _ => 1)) page.Screen(layout.Name, empty.World);
-            using (var half = Visit(number, owed: building => building % 2 * 0.15f * building))
+            using (var half = Visit(number, owed: building => building switch { 2 => 1, 3 => 0.2f, 5 => 0.6f, _ => 0 }))
             {
                 half.StrollTo(half.City.AllBuildings[2].buyingSlot.Object);
                 half.Run(1);
