@@ -22,5 +22,6 @@ public partial class Rig
 
     /// <summary>Steers the city's dino by the joystick, until it stands on the target or that is gone.</summary>
     public void StrollTo(SceneObject target) =>
-        March(() => target.Position, until: () => !target.IsAlive || Vector3.Distance(target.Position, CityLeader.Object.Position) < 0.25f);
+        March(() => target.Position, until: () =>
+            !target.IsAlive || Vector3.Distance(target.Position, CityLeader.Object.Position) < 0.25f);
 }

@@ -45,8 +45,10 @@ public static class CityScene
     /// <summary>Unseen, and the one body that the city's volumes answer to.</summary>
     static Leader Leader(SceneObject root)
     {
-        var leader = root.Child("Leader").OnLayer(GameLayers.Leader).With(new SphereCollider { Radius = 0.3f, Center = Vector3.Up * 0.3f });
-        return leader.Add(new Leader { city = true, citySpeed = WalkingSpeed, rigidbody = leader.Add(new Body { StaysOnWalkableArea = true }) });
+        var leader = root.Child("Leader").OnLayer(GameLayers.Leader)
+            .With(new SphereCollider { Radius = 0.3f, Center = Vector3.Up * 0.3f });
+        var body = leader.Add(new Body { StaysOnWalkableArea = true });
+        return leader.Add(new Leader { city = true, citySpeed = WalkingSpeed, rigidbody = body });
     }
 
     static OpenWorldMapPlayer Avatar(SceneObject root, Leader leader)
@@ -57,6 +59,7 @@ public static class CityScene
 
         var movement = dino.zevoFightingMovementComponent;
         (movement.Enabled, movement.agent.Speed) = (true, 1.3f * WalkingSpeed);
-        return dino.Object.Add(new OpenWorldMapPlayer { zevoFightingMovementComponent = movement, zevoView = dino.view, leaderInstance = leader });
+        return dino.Object.Add(
+            new OpenWorldMapPlayer { zevoFightingMovementComponent = movement, zevoView = dino.view, leaderInstance = leader });
     }
 }

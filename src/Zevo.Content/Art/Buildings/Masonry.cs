@@ -14,16 +14,18 @@ static partial class Masonry
 
     public static Quaternion Yaw(float degrees) => Quaternion.Euler(0, degrees, 0);
 
-    public static float Stripes(Vertex vertex, int count) => MathF.Sin(count * MathF.Atan2(vertex.Position.X, vertex.Position.Z) + 0.01f);
+    static IEnumerable<Vector2> Arc(float degrees) =>
+        Enumerable.Range(0, 7).Select(i => new Vector2(Maths.Cos(degrees * i / 6), Maths.Sin(degrees * i / 6)));
 
     extension(MeshBuilder mesh)
     {
         /// <summary>A round wall with a little belly.</summary>
         public MeshBuilder Drum(Vector3 at, float radius, float height, Color color, float taper = 0.9f) => mesh.Paint(color)
-            .Lathe(at, [new(radius * 0.97f, 0), new(radius, height * 0.3f), new(radius * taper, height), new(0, height)], sides: 16);
+            .Lathe(at, [new(radius * 0.97f, 0), new(radius, height * 0.3f), new(radius * taper, height), new(0, height)],
+                sides: 16);
 
-        public MeshBuilder Dome(Vector3 at, float radius, float height, Color color, int sides = 16) => mesh.Paint(color).Lathe(at,
-            [.. Enumerable.Range(0, 7).Select(i => new Vector2(i < 6 ? radius * Maths.Cos(15 * i) : 0, height * Maths.Sin(15 * i)))], sides: sides);
+        public MeshBuilder Dome(Vector3 at, float radius, float height, Color color, int sides = 16) => mesh.Paint(color)
+            .Lathe(at, [.. Arc(90).Select(point => point * new Vector2(radius, height))], sides: sides);
 
         public MeshBuilder Block(Vector3 foot, Vector3 size, Color color, float bevel = 0.1f) =>
             mesh.Paint(color).Box(foot + Vector3.Up * size.Y / 2, size, bevel);
@@ -34,7 +36,8 @@ static partial class Masonry
             for (var tier = 0; tier < 3; tier++)
             {
                 var (foot, reach) = (at + Vector3.Up * height * 0.27f * tier, radius * (1 - 0.29f * tier));
-                mesh.Paint(Color.Lerp(color.Darker(0.1f), color.Lighter(0.22f), tier / 2f)).Surface(20, 3, (column, row) => foot + row switch
+                mesh.Paint(Color.Lerp(color.Darker(0.1f), color.Lighter(0.22f), tier / 2f))
+                    .Surface(20, 3, (column, row) => foot + row switch
                 {
                     0 => Landscaping.Bearing(-18 * column, reach) + Vector3.Down * 0.11f * radius * (column % 2),
                     1 => Landscaping.Bearing(-18 * column, reach * 0.82f) + Vector3.Up * height * 0.14f,
@@ -51,16 +54,18 @@ static partial class Masonry
                 var size = new Vector3(new Vector2(halfWidth, drop).Length() * 0.42f, 0.2f, length);
                 for (var board = 0; board < 3; board++)
                 {
-                    slope.Paint(color.Darker(0.05f * board)).Box(new Vector3(halfWidth, -drop, 0) * (board + 0.45f) / 3, size, 0.09f, pitch);
+                    slope.Paint(color.Darker(0.05f * board))
+                        .Box(new Vector3(halfWidth, -drop, 0) * (board + 0.45f) / 3, size, 0.09f, pitch);
                 }
             }));
 
         /// <summary>A dark arch in a frame.</summary>
         public MeshBuilder Door(Vector3 sill, Color frame, float size = 1) => mesh.Placed(sill, Quaternion.Identity, _ =>
         {
-            Vector2[] arch = [new(-0.34f, 0), .. Enumerable.Range(0, 7).Select(i => new Vector2(-0.34f * Maths.Cos(30 * i), 0.55f + 0.34f * Maths.Sin(30 * i))), new(0.34f, 0)];
+            Vector2[] arch = [new(0.34f, 0), .. Arc(180).Select(point => point * 0.34f + new Vector2(0, 0.55f)), new(-0.34f, 0)];
             mesh.Paint(Gloom).Extrude(new(0, 0, -0.15f), arch, 0.44f);
-            mesh.Paint(frame).Extrude(new(0, 0, -0.18f), [.. arch.Select(corner => corner * new Vector2(1.3f, 1.13f))], 0.44f, 0.03f);
+            mesh.Paint(frame).Extrude(new(0, 0, -0.18f), [.. arch.Select(corner => corner * new Vector2(1.3f, 1.13f))], 0.44f,
+                0.03f);
         }, size);
 
         /// <summary>A lit porthole, so many degrees round from the door.</summary>
@@ -76,8 +81,9 @@ static partial class Masonry
         public MeshBuilder Stone(Vector3 at, Vector3 radii, Color color, int sides = 7) =>
             mesh.Paint(color).Ball(at, radii, squareness: 0.2f, sides: sides).Chipped(radii.Y * 0.1f);
 
-        public MeshBuilder StoneRing(float radius, float height, int count, float size, Color color) => mesh.Around(count, (_, i) =>
-            mesh.Paint(color.Darker(0.06f * (i % 3))).Ball(new(0, height, radius), new Vector3(1.25f, 0.85f, 0.9f) * size, squareness: 0.35f, sides: 6));
+        public MeshBuilder StoneRing(float radius, float height, int count, float size, Color color) =>
+            mesh.Around(count, (stone, i) => stone.Paint(color.Darker(0.06f * (i % 3)))
+                .Ball(new(0, height, radius), new Vector3(1.25f, 0.85f, 0.9f) * size, squareness: 0.35f, sides: 6));
 
         /// <summary>A striped cloth that slopes down to a scalloped front.</summary>
         public MeshBuilder Awning(Vector3 center, float width, float depth, Color color, int stripes = 7) => mesh.Group(_ =>
@@ -86,7 +92,8 @@ static partial class Masonry
             {
                 var (middle, half) = (center + Vector3.Right * width * ((i + 0.5f) / stripes - 0.5f), width / stripes / 2);
                 var slope = new Vector3(0, -0.17f, 0.5f) * depth;
-                mesh.Paint(i % 2 == 0 ? color : Palette.Cream).Capsule(middle - slope, middle + slope, half * 1.1f, half * 1.1f, sides: 8);
+                mesh.Paint(i % 2 == 0 ? color : Palette.Cream)
+                    .Capsule(middle - slope, middle + slope, half * 1.1f, half * 1.1f, sides: 8);
             }
         });
     }

@@ -5,7 +5,8 @@ static class MovingParts
 {
     const int Puffs = 3;
 
-    static readonly Lazy<Mesh> PuffMesh = MeshBuilder.Lazy(mesh => mesh.Paint(Color.White, glow: 0.55f).Ball(Vector3.Zero, 1, sides: 9));
+    static readonly Lazy<Mesh> PuffMesh =
+        MeshBuilder.Lazy(mesh => mesh.Paint(Color.White, glow: 0.55f).Ball(Vector3.Zero, 1, sides: 9));
 
     static readonly Lazy<Mesh> FlameMesh = MeshBuilder.Lazy(mesh => mesh.Paint(Palette.Orange, glow: 1)
         .Lathe(Vector3.Zero, [new(0.15f, 0), new(0.36f, 0.2f), new(0.33f, 0.45f), new(0.14f, 0.8f), new(0, 1.15f)], sides: 8)

@@ -24,11 +24,13 @@ static class CityGround
         mesh.Paint(land * Color.Hex(0xC9CCE3));
         foreach (var plant in plan.Plants.Where(plant => plant.ShadowRadius > 0))
         {
-            mesh.Spot(plant.Position + new Vector3(0.15f, 2 * Coat, 0.1f), 0.85f * plant.ShadowRadius, 0.85f * plant.ShadowRadius, 12);
+            mesh.Spot(plant.Position + new Vector3(0.15f, 2 * Coat, 0.1f), 0.85f * plant.ShadowRadius,
+                0.85f * plant.ShadowRadius, 12);
         }
 
         Band(mesh.Paint(land), plan, [.. Enumerable.Range(0, 13).Select(i => (1 - i / 12f, 0f))])
-            .Shade(vertex => Color.Lerp(look.Low, look.High, 0.5f + 0.4f * Landscaping.Noise(vertex.Position.X / 4, vertex.Position.Z / 4)));
+            .Shade(vertex => Color.Lerp(look.Low, look.High,
+                0.5f + 0.4f * Landscaping.Noise(vertex.Position.X / 4, vertex.Position.Z / 4)));
         Band(mesh.Paint(look.Low.Darker(0.1f)), plan, (1.02f, -0.4f), (1.02f, -0.12f), (1, 0));
         Band(mesh.Paint(plan.Biome.Track.Wall), plan, (1.03f, Land.SeaLevel), (1.01f, -0.35f)).Faceted();
         Band(mesh.Paint(look.Shore), plan, (1.13f, Land.SeaLevel), (1.02f, Land.SeaLevel + 0.5f));
@@ -41,8 +43,9 @@ static class CityGround
     }
 
     /// <summary>A surface right round the island, through rings that run from the outermost inwards.</summary>
-    static MeshBuilder Band(MeshBuilder mesh, CityPlan plan, params (float Share, float Height)[] rings) => mesh.Surface(Sides, rings.Length,
-        (column, row) => plan.Shore(-360f * column / Sides, rings[row].Share).OnGround with { Y = rings[row].Height }, wraps: true);
+    static MeshBuilder Band(MeshBuilder mesh, CityPlan plan, params (float Share, float Height)[] rings) =>
+        mesh.Surface(Sides, rings.Length, wraps: true, pointAt: (column, row) =>
+            plan.Shore(-360f * column / Sides, rings[row].Share).OnGround with { Y = rings[row].Height });
 
     static void Streets(MeshBuilder mesh, CityPlan plan, float widening, float height)
     {
@@ -69,7 +72,8 @@ static class CityGround
         {
             var place = point + 0.42f * new Vector2(Landscaping.Hash(i, 1), 0.5f * Landscaping.Hash(i, 2));
             var size = 0.17f + 0.07f * Landscaping.Hash(i, 3);
-            mesh.Paint(i % 3 == 0 ? street.Lighter(0.4f) : street.Darker(0.07f)).Spot(place.OnGround + Vector3.Up * (5 + i % 2) * Coat, 1.3f * size, size, 7);
+            mesh.Paint(i % 3 == 0 ? street.Lighter(0.4f) : street.Darker(0.07f))
+                .Spot(place.OnGround + Vector3.Up * (5 + i % 2) * Coat, 1.3f * size, size, 7);
         }
     }
 }

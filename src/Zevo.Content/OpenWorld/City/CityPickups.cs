@@ -25,7 +25,8 @@ static class CityPickups
     public static SceneObject Coin(Vector2 at)
     {
         var root = new SceneObject("Coin").At(at.OnGround).With(new BlobShadow(0.28f), Reach(0.55f));
-        var spinner = root.Child("Spinner").At(0, CoinHeight, 0).With(ItemModels.Coin().As(out var coin), ItemModels.Gem().As(out var gem));
+        var spinner = root.Child(Stand(0, CoinHeight, 0)).Child("Spinner")
+            .With(ItemModels.Coin().As(out var coin), ItemModels.Gem().As(out var gem));
         var phase = 25 * (at.X + at.Y);
         return root.With(new CoinPickableOpenWorldMap
         {
@@ -46,10 +47,11 @@ static class CityPickups
         var root = new SceneObject("Reward spot").At(spot.At.OnGround).With(CitySigns.PadVolume()).With(
             CitySigns.Pad(Palette.Blue,
                 Kit.OfferPrice(out var adIcon, out var ticketIcon, 100).Offset(0, 34),
-                Ui.Row(4, Kit.Icon(null, out var currency, 58), Kit.Label("", out var amount, TextStyles.Outlined(54))).Offset(0, -50)),
-            new SceneObject("Prize").At(0, 1.45f, 0.4f).Spinning(Vector3.Up, 4).Bobbing(0.1f).With(
+                Ui.Row(4, Kit.Icon(null, out var currency, 58), Kit.Label("", out var amount, TextStyles.Outlined(54)))
+                    .Offset(0, -50)),
+            Stand(0, 1.45f, 0.4f).With(new SceneObject("Prize").Spinning(Vector3.Up, 4).Bobbing(0.1f).With(
                 ItemModels.Coin().Scaled(2).As(out var coin),
-                ItemModels.Gem().Scaled(2).As(out var gem)));
+                ItemModels.Gem().Scaled(2).As(out var gem))));
 
         return root.With(new OpenWorldMapBuildingCurrencyRV
         {
@@ -69,5 +71,9 @@ static class CityPickups
         });
     }
 
-    static SphereCollider Reach(float radius) => new() { Radius = radius, Center = Vector3.Up * 0.3f, Touches = GameLayers.Leader };
+    // Seen from above, an upright gem is only a blob.
+    static SceneObject Stand(float x, float y, float z) => new SceneObject("Stand").At(x, y, z).Turned(CitySigns.Pitch, 0, 0);
+
+    static SphereCollider Reach(float radius) =>
+        new() { Radius = radius, Center = Vector3.Up * 0.3f, Touches = GameLayers.Leader };
 }

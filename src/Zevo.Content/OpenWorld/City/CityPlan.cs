@@ -4,7 +4,7 @@ using Zevo.Content.Art.Scenery.Props;
 
 namespace Zevo.Content.OpenWorld.City;
 
-/// <summary>What follows from a city's layout: its shore, streets, plants and walkable area. Each is worked out at its first use.</summary>
+/// <summary>What follows from a city's layout: shore, streets, plants and walkable area, each at its first use.</summary>
 sealed class CityPlan(CityLayout layout)
 {
     public const float StreetRadius = 0.85f, SquareRadius = 2.3f, CampfireRadius = 0.9f;
@@ -44,7 +44,8 @@ sealed class CityPlan(CityLayout layout)
     {
         var way = Landscaping.Bearing(degrees).XZ;
         var squared = MathF.Cbrt(MathF.Pow(MathF.Abs(way.X), 3) + MathF.Pow(MathF.Abs(way.Y), 3));
-        return layout.Middle + way / squared * layout.Reach * share * (1 + 0.03f * Maths.Sin(7 * degrees) + 0.02f * Maths.Sin(12 * degrees));
+        var wobble = 1 + 0.03f * Maths.Sin(7 * degrees) + 0.02f * Maths.Sin(12 * degrees);
+        return layout.Middle + way / squared * layout.Reach * share * wobble;
     }
 
     static Vector2[] Sample(params Vector2[] line)
@@ -59,13 +60,14 @@ sealed class CityPlan(CityLayout layout)
         Vector2[][] streets = [.. layout.Streets.Select(Sample)];
         return [.. streets, .. layout.Buildings.Select(Lane), .. layout.Buildings.Select(plot => Sample(plot.Slot, plot.At))];
 
-        Vector2[] Lane(Plot plot) =>
-            Sample(streets.SelectMany(street => street).MinBy(point => Vector2.Distance(point, plot.Slot)) - Vector2.UnitY * Step, plot.Slot);
+        Vector2[] Lane(Plot plot) => Sample(Nearest(plot.Slot) - Vector2.UnitY * Step, plot.Slot);
+
+        Vector2 Nearest(Vector2 to) => streets.SelectMany(street => street).MinBy(point => Vector2.Distance(point, to));
     }
 
     PlacedProp[] Plant()
     {
-        var dice = new Dice(layout.Reward);
+        var dice = new Dice(layout.Id.Sum(letter => letter));
         List<PlacedProp> plants = [];
         List<(Vector2 Center, float Radius)> inUse =
         [
@@ -87,12 +89,16 @@ sealed class CityPlan(CityLayout layout)
             for (var i = 0; i < tries; i++)
             {
                 var spot = Shore(dice.Range(0f, 360), float.Lerp(from, 0.94f, MathF.Sqrt(dice.Value())));
-                var plant = new PlacedProp(dice.Pick(lots), spot.OnGround, dice.Range(0f, 360), dice.Range(0.8f, 1.1f), float.MaxValue);
-                var isCrowded = plants.Exists(other => Vector2.Distance(other.Position.XZ, spot) < 0.75f * (other.Radius + plant.Radius));
-                if (!isCrowded && IsFree(spot, plant.Radius) && IsFree(spot + Vector2.UnitY * hides, plant.Radius)) plants.Add(plant);
+                var plant = new PlacedProp(dice.Pick(lots), spot.OnGround, dice.Range(0f, 360), dice.Range(0.8f, 1.1f),
+                    float.MaxValue);
+                var isCrowded = plants.Exists(other =>
+                    Vector2.Distance(other.Position.XZ, spot) < 0.75f * (other.Radius + plant.Radius));
+                var isInTheWay = !IsFree(spot, plant.Radius) || !IsFree(spot + Vector2.UnitY * hides, plant.Radius);
+                if (!isCrowded && !isInTheWay) plants.Add(plant);
             }
         }
 
-        bool IsFree(Vector2 spot, float radius) => !inUse.Exists(used => Vector2.Distance(used.Center, spot) < used.Radius + radius);
+        bool IsFree(Vector2 spot, float radius) =>
+            !inUse.Exists(used => Vector2.Distance(used.Center, spot) < used.Radius + radius);
     }
 }

@@ -9,7 +9,8 @@ static class CityScreen
     public static SceneObject MenuButton(out OpenWorldMainMenuButton entry) =>
         Kit.MenuButton(Icons.City, "City", out var button, out var dot).OnLeftSide(row: 1)
             .SlidingIn(new Vector2(-260, 0), out var animator, startsShown: false)
-            .With(new OpenWorldMainMenuButton { openWorldMainButton = button, notificationIcon = dot, animator = animator }, out entry);
+            .With(new OpenWorldMainMenuButton { openWorldMainButton = button, notificationIcon = dot, animator = animator },
+                out entry);
 
     public static SceneObject Progress(out OpenWorldMapProgressBar bar) => Ui.Element("City progress",
             Kit.ProgressBar(Palette.Gold, out var fill, out var percent).Stretched(),

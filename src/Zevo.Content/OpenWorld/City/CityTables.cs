@@ -33,7 +33,8 @@ public static partial class CityTables
 
     static void CheckCity(CityLayout city, Checks rules)
     {
-        rules.That(city.Id.Length > 0 && city.Id.All(char.IsAsciiLetter), "needs an id of letters, as keys put numbers before it");
+        rules.That(city.Id.Length > 0 && city.Id.All(char.IsAsciiLetter),
+            "needs an id of letters, as keys put numbers before it");
         rules.That(Themes.Exists(city.Theme), $"there is no theme \"{city.Theme}\"");
         rules.That(city.Reward > 0, "needs a reward above 0");
         rules.AtLeast(1, "buildings", city.Buildings);
@@ -43,12 +44,14 @@ public static partial class CityTables
         rules.That(city.Coins.Length <= MostCoinRows, $"may have {MostCoinRows} rows of coins at most");
         rules.Each("coins", city.Coins, (coins, row) => row.That(coins.Count >= 2, "needs 2 coins or more"));
         rules.Each("spots", city.Spots, (spot, row) => row.That(spot.Amount > 0, "needs an amount above 0"));
-        rules.That(city.Tour is { Seconds: > 0, Camera.Length: >= 2, LookAt.Length: >= 2 }, "needs a tour with a time and two paths");
+        rules.That(city.Tour is { Seconds: > 0, Camera.Length: >= 2, LookAt.Length: >= 2 },
+            "needs a tour with a time and two paths");
     }
 
     static void CheckPlot(Plot plot, Checks rules)
     {
-        rules.That(CapitalisedWords.IsMatch(plot.Name), "needs a name of two or more capitalised words, to clash with no other key");
+        rules.That(CapitalisedWords.IsMatch(plot.Name),
+            "needs a name of two or more capitalised words, to clash with no other key");
         rules.That(BuildingLook.ByName.ContainsKey(plot.Model), $"there is no model \"{plot.Model}\"");
         rules.That(plot.Price is null or { Coins: > 0, Gems: > 0 }, "needs prices above 0");
         rules.That(plot.Size > 0, "needs a size above 0");

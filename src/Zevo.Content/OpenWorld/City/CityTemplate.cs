@@ -7,7 +7,7 @@ namespace Zevo.Content.OpenWorld.City;
 /// <summary>One whole city, switched off until it is the one to show.</summary>
 sealed class CityTemplate(Leader leader, OpenWorldMapCamera camera, Canvas hud)
 {
-    /// <summary>Where the fireworks go up, in shares of the island's reach: behind the buildings, and clear of the camera.</summary>
+    /// <summary>Where the fireworks go up, clear of the camera, in shares of the island's reach.</summary>
     static readonly Vector2[] Launchers = [new(-0.55f, 0.45f), new(0.55f, 0.5f), new(0, 0.85f)];
 
     public OpenWorldCity Build(SceneObject parent, CityPlan plan, int number)
@@ -16,7 +16,8 @@ sealed class CityTemplate(Leader leader, OpenWorldMapCamera camera, Canvas hud)
         var root = parent.Child(layout.Name).Inactive().With(
             CityIsland.Build(plan, camera.Object.Get<Camera>()),
             new SceneObject("Chickens").With([.. layout.Chickens.Select(CityPickups.Hen)]),
-            new SceneObject("Coins").With([.. layout.Coins.Select(row => new SceneObject("Row").With([.. row.Places.Select(CityPickups.Coin)]))]),
+            new SceneObject("Coins")
+                .With([.. layout.Coins.Select(row => new SceneObject("Row").With([.. row.Places.Select(CityPickups.Coin)]))]),
             new SceneObject("Reward spots").With([.. layout.Spots.Select(CityPickups.Spot)]));
 
         return root.Add(new OpenWorldCity
@@ -29,7 +30,8 @@ sealed class CityTemplate(Leader leader, OpenWorldMapCamera camera, Canvas hud)
     }
 
     // A species has three looks in a row: neighbours differ in species, and cities in colour.
-    static DinoLook Resident(int city, int building) => DinoLooks.Walkers[(3 * (building + city + 1) + city) % DinoLooks.Walkers.Count];
+    static DinoLook Resident(int city, int building) =>
+        DinoLooks.Walkers[(3 * (building + city + 1) + city) % DinoLooks.Walkers.Count];
 
     static PathWalker Walker(SceneObject tour, string name, Vector3[] points, float seconds)
     {

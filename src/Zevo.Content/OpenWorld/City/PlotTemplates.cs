@@ -45,8 +45,10 @@ static class PlotTemplates
     {
         var inwards = plot.At.X > 0 ? -1 : 1;
         return new SceneObject("Building").Turned(-90, 0, 0).Inactive().With(new SceneObject("Upright").Turned(90, 0, 0).With(
-            look.Build().Turned(0, 180 - 14 * Math.Sign(plot.At.X), 0).Scaled(plot.Size).With(new BlobShadow(1.3f * BuildingLook.Radius)),
-            resident.Build().Root.At(inwards * plot.Radius * 0.95f, 0, -plot.Radius * 0.85f).Turned(0, 180 - 30 * inwards, 0).Scaled(0.8f)));
+            look.Build().Turned(0, 180 - 14 * Math.Sign(plot.At.X), 0).Scaled(plot.Size)
+                .With(new BlobShadow(1.3f * BuildingLook.Radius)),
+            resident.Build().Root.At(inwards * plot.Radius * 0.95f, 0, -plot.Radius * 0.85f).Turned(0, 180 - 30 * inwards, 0)
+                .Scaled(0.8f)));
     }
 
     static OpenWorldMapBuildingBuySlot Slot(SceneObject root, Plot plot)

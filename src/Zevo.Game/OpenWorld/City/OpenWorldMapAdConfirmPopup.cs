@@ -1,6 +1,6 @@
 namespace Zevo.Game.OpenWorld.City;
 
-/// <summary>A bubble in the world that is tapped to pay with a ticket or a video. It needs a collider on its own object.</summary>
+/// <summary>A bubble in the world that is tapped to pay with a ticket or a video. Its object needs a collider.</summary>
 public sealed class OpenWorldMapAdConfirmPopup : Component
 {
     public const float ShownScale = 0.75f;
@@ -44,6 +44,7 @@ public sealed class OpenWorldMapAdConfirmPopup : Component
     {
         if (Camera.Main is not { } camera) return;
 
-        if (Rays.FirstHit(camera.ScreenToRay(Pointer.Position), TapReach, Layers.All)?.Collider.Object == Object) OnTap?.Invoke();
+        var hit = Rays.FirstHit(camera.ScreenToRay(Pointer.Position), TapReach);
+        if (hit?.Collider.Object == Object) OnTap?.Invoke();
     }
 }

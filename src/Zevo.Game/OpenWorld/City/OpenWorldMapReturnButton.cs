@@ -5,5 +5,6 @@ public sealed class OpenWorldMapReturnButton : Component
 {
     public required Label returnLabel;
 
-    protected override void OnStart() => returnLabel.Text = NewOpenWorldManager.IsOptionalOpenWorldEnabled ? "RETURN" : "NEXT LEVEL";
+    protected override void OnStart() =>
+        returnLabel.Text = NewOpenWorldManager.IsOptionalOpenWorldEnabled ? "RETURN" : "NEXT LEVEL";
 }

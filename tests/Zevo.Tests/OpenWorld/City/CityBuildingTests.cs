@@ -29,7 +29,8 @@ public class CityBuildingTests
     [Theory]
     [InlineData(true, "gems", "Egg NurseryGems", 605, "95/700")]
     [InlineData(false, "coins", "Egg Nursery", 165, "95/260")]
-    public void APartPaymentEmptiesThePurseAndSurvivesARestartInMidFlight(bool inGems, string purse, string key, int owed, string paid)
+    public void APartPaymentEmptiesThePurseAndSurvivesARestartInMidFlight(bool inGems, string purse, string key, int owed,
+        string paid)
     {
         using var game = new TestGame();
         game.SetRemote(RemoteKeys.EnableOpenWorldGems, inGems);
@@ -113,7 +114,8 @@ public class CityBuildingTests
     {
         var city = CityTables.Layouts[0];
         var hut = city.Buildings[0];
-        city = city with { Id = "1st", Buildings = [hut, hut with { Price = new(0, 5) }, hut with { Name = "coins" }, hut with { Name = "Straw HutGems" }] };
+        Plot[] plots = [hut, hut with { Price = new(0, 5) }, hut with { Name = "coins" }, hut with { Name = "Straw HutGems" }];
+        city = city with { Id = "1st", Buildings = plots };
 
         var refusal = Assert.Throws<DataException>(() => Checks.Run("cities", checks => CityTables.Check([city], checks)));
 

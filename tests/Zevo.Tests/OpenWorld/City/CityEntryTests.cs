@@ -59,7 +59,8 @@ public class CityEntryTests
         game.Run(1);
 
         var scene = OpenWorldSceneGameplay.Instance;
-        Assert.Equal((!inGems, inGems), (game.IsVisible(scene.coinLabel.label.Object), game.IsVisible(scene.gemsLabel.label.Object)));
+        Assert.Equal((!inGems, inGems),
+            (game.IsVisible(scene.coinLabel.label.Object), game.IsVisible(scene.gemsLabel.label.Object)));
 
         var coin = game.Running<CoinPickableOpenWorldMap>().First();
         game.StrollTo(coin.Object);
@@ -87,6 +88,7 @@ public class CityEntryTests
         var places = game.Running<Component>()
             .Where(part => part is OpenWorldMapBuildingBuySlot or OpenWorldMapBuildingCurrencyRV or CoinPickableOpenWorldMap);
         Assert.All(places, place =>
-            Assert.True(ground.Contains(place.Object.Position) && ground.CanReach(Vector3.Zero, place.Object.Position), $"{place.Object.Position}"));
+            Assert.True(ground.Contains(place.Object.Position) && ground.CanReach(Vector3.Zero, place.Object.Position),
+                $"{place.Object.Position}"));
     }
 }

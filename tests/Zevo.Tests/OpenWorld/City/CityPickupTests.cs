@@ -16,7 +16,8 @@ public class CityPickupTests
 
         Assert.True(left.Chickens < chickens && left.Coins < coins);
         Assert.Equal(10 * (chickens - left.Chickens) + coins - left.Coins, GemsManager.Instance.Balance);
-        Assert.True(Preferences.GetFlag("chicken_ate_open_world_map0FernHollow") && Preferences.GetFlag("picked_up_coin_open_world_map00FernHollow"));
+        Assert.True(Preferences.GetFlag("chicken_ate_open_world_map0FernHollow"));
+        Assert.True(Preferences.GetFlag("picked_up_coin_open_world_map00FernHollow"));
 
         game.LeaveCity();
         game.EnterCity();
@@ -26,7 +27,8 @@ public class CityPickupTests
         game.InLevel(9).EnterCity();
         Assert.Equal((chickens, coins), Count());
 
-        (int Chickens, int Coins) Count() => (game.Running<OpenWorldMapChicken>().Count(), game.Running<CoinPickableOpenWorldMap>().Count());
+        (int Chickens, int Coins) Count() =>
+            (game.Running<OpenWorldMapChicken>().Count(), game.Running<CoinPickableOpenWorldMap>().Count());
     }
 
     [Fact]

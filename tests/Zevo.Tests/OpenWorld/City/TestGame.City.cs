@@ -10,7 +10,8 @@ public sealed partial class TestGame
         InLevel(7).EnterCity();
         if (withPickups) return this;
 
-        foreach (var pickup in Running<Component>().Where(part => part is OpenWorldMapChicken or CoinPickableOpenWorldMap).ToList())
+        foreach (var pickup in Running<Component>().Where(part => part is OpenWorldMapChicken or CoinPickableOpenWorldMap)
+            .ToList())
         {
             pickup.Object.Active = false;
         }
@@ -18,7 +19,8 @@ public sealed partial class TestGame
         return this;
     }
 
-    public OpenWorldMapBuilding Building(string name) => City.AllBuildings.Single(building => building.buyingSlot.buildingName == name);
+    public OpenWorldMapBuilding Building(string name) =>
+        City.AllBuildings.Single(building => building.buyingSlot.buildingName == name);
 
     public void TapBubble(OpenWorldMapAdConfirmPopup bubble)
     {
