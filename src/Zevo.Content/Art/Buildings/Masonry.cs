@@ -38,11 +38,11 @@ static partial class Masonry
                 var (foot, reach) = (at + Vector3.Up * height * 0.27f * tier, radius * (1 - 0.29f * tier));
                 mesh.Paint(Color.Lerp(color.Darker(0.1f), color.Lighter(0.22f), tier / 2f))
                     .Surface(20, 3, (column, row) => foot + row switch
-                {
-                    0 => Landscaping.Bearing(-18 * column, reach) + Vector3.Down * 0.11f * radius * (column % 2),
-                    1 => Landscaping.Bearing(-18 * column, reach * 0.82f) + Vector3.Up * height * 0.14f,
-                    _ => Vector3.Up * height * 0.5f,
-                }, wraps: true);
+                    {
+                        0 => Landscaping.Bearing(-18 * column, reach) + Vector3.Down * 0.11f * radius * (column % 2),
+                        1 => Landscaping.Bearing(-18 * column, reach * 0.82f) + Vector3.Up * height * 0.14f,
+                        _ => Vector3.Up * height * 0.5f,
+                    }, wraps: true);
             }
         });
 

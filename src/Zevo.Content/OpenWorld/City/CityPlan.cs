@@ -79,7 +79,7 @@ sealed class CityPlan(CityLayout layout)
         ];
 
         Scatter(Biome.Trees, tries: 170, from: 0.68f, hides: HiddenByTree);
-        Scatter(Biome.Shrubs, tries: 90, from: 0.5f, hides: 0);
+        Scatter(Biome.Shrubs, tries: 90, from: 0.5f, hides: HiddenByTree / 2);
         Scatter(Biome.Verge, tries: 220, from: 0, hides: 0);
         return [.. plants];
 
