@@ -1,6 +1,4 @@
 using Zevo.Content.Runner;
-using Zevo.Game.Meta.DailyRewards;
-using Zevo.Game.Meta.Races;
 using Zevo.Game.Runner.Leading;
 
 namespace Zevo.Tests;
@@ -12,10 +10,7 @@ public sealed partial class TestGame
     /// <summary>Starts from a save at that level, counted from 1, with no popup due. Nothing may have run yet.</summary>
     public TestGame InLevel(int level)
     {
-        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
-        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
-        Preferences.SetInstant(DailyRewardManager.LAST_CLAIM_DAILY_REWARD_KEY, DateTime.MaxValue);
-        Preferences.SetInstant(RaceManager.RestKey, DateTime.MaxValue);
+        SaveAtLevel(level);
         return WaitForLevel();
     }
 

@@ -11,8 +11,7 @@ sealed class ThemeTour : Rig
     /// <summary>Waits at the level's menu.</summary>
     public ThemeTour(int level) : base(new DesktopServices().Start)
     {
-        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
-        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
+        SaveAtLevel(level);
         RunUntil(() => Gameplay.Existing is { } flow && (StartsOnTap(flow) || CanClick(flow.upgradeUI.playButton)));
         Run(1);
         Gameplay.instance.levelInstance.Object.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
