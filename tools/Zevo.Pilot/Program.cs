@@ -7,6 +7,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 // Each command is a class in Commands/ that derives from Command, and one line here.
 var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, screenshots and benchmarks.")
 {
+    new PlayCommand(),
+    new VariantsCommand(),
     new GalleryCommand(),
     new RenderBenchCommand(),
     new SceneryBenchCommand(),

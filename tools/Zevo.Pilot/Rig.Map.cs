@@ -3,7 +3,7 @@ namespace Zevo.Pilot;
 // Roaming the enemy map, by the joystick.
 public partial class Rig
 {
-    static readonly Vector2 StickPlace = new(540, 620);
+    public static readonly Vector2 StickPlace = new(540, 620);
 
     readonly List<Vector2> wayAhead = [];
 
@@ -20,7 +20,8 @@ public partial class Rig
         Release();
     }
 
-    Vector2 HeadingTo(Vector3 goal)
+    /// <summary>Where the stick must point for the shortest way from the army's leader to a goal.</summary>
+    public Vector2 HeadingTo(Vector3 goal)
     {
         var (ground, leader) = IsInCity
             ? (WalkableSurface.Current!, CityLeader)

@@ -5,8 +5,11 @@ public partial class Rig
     /// <summary>Where the finger is, or last was.</summary>
     public Vector2 Finger { get; private set; } = Screen.Center;
 
+    public bool IsPressing { get; private set; }
+
     public void Press(Vector2 pixel)
     {
+        IsPressing = true;
         World.Input.PointerDown(Finger = pixel);
         Step();
     }
@@ -19,6 +22,7 @@ public partial class Rig
 
     public void Release()
     {
+        IsPressing = false;
         World.Input.PointerUp(Finger);
         Step();
     }

@@ -30,11 +30,15 @@ public partial class Rig : IDisposable
     public World World { get; private set; }
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>The player's time in front of the game: all the frames so far, whatever has been done to the clock.</summary>
+    public double Seconds { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Seconds += FrameSeconds;
             World.Step(FrameSeconds);
             Log.ThrowIfFaulted();
             Stepped?.Invoke();
@@ -58,6 +62,7 @@ public partial class Rig : IDisposable
     {
         World.Dispose();
         World = boot(Host);
+        IsPressing = false;
     }
 
     public void Dispose()

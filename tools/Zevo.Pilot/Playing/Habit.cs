@@ -1,0 +1,60 @@
+namespace Zevo.Pilot.Playing;
+
+/// <summary>
+/// What a player does on one stage or one family of popups. A habit judges by what is on the screen now, never by how it
+/// got there, so the pilot can take over at any moment.
+/// </summary>
+abstract class Habit(Autopilot pilot)
+{
+    protected Autopilot Pilot => pilot;
+    protected Rig Rig => pilot.Rig;
+    protected Style Style => pilot.Style;
+
+    /// <summary>The level that is loaded, if one is.</summary>
+    protected static Gameplay? Flow => Gameplay.Existing;
+
+    /// <summary>Does the next small thing, which takes at least a frame. False, with no time spent, when there is none.</summary>
+    public abstract bool TryAct();
+
+    /// <summary>Clicks a button if a tap would reach it.</summary>
+    protected bool TryClick(Component? button)
+    {
+        if (button is null || !Rig.CanClick(button) || !Rig.IsVisible(button.Object)) return false;
+
+        pilot.LetGo();
+        if (Rig.CanClick(button)) Rig.Click(button);
+        Rig.Run(Style.ReactionSeconds);
+        return true;
+    }
+
+    /// <summary>Clicks a button unless it has been tried already in this scene.</summary>
+    protected bool TryClickOnce(Component? button) =>
+        button is not null && !pilot.Memory.Knows(button) && TryClick(button) && pilot.Memory.Note(button);
+
+    protected bool TapOnce(SceneObject thing)
+    {
+        if (!pilot.Memory.Note(thing)) return false;
+
+        pilot.LetGo();
+        Rig.Tap(PixelOf(thing));
+        Rig.Run(Style.ReactionSeconds);
+        return true;
+    }
+
+    /// <summary>Pushes the joystick one way for a frame.</summary>
+    protected void PushStick(Vector2 heading)
+    {
+        if (Rig.IsPressing && CustomJoystick.Instance.Dragging) Rig.MoveTo(Rig.StickPlace + heading * CustomJoystick.Instance.radius);
+        else pilot.Grip(Rig.StickPlace);
+    }
+
+    protected static Vector2 PixelOf(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position).XY;
+}
+
+/// <summary>A habit for the popup that is on top. Nothing behind a popup is touched.</summary>
+abstract class PopupHabit(Autopilot pilot) : Habit(pilot)
+{
+    public sealed override bool TryAct() => Autopilot.TopPopup is { IsClosing: false } popup && TryAnswer(popup);
+
+    protected abstract bool TryAnswer(BasePopUp popup);
+}

@@ -1,0 +1,64 @@
+namespace Zevo.Pilot.Playing.Habits;
+
+/// <summary>On the map: fetches the allies, marches on the nearest enemies, and takes the offers of a clash.</summary>
+sealed class FightHabit(Autopilot pilot) : Habit(pilot)
+{
+    const float ClashInFullSwing = 1.2f;
+    const float Arrived = 0.5f;
+
+    // The share of its fighters that the army may lose before it is healed.
+    const float BearableLosses = 0.4f;
+
+    (OpenWorldEnemyGroup? Group, double Since) clash;
+
+    static OpenWorldManager Maps => OpenWorldManager.Instance;
+
+    public override bool TryAct()
+    {
+        if (Flow is not { IsFightOver: false } flow || OpenWorldManager.Existing is not { HasMap: true }) return false;
+
+        return Maps.CurrentFightingGroup is { } group ? TryHelp(flow.openWorldUI, group) : Maps.MergePhaseEnded && TryMarch(flow);
+    }
+
+    bool TryHelp(OpenWorldUI offers, OpenWorldEnemyGroup group)
+    {
+        if (clash.Group != group) clash = (group, Rig.Seconds);
+        if (Rig.Seconds < clash.Since + Style.ReadingSeconds) return false;
+        if (Rig.Seconds > clash.Since + ClashInFullSwing) Pilot.Glance(group.IsBoss ? "fight-boss" : "fight");
+
+        var army = FightManager.instance.playerDinos;
+        return TryOffer(offers.StrongZevoAd)
+            || (army.Count(dino => dino.isDead) >= BearableLosses * army.Count && TryOffer(offers.HealReviveAd));
+    }
+
+    bool TryOffer(FightOfferButton offer) =>
+        offer.isShowing && (offer.parts.freeView.Active || Pilot.Wants(offer)) && TryClickOnce(offer.button);
+
+    bool TryMarch(Gameplay flow)
+    {
+        if (flow.fightingCameraFollow.locked) return Pilot.Read("boss-released", seconds: 1.6f);
+        if (Pilot.Read("map", seconds: 1)) return true;
+
+        var here = flow.leaderInstance.Object.Position;
+        if ((WantedAllies(here) ?? NearestEnemies(here)) is not { } goal) return false;
+
+        PushStick(Rig.HeadingTo(goal.Position));
+        return true;
+    }
+
+    // Allies who still stand there when the army has reached them had no video to give.
+    SceneObject? WantedAllies(Vector3 here)
+    {
+        if (Maps.CurrentOpenWorldMap.Object.FindInChildren<OpenWorldAllyGroup>() is not { View.Active: true } allies) return null;
+
+        var distance = Vector3.Distance(here, allies.Object.Position);
+        if (distance < Arrived) Pilot.Memory.Note(allies);
+        if (distance < 5) Pilot.Glance("allies");
+        var isNext = NearestEnemies(here) is { } enemies && distance < Vector3.Distance(here, enemies.Position);
+        return isNext && Pilot.Wants(allies) && !Pilot.Memory.Knows(allies) ? allies.Object : null;
+    }
+
+    static SceneObject? NearestEnemies(Vector3 here) => Maps.CurrentOpenWorldMap.OpenWorldEnemyGroups
+        .Where(group => group is { GroupIsDefeated: false, Locked: false })
+        .MinBy(group => Vector3.Distance(here, group.Object.Position))?.Object;
+}

@@ -1,0 +1,49 @@
+using Zevo.Game.Merge.Upgrades;
+
+namespace Zevo.Pilot.Playing.Habits;
+
+/// <summary>Before the run: sees to whatever the menu has waiting, buys upgrades, and presses Play.</summary>
+sealed class MenuHabit(Autopilot pilot) : Habit(pilot)
+{
+    const int SettingsEvery = 25;
+
+    public override bool TryAct()
+    {
+        if (Flow is not { HasStarted: false } flow || UIService.Instance.fadeMask.Object.Active) return false;
+        if (flow.tutorialUI.DragTutorial.Active) return Pilot.Read("tap-to-start") || TapToStart();
+        if (!Rig.CanClick(flow.upgradeUI.playButton)) return false;
+
+        return Pilot.Read("menu") || TryErrands(flow) || TryUpgrade(flow.upgradeUI) || TryClick(flow.upgradeUI.playButton);
+    }
+
+    bool TapToStart()
+    {
+        Pilot.LetGo();
+        Rig.Tap(Screen.Center);
+        return true;
+    }
+
+    bool TryErrands(Gameplay flow) => Gameplay.ShownLevel % SettingsEvery == 2 && TryClickOnce(flow.settingsBtnMenu.settingsButton);
+
+    bool TryUpgrade(UpgradeUI panel)
+    {
+        var (prices, coins) = (UpgradeManager.Instance, CoinsManager.Instance.CurrentCoins);
+        var (evolve, income) = (panel.startingZevoUpgrade.viewHandler, panel.incomeBonusUpgrade.viewHandler);
+        Pilot.Diary.CouldAffordUpgrade |= coins >= Math.Min(prices.CostStartingZevoUpgrade, prices.CostIncomeBonusUpgrade);
+
+        return (coins >= prices.CostStartingZevoUpgrade && TryBuy(evolve))
+            || (coins >= prices.CostIncomeBonusUpgrade && TryBuy(income))
+            || TryOffer(evolve) || TryOffer(income);
+    }
+
+    bool TryBuy(ZevoButtonViewHandler upgrade)
+    {
+        if (!TryClick(upgrade.button)) return false;
+
+        Pilot.Diary.Purchases++;
+        return true;
+    }
+
+    bool TryOffer(ZevoButtonViewHandler upgrade) =>
+        upgrade.rewardViewContainer.Active && Pilot.Wants(upgrade) && TryClickOnce(upgrade.button);
+}
