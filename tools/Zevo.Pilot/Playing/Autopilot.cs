@@ -20,8 +20,12 @@ public sealed class Autopilot
     public Autopilot(Rig rig, Style style, int seed = 1)
     {
         (Rig, Style, Memory) = (rig, style, new Memory(new Dice(seed)));
-        onTop = [new ResultHabit(this), new OfferHabit(this), new NoticeHabit(this), new BrowsingHabit(this)];
-        onStage = [new MenuHabit(this), new RunHabit(this), new BoardHabit(this), new FightHabit(this)];
+        onTop = [new ResultHabit(this), new OfferHabit(this), new NoticeHabit(this), new RaceHabit(this), new BrowsingHabit(this)];
+        onStage =
+        [
+            new ErrandHabit(this), new MenuHabit(this), new RunHabit(this), new BoardHabit(this), new FightHabit(this),
+            new CityHabit(this),
+        ];
         Overlays = new OverlayHabit(this);
     }
 

@@ -44,8 +44,9 @@ abstract class Habit(Autopilot pilot)
     /// <summary>Pushes the joystick one way for a frame.</summary>
     protected void PushStick(Vector2 heading)
     {
-        if (Rig.IsPressing && CustomJoystick.Instance.Dragging) Rig.MoveTo(Rig.StickPlace + heading * CustomJoystick.Instance.radius);
-        else pilot.Grip(Rig.StickPlace);
+        var stick = CustomJoystick.Instance;
+        if (!Rig.IsPressing || !stick.Dragging) pilot.Grip(Rig.StickPlace);
+        Rig.MoveTo(Rig.StickPlace + heading * stick.radius);
     }
 
     protected static Vector2 PixelOf(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position).XY;

@@ -2,18 +2,16 @@ using Zevo.Game.Merge.Upgrades;
 
 namespace Zevo.Pilot.Playing.Habits;
 
-/// <summary>Before the run: sees to whatever the menu has waiting, buys upgrades, and presses Play.</summary>
+/// <summary>Before the run: buys upgrades and presses Play.</summary>
 sealed class MenuHabit(Autopilot pilot) : Habit(pilot)
 {
-    const int SettingsEvery = 25;
-
     public override bool TryAct()
     {
         if (Flow is not { HasStarted: false } flow || UIService.Instance.fadeMask.Object.Active) return false;
         if (flow.tutorialUI.DragTutorial.Active) return Pilot.Read("tap-to-start") || TapToStart();
         if (!Rig.CanClick(flow.upgradeUI.playButton)) return false;
 
-        return Pilot.Read("menu") || TryErrands(flow) || TryUpgrade(flow.upgradeUI) || TryClick(flow.upgradeUI.playButton);
+        return TryUpgrade(flow.upgradeUI) || TryClick(flow.upgradeUI.playButton);
     }
 
     bool TapToStart()
@@ -22,8 +20,6 @@ sealed class MenuHabit(Autopilot pilot) : Habit(pilot)
         Rig.Tap(Screen.Center);
         return true;
     }
-
-    bool TryErrands(Gameplay flow) => Gameplay.ShownLevel % SettingsEvery == 2 && TryClickOnce(flow.settingsBtnMenu.settingsButton);
 
     bool TryUpgrade(UpgradeUI panel)
     {

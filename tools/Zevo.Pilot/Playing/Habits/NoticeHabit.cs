@@ -1,3 +1,4 @@
+using Zevo.Game.Meta.DailyRewards;
 using Zevo.Game.Meta.Gifts;
 
 namespace Zevo.Pilot.Playing.Habits;
@@ -10,6 +11,7 @@ sealed class NoticeHabit(Autopilot pilot) : PopupHabit(pilot)
         NewZevoUnlockedPopup species => Dismiss("new-species", species.closeButton),
         LosePopup lost => Dismiss("run-lost", lost.continueButton),
         SkipItFTUEPopup ticket => Dismiss("first-ticket", ticket.continueButton),
+        DailyRewardPopup daily => Dismiss("daily-reward", daily.claimButton),
         GiftOpenPopup gift => Dismiss("gift", gift.openGiftButton) || Dismiss("gift-opened", gift.closeButton),
         _ => false,
     };

@@ -1,0 +1,39 @@
+using Zevo.Content.OpenWorld.City;
+using Zevo.Game.Meta.Races;
+using Zevo.Game.OpenWorld.City;
+
+namespace Zevo.Pilot.Playing.Habits;
+
+/// <summary>Goes through the buttons at the menu's sides: those that have something waiting, and now and then the others.</summary>
+sealed class ErrandHabit(Autopilot pilot) : Habit(pilot)
+{
+    const int LevelsBetweenLooks = 10;
+    const int LevelsBetweenCityVisits = 2;
+
+    int lastCityVisit = -LevelsBetweenCityVisits;
+
+    public override bool TryAct()
+    {
+        if (Flow is not { HasStarted: false } flow || UIService.Instance.fadeMask.Object.Active) return false;
+        if (Rig.CanClick(flow.leaderboardUI.closeButton)) return Pilot.Read("leaderboard", 2) || TryClick(flow.leaderboardUI.closeButton);
+        if (!Rig.CanClick(flow.upgradeUI.playButton)) return false;
+
+        return Pilot.Read("menu") || TryVisitCity(flow.openWorldMainMenuButton) || TryLookAround(flow);
+    }
+
+    bool TryLookAround(Gameplay flow) => Gameplay.ShownLevel % LevelsBetweenLooks == 0
+        && (TryClickOnce(flow.settingsBtnMenu.settingsButton) || TryClickOnce(flow.leaderboardUI.leaderboardButton)
+            || TryClickOnce(RaceManager.Instance.levelUIActiveRaceProgressBar));
+
+    bool TryVisitCity(OpenWorldMainMenuButton city)
+    {
+        var isDue = Math.Abs(Gameplay.ShownLevel - lastCityVisit) >= LevelsBetweenCityVisits && CityCurrency.Wallet.Balance > 0;
+        if (!isDue || OpenWorldSceneGameplay.LastCompletedCityIndex >= CityTables.Layouts.Count) return false;
+
+        var level = Gameplay.ShownLevel;
+        if (!TryClick(city.openWorldMainButton)) return false;
+
+        lastCityVisit = level;
+        return true;
+    }
+}
