@@ -69,7 +69,8 @@ public static class PoseTweens
 
         /// <inheritdoc cref="PunchScale"/>
         public Tween PunchRotation(Vector3 degrees, float seconds, int swings = 3, float elasticity = 0.5f) => Disturb(
-            self, seconds, () => self.LocalEulerAngles, value => self.LocalEulerAngles = value, t => degrees * Punch(t, swings, elasticity));
+            self, seconds, () => self.LocalEulerAngles, value => self.LocalEulerAngles = value,
+            t => degrees * Punch(t, swings, elasticity));
 
         /// <summary>Trembles round its place, less and less, about <paramref name="vibrato"/> times a second.</summary>
         public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = 10) =>

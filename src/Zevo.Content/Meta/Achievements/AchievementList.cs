@@ -45,7 +45,8 @@ public static partial class AchievementList
             var entry = entries.First(entry => entry.Id == id);
             var (tracker, picture, goal) = Trackers.Of(entry.Tracker);
             return defined[id] = new AchievementDefinition(
-                Array.ConvertAll(entry.Requires, Named), tracker, Medals.Won(entry.Medal, picture), entry.Title, id, entry.Target, goal);
+                Array.ConvertAll(entry.Requires, Named), tracker, Medals.Won(entry.Medal, picture),
+                entry.Title, id, entry.Target, goal);
         }
     }
 

@@ -26,7 +26,8 @@ static class AchievementRows
     static AchievementRowView Row(SceneObject root, InProgressAchievementDisplayContent inProgress)
     {
         var (unlocked, claimed) = (Unlocked(), Claimed());
-        root.Grouped(out var group).Clickable(out var button).With(inProgress.Object, unlocked.Object.Inactive(), claimed.Object.Inactive());
+        root.Grouped(out var group).Clickable(out var button)
+            .With(inProgress.Object, unlocked.Object.Inactive(), claimed.Object.Inactive());
         return new AchievementRowView(group, button, inProgress, unlocked, claimed);
     }
 
@@ -43,7 +44,7 @@ static class AchievementRows
             });
 
     static UnlockedAchievementDisplayContent Unlocked() =>
-        Card(Tone.White, Kit.ProgressBar(Palette.Green, out var bar, out var progress), out var icon, out var title, out var goal)
+        Card(Tone.White, Kit.ProgressBar(Palette.Green, out var bar, out var count), out var icon, out var title, out var goal)
             .With(QuestRows.ClaimButton(out var claim))
             .Add(new UnlockedAchievementDisplayContent
             {
@@ -52,7 +53,7 @@ static class AchievementRows
                 goal = goal,
                 lockedIconPrefab = Medals.Locked,
                 progressBar = bar,
-                progressBarLabel = progress,
+                progressBarLabel = count,
                 claimCTA = claim,
             });
 
@@ -62,7 +63,13 @@ static class AchievementRows
         var line = Kit.Label("", out var date, TextStyles.Body).Aligned(Anchor.Left);
         return Card(won, line, out var icon, out var title, out var goal)
             .With(Kit.Icon(Icons.Check, 110))
-            .Add(new ClaimedAchievementDisplayContent { achievementIcon = icon, title = title, goal = goal, claimedDate = date });
+            .Add(new ClaimedAchievementDisplayContent
+            {
+                achievementIcon = icon,
+                title = title,
+                goal = goal,
+                claimedDate = date,
+            });
     }
 
     static BlockedInProgressAchievementDisplayContent Secret() => Kit.Card(Tone.Grey,
@@ -82,10 +89,11 @@ static class AchievementRows
             progressBarLabel = progress,
         });
 
-    static SceneObject Card(Tone tone, SceneObject lastLine, out SceneObject icon, out Label title, out Label goal) => Kit.Card(tone,
-        Ui.Element("Icon").Sized(170).As(out icon),
-        Ui.Column(4,
-            Kit.Label("", out title, TextStyles.Strong).High(62).Aligned(Anchor.Left),
-            Kit.Label("", out goal, TextStyles.Note).High(46).Aligned(Anchor.Left),
-            lastLine.High(56)).Wide(0).Flexible().StretchingChildren()).Stretched();
+    static SceneObject Card(Tone tone, SceneObject lastLine, out SceneObject icon, out Label title, out Label goal) =>
+        Kit.Card(tone,
+            Ui.Element("Icon").Sized(170).As(out icon),
+            Ui.Column(4,
+                Kit.Label("", out title, TextStyles.Strong).High(62).Aligned(Anchor.Left),
+                Kit.Label("", out goal, TextStyles.Note).High(46).Aligned(Anchor.Left),
+                lastLine.High(56)).Wide(0).Flexible().StretchingChildren()).Stretched();
 }

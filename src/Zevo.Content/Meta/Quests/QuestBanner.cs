@@ -23,7 +23,8 @@ public static class QuestBanner
                     Kit.OfferPrice(out var adIcon, out var ticketIcon, 84).CenteredOn(Anchor.Left, 34),
                     Kit.Label("Bonus", TextStyles.Small).Offset(44, 32),
                     Kit.Amount(Icons.Coin, "", out var bonus, TextStyles.Outlined(42)).Offset(44, -22)).Stretched(),
-                Ui.Column(0, Kit.Icon(Icons.CoinPile, 116), Kit.Label("Collected!")).Inactive().As(out var claimed)).Sized(340, 160)));
+                Ui.Column(0, Kit.Icon(Icons.CoinPile, 116), Kit.Label("Collected!")).Inactive().As(out var claimed))
+                .Sized(340, 160)));
         return new QuestCompleteMiniPopup
         {
             questTargetPicture = picture,

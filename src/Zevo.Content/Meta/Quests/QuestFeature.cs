@@ -21,6 +21,7 @@ public static class QuestFeature
     public static SceneObject MenuButton(out QuestMainMenuButton menuButton) =>
         Kit.MenuButton(Icons.Quests, "Quests", out var button, out var dot)
             .OnLeftSide(row: 0)
-            .SlidingIn(new Vector2(-300, 0), out var animator, startsShown: false)
-            .With(new QuestMainMenuButton { questMainButton = button, notificationIcon = dot, animator = animator }, out menuButton);
+            .SlidingIn(new Vector2(-300, 0), out var slide, startsShown: false)
+            .With(new QuestMainMenuButton { questMainButton = button, notificationIcon = dot, animator = slide },
+                out menuButton);
 }

@@ -8,7 +8,8 @@ static class QuestRows
     public static readonly Template<QuestTaskDisplay> Plain = new("Quest", root =>
     {
         var getNew = PaidButton("New", Tone.Blue, out var price);
-        return root.Add(new QuestTaskDisplay(Row(root, getNew)) { QuestTaskCtaGetNew = getNew.Add(new QuestTaskCTAGetNew(price)) });
+        var view = Row(root, getNew);
+        return root.Add(new QuestTaskDisplay(view) { QuestTaskCtaGetNew = getNew.Add(new QuestTaskCTAGetNew(price)) });
     });
 
     static readonly Template<QuestTargetPicture> TargetPicture = new("Picture", root =>
@@ -41,8 +42,10 @@ static class QuestRows
     {
         var details = Ui.Element("Details",
             Kit.Label("", out var title, TextStyles.Strong).High(64).Anchored(Anchor.Top).StretchedAcross().Aligned(Anchor.Left),
-            Kit.ProgressBar(Palette.Green, out var bar, out var progress).High(60).Anchored(Anchor.Bottom, 0, 12).StretchedAcross(0, 70),
-            Ui.Element("Reward").Sized(112).CenteredOn(Anchor.BottomRight, -56, 44).With(new QuestTaskStarRewards()).As(out var reward));
+            Kit.ProgressBar(Palette.Green, out var bar, out var progress)
+                .High(60).Anchored(Anchor.Bottom, 0, 12).StretchedAcross(0, 70),
+            Ui.Element("Reward").Sized(112).CenteredOn(Anchor.BottomRight, -56, 44)
+                .With(new QuestTaskStarRewards()).As(out var reward));
         var buttons = Ui.Row(0, paidButton, ClaimButton(out var claim));
         root.High(Height).Grouped(out var group)
             .With(Kit.Card(Tone.White, [.. leading, details.High(164).Flexible(), buttons]).Stretched());

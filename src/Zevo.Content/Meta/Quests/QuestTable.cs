@@ -5,7 +5,8 @@ namespace Zevo.Content.Meta.Quests;
 
 /// <summary>The daily or the weekly quests, as the designer writes them.</summary>
 public sealed record QuestTable(
-    QuestTable.Reward[] Rewards, QuestTable.Chest[] Chests, QuestTable.Entry[] Quests, string[][] FixedLists, string[] Replacements)
+    QuestTable.Reward[] Rewards, QuestTable.Chest[] Chests, QuestTable.Entry[] Quests,
+    string[][] FixedLists, string[] Replacements)
 {
     // The five other quests of a week can take five of a difficulty's trackers.
     const int WeeklyTrackers = 6, WeeklyOfEachDifficulty = 2;
@@ -49,7 +50,7 @@ public sealed record QuestTable(
         checks.Each("chests", Chests, (chest, row) =>
         {
             row.That(chest.Stars > before.Stars, $"needs more than {before.Stars} stars");
-            row.That(chest.Position > before.Position && chest.Position <= 1, "needs a position after the one before, and at most 1");
+            row.That(chest.Position > before.Position && chest.Position <= 1, "needs a later position, up to 1");
             before = chest;
         });
     }
@@ -67,8 +68,9 @@ public sealed record QuestTable(
         {
             var quests = Quests.ToLookup(quest => quest.Difficulty == difficulty);
             var trackers = quests[true].Select(quest => quest.Tracker).Distinct();
+            var unshared = trackers.Except(quests[false].Select(quest => quest.Tracker));
             var isSure = isDaily
-                ? checks.That(trackers.Except(quests[false].Select(quest => quest.Tracker)).Any(), $"{difficulty} needs a tracker to itself")
+                ? checks.That(unshared.Any(), $"{difficulty} needs a tracker to itself")
                 : checks.That(trackers.Count() >= WeeklyTrackers, $"{difficulty} needs {WeeklyTrackers} trackers");
             if (isSure) fewestStars += quests[true].Min(Stars) * (isDaily ? 1 : WeeklyOfEachDifficulty);
         }

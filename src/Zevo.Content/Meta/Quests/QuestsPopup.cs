@@ -52,7 +52,8 @@ public static class QuestsPopup
         return tab;
     });
 
-    static Template<QuestsTabContent> TaskList(string name, Tone tone, Func<TaskListView, QuestsTabContent> create) => new(name, root =>
+    static Template<QuestsTabContent> TaskList(
+        string name, Tone tone, Func<TaskListView, QuestsTabContent> create) => new(name, root =>
     {
         root.Stretched().With(
             Kit.Label("Collect stars to open the chests!", TextStyles.Body).CenteredOn(Anchor.Top, 0, -32).As(out var headline),

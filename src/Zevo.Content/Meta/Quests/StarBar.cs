@@ -9,12 +9,8 @@ static class StarBar
 
     static readonly Template<QuestThresholdReward> Small = Chest(160), Medium = Chest(180), Big = Chest(205);
 
-    public static Template<SceneObject> ChestIcon(ThresholdRewardSize size) => GiftTemplates.Icon("Chest", Icons.Chest(size switch
-    {
-        ThresholdRewardSize.SMALL => ChestGrade.Wooden,
-        ThresholdRewardSize.MEDIUM => ChestGrade.Silver,
-        _ => ChestGrade.Golden,
-    }));
+    public static Template<SceneObject> ChestIcon(ThresholdRewardSize size) =>
+        GiftTemplates.Icon("Chest", Icons.Chest(Grade(size)));
 
     public static SceneObject Build(Tone tone, out QuestRewardsThresholdBar bar) => Ui.Element("Star bar",
             Kit.ProgressBar(Palette.Gold, out var fill).Offset(0, BarY).StretchedAcross(BarLeft, BarRight).With(
@@ -37,6 +33,13 @@ static class StarBar
             starsLabel = stars,
             CanvasGroup = group,
         }, out bar);
+
+    static ChestGrade Grade(ThresholdRewardSize size) => size switch
+    {
+        ThresholdRewardSize.SMALL => ChestGrade.Wooden,
+        ThresholdRewardSize.MEDIUM => ChestGrade.Silver,
+        _ => ChestGrade.Golden,
+    };
 
     // The root sits on the bar, with the chest standing above it.
     static Template<QuestThresholdReward> Chest(float size) => new("Chest", root =>

@@ -4,7 +4,8 @@ namespace Zevo.Game.Meta.Achievements;
 
 /// <summary>The saved form of a <see cref="GameAchievement"/>.</summary>
 public sealed record AchievementData(
-    QuestProgressSerializableData? QuestProgressData, string? UnlockedDateInTicks, string? AchievementID, bool Unlocked, bool Claimed);
+    QuestProgressSerializableData? QuestProgressData, string? UnlockedDateInTicks, string? AchievementID,
+    bool Unlocked, bool Claimed);
 
 /// <summary>The saved form of all achievements.</summary>
 public sealed record UserAchievementsData(IReadOnlyList<AchievementData?>? AllAchievements)

@@ -11,7 +11,8 @@ public sealed class AchievementsManager : ProgressKeeper
 
     public List<GameAchievement> AllActiveGameAchievements { get; } = [];
 
-    public override bool AnyUnseenNewTracker => AllActiveGameAchievements.Exists(each => each is { Unlocked: true, Claimed: false });
+    public override bool AnyUnseenNewTracker =>
+        AllActiveGameAchievements.Exists(each => each is { Unlocked: true, Claimed: false });
 
     /// <summary>The record as it was last read or written, so that no attack has to parse it.</summary>
     UserAchievementsData Saved { get => field ??= ReadState(); set; }
@@ -27,16 +28,20 @@ public sealed class AchievementsManager : ProgressKeeper
         return true;
     }
 
-    public bool HasClaimedAchievement(AchievementDefinition definition) => Saved.Find(definition.AchievementID) is { Claimed: true };
+    public bool HasClaimedAchievement(AchievementDefinition definition) =>
+        Saved.Find(definition.AchievementID) is { Claimed: true };
 
-    public bool HasUnlockedAchievement(AchievementDefinition definition) => Saved.Find(definition.AchievementID) is { Unlocked: true };
+    public bool HasUnlockedAchievement(AchievementDefinition definition) =>
+        Saved.Find(definition.AchievementID) is { Unlocked: true };
 
     /// <summary>Starts the tiers that require an achievement at its target.</summary>
     public void AddProgressToNextAchievements(AchievementDefinition definition)
     {
         foreach (var next in AllActiveGameAchievements)
         {
-            if (next.Definition.UnlockRequirements.Contains(definition)) next.QuestProgress.SetProgress(definition.TrackingTarget);
+            if (!next.Definition.UnlockRequirements.Contains(definition)) continue;
+
+            next.QuestProgress.SetProgress(definition.TrackingTarget);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class GameAchievement
     {
         Definition = definition;
         QuestProgress = new QuestProgress(saved?.QuestProgressData?.CurrentProgress ?? 0, definition.TrackingTarget);
-        (UnlockedDateInTicks, Unlocked, Claimed) = (saved?.UnlockedDateInTicks, saved?.Unlocked ?? false, saved?.Claimed ?? false);
+        if (saved is not null) (_, UnlockedDateInTicks, _, Unlocked, Claimed) = saved;
         BindQuestTracker(QuestTracker = tracker);
     }
 
@@ -61,7 +61,8 @@ public sealed class GameAchievement
 
     public void UnbindQuestTracker() => QuestTracker.OnQuestChangeTracked -= QuestChangeTrackedHandler;
 
-    public AchievementData GetData() => new(QuestProgress.GetProgressData(), UnlockedDateInTicks, AchievementID, Unlocked, Claimed);
+    public AchievementData GetData() =>
+        new(QuestProgress.GetProgressData(), UnlockedDateInTicks, AchievementID, Unlocked, Claimed);
 
     void QuestChangeTrackedHandler(int changes)
     {

@@ -62,7 +62,8 @@ public class QuestAchievementDisplay(AchievementRowView view) : Component
         panel.Setup(GameAchievement);
     }
 
-    void HideAllDisplays() => inProgressContainer.Object.Active = unlockedContainer.Object.Active = claimedContainer.Object.Active = false;
+    void HideAllDisplays() =>
+        inProgressContainer.Object.Active = unlockedContainer.Object.Active = claimedContainer.Object.Active = false;
 
     void OnAchievementButtonClickedHandler()
     {

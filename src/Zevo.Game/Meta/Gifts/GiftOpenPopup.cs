@@ -18,7 +18,8 @@ public sealed class GiftOpenPopup(PopupLayers layers) : FadingPopup(layers)
 
     /// <summary>Opens the popup on a present that looks like <paramref name="icon"/> and holds coins.</summary>
     public static GiftOpenPopup ShowCoins(
-        int coins, ITemplate<SceneObject> icon, ITemplate<OpenableRewardPresentHandler> present, ITemplate<SceneObject> coinsView)
+        int coins, ITemplate<SceneObject> icon,
+        ITemplate<OpenableRewardPresentHandler> present, ITemplate<SceneObject> coinsView)
     {
         var popup = UIService.Instance.OpenPopup<GiftOpenPopup>(Name);
         var view = present.Build();
@@ -42,7 +43,8 @@ public sealed class GiftOpenPopup(PopupLayers layers) : FadingPopup(layers)
         base.Close();
     }
 
-    public void Setup<T>(T present, ITemplate<SceneObject> rewardViewPrefab, string rewardText) where T : Component, IGiftOpeneable
+    public void Setup<T>(T present, ITemplate<SceneObject> rewardViewPrefab, string rewardText)
+        where T : Component, IGiftOpeneable
     {
         presentView = present;
         present.Object.SetParent(presentContainer);

@@ -33,7 +33,7 @@ public abstract partial class BaseMainQuestManager(string cycle) : ProgressKeepe
 
     public abstract TimeSpan QuestIndexRefreshTime { get; }
 
-    /// <summary>Such as "5h 12m" or "6d 23h". The text is made only when it changes, so it can be asked for every frame.</summary>
+    /// <summary>Such as "5h 12m" or "6d 23h". It is made anew only when it changes, so ask for it every frame.</summary>
     public string TimeLeftFormatted
     {
         get

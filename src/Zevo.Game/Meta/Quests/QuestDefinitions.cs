@@ -20,7 +20,7 @@ public enum QuestDifficulty
 /// <summary>The fixed quests of one period.</summary>
 public sealed record QuestGroupDefinition(IReadOnlyList<QuestDefinition> questGroup);
 
-/// <summary>All that one quest manager offers: chests, catalogue, the first periods' lists and the pool of replacements.</summary>
+/// <summary>One quest manager's chests, catalogue, lists for the first periods and pool of replacements.</summary>
 public sealed record MainQuestsDefinition(
     QuestThresholdRewardsDefinition generalQuestThresholdRewardsDefinition,
     IReadOnlyList<QuestDefinition> allQuestDefinitions,

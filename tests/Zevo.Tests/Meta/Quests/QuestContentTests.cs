@@ -10,7 +10,8 @@ public sealed class QuestContentTests
     public void AQuestThatIsPassedOverUsesUpItsTrackerInTheDailyDrawOnly()
     {
         var shuffled = Array.ConvertAll(
-            ["merge_30", "eat_15", "eat_4"], (string id) => QuestCatalogues.Daily.allQuestDefinitions.Single(quest => quest.questId == id));
+            ["merge_30", "eat_15", "eat_4"],
+            (string id) => QuestCatalogues.Daily.allQuestDefinitions.Single(quest => quest.questId == id));
 
         Assert.Equal(["merge_30"], QuestDraws.Daily(shuffled).Select(quest => quest.questId));
         Assert.Equal(["eat_4", "merge_30"], QuestDraws.Weekly(shuffled, shuffled).Select(quest => quest.questId));
@@ -19,14 +20,16 @@ public sealed class QuestContentTests
     [Fact]
     public void EveryDrawFillsItsPeriod()
     {
-        var (dice, daily, weekly) = (new Dice(7), QuestCatalogues.Daily.allQuestDefinitions, QuestCatalogues.Weekly.allQuestDefinitions);
+        var dice = new Dice(7);
+        var (daily, weekly) = (QuestCatalogues.Daily.allQuestDefinitions, QuestCatalogues.Weekly.allQuestDefinitions);
         for (var i = 0; i < 200; i++)
         {
             Assert.Equal([0, 1, 2], Difficulties(QuestDraws.Daily(dice.Shuffled(daily))));
             Assert.Equal([0, 0, 1, 1, 2, 2], Difficulties(QuestDraws.Weekly(dice.Shuffled(weekly), dice.Shuffled(weekly))));
         }
 
-        static IEnumerable<int> Difficulties(IEnumerable<QuestDefinition> quests) => quests.Select(quest => (int)quest.questDifficulty);
+        static IEnumerable<int> Difficulties(IEnumerable<QuestDefinition> quests) =>
+            quests.Select(quest => (int)quest.questDifficulty);
     }
 
     [Theory]
@@ -47,7 +50,8 @@ public sealed class QuestContentTests
             Quests = [.. good.Quests, good.Quests[0], good.Quests[0] with { Id = "7up", Target = 0, Tracker = Tracked.Levels }],
             FixedLists = [["eat_4", "missing"]],
         };
-        AchievementList.Entry[] circle = [new("a", "A", default, 1, default, ["b"]), new("b", "B", default, 1, default, ["a", "c"])];
+        AchievementList.Entry[] circle =
+            [new("a", "A", default, 1, default, ["b"]), new("b", "B", default, 1, default, ["a", "c"])];
 
         var problems = Assert.Throws<DataException>(() => Checks.Run("tables", checks =>
         {
@@ -57,8 +61,9 @@ public sealed class QuestContentTests
 
         string[] expected =
         [
-            "other quest manager", "\"eat_4\" is used 2 times", "start with a digit", "target of at least 1", "\"missing\" is not in",
-            "fixedLists[0]: the last chest is out of reach", "HARD needs a tracker", "unknown \"c\"", "achievements[0]: requires itself",
+            "other quest manager", "\"eat_4\" is used 2 times", "start with a digit", "target of at least 1",
+            "\"missing\" is not in", "fixedLists[0]: the last chest is out of reach", "HARD needs a tracker",
+            "unknown \"c\"", "achievements[0]: requires itself",
         ];
         Assert.All(expected, reason => Assert.Contains(reason, problems.Message, StringComparison.Ordinal));
     }

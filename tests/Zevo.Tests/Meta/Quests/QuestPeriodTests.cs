@@ -36,15 +36,15 @@ public sealed class QuestPeriodTests
     public void AnAttackCostsNoMoreMemoryThanItsEvent()
     {
         using var game = new TestGame().InLevel(TestGame.FirstQuestLevel).ComeBackAfter(Day).ComeBackAfter(Day);
-        game.Announce<ZevoAttackGameEvent>(250);
-        Assert.True(game.Daily.IsQuestUnlocked("attack_250"));
+        game.Announce<ZevoAttackGameEvent>(120);
+        Assert.True(game.Daily.IsQuestUnlocked("attack_120"));
 
         var attack = new ZevoAttackGameEvent();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++) GameEvents.Dispatch(attack);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(350, Achievement("fighter_1").QuestProgress.CurrentProgress);
+        Assert.Equal(220, Achievement("fighter_1").QuestProgress.CurrentProgress);
     }
 
     [Fact]
@@ -81,11 +81,12 @@ public sealed class QuestPeriodTests
     }
 
     [Theory]
-    [InlineData("{ broken", 2, "buy_2 attack_250 run_1500")]
-    [InlineData("{}", 2, "buy_2 attack_250 run_1500")]
-    [InlineData("""{"ActiveQuestData":[],"ExpireDateTicks":"soon","CurrentQuestsIndex":1}""", 2, "buy_2 attack_250 run_1500")]
+    [InlineData("{ broken", 2, "buy_2 attack_120 run_1500")]
+    [InlineData("{}", 2, "buy_2 attack_120 run_1500")]
+    [InlineData("""{"ActiveQuestData":[],"ExpireDateTicks":"soon","CurrentQuestsIndex":1}""", 2, "buy_2 attack_120 run_1500")]
     [InlineData("""
-        {"ActiveQuestData":[null,{"QuestID":"gone"},{"QuestID":"eat_4"}],"ExpireDateTicks":"999999999999999999","CurrentQuestsIndex":1}
+        {"ActiveQuestData":[null,{"QuestID":"gone"},{"QuestID":"eat_4"}],
+        "ExpireDateTicks":"999999999999999999","CurrentQuestsIndex":1}
         """, 1, "eat_4")]
     public void ADamagedSaveNeverGoesBackToAUsedPeriod(string saved, int period, string quests)
     {

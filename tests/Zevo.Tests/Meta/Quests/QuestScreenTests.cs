@@ -93,7 +93,8 @@ public sealed class QuestScreenTests
         game.ClickThrough("Quests", "Claim", "Finish").WatchVideo();
         game.ClickThrough("Claim", "Claim").Run(1);
         Assert.True(game.Shows("All done!"));
-        Assert.Equal((3, 1), (game.DesignEvents("QUEST:DAILY:COLLECTED:D00").Count, game.DesignEvents("QUEST:DAILY:COMPLETED:D00").Count));
+        Assert.Equal(3, game.DesignEvents("QUEST:DAILY:COLLECTED:D00").Count);
+        Assert.Single(game.DesignEvents("QUEST:DAILY:COMPLETED:D00"));
 
         IEnumerable<bool> Completed() => game.Daily.ActiveQuests.Select(quest => quest.QuestProgress.Completed);
     }

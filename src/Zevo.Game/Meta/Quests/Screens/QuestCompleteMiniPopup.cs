@@ -10,7 +10,8 @@ public sealed class QuestCompleteMiniPopup : BaseMiniPopup
     public required Image questTargetPicture, questRewardIcon;
     public required Label questRewardLabel, bonusRewardLabel;
     public required Button claimBonusButton;
-    public required SceneObject toBeClaimedContainer, claimedContainer, adIcon, skipItIcon, dailyIconContainer, weeklyIconContainer;
+    public required SceneObject toBeClaimedContainer, claimedContainer, adIcon, skipItIcon;
+    public required SceneObject dailyIconContainer, weeklyIconContainer;
 
     float bonusReward;
 

@@ -54,7 +54,8 @@ public abstract partial class QuestDefaultTasksContent
     {
         row.QuestTaskCtaClaim.OnClaimed += () => OnQuestTaskClaimedTappedHandler(row);
         row.QuestTaskCtaGetNew?.OnGetNewTapped += () => OnQuestTaskGetNewTappedHandler(row);
-        (row as QuestTaskDisplayRework)?.QuestTaskCTAComplete.OnCompleteTapped += () => OnQuestTaskForceCompleteTappedHandler(row);
+        var reworked = row as QuestTaskDisplayRework;
+        reworked?.QuestTaskCTAComplete.OnCompleteTapped += () => OnQuestTaskForceCompleteTappedHandler(row);
     }
 
     void OnQuestTaskClaimedTappedHandler(QuestTaskDisplay row)

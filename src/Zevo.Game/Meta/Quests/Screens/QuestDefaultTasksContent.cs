@@ -40,7 +40,9 @@ public abstract partial class QuestDefaultTasksContent(TaskListView view) : Ques
     protected virtual void Bind()
     {
         var manager = Manager;
-        WhileAlive(() => manager.OnExpiredTimeRefresh += OnRefreshHandler, () => manager.OnExpiredTimeRefresh -= OnRefreshHandler);
+        WhileAlive(
+            () => manager.OnExpiredTimeRefresh += OnRefreshHandler,
+            () => manager.OnExpiredTimeRefresh -= OnRefreshHandler);
     }
 
     protected override void OnCreate()
@@ -88,7 +90,8 @@ public abstract partial class QuestDefaultTasksContent(TaskListView view) : Ques
 
     int GetCurrentThresholdStars() => Manager.CurrentUserEarnedStars;
 
-    bool HasRewardBeenClaimedYet(QuestThresholdRewardData chest, string rewardID) => Manager.ThresholdRewardClaimState(rewardID, Period);
+    bool HasRewardBeenClaimedYet(QuestThresholdRewardData chest, string rewardID) =>
+        Manager.ThresholdRewardClaimState(rewardID, Period);
 
     void ClaimReward(QuestThresholdRewardData chest, string rewardID)
     {

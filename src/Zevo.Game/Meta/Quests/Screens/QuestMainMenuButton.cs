@@ -71,7 +71,8 @@ public sealed class QuestMainMenuButton : Component
         if (DailyQuestManager.Instance is not { IsActiveAndEnabled: true } daily) return;
 
         var period = BaseMainQuestManager.PeriodTag(daily.CurrentUserQuestListIndex);
-        QLAnalytics.NewDesignEventOnce(QLAnalytics.CreateEventId("OPEN_QUEST_POPUP", period, QLAnalytics.LevelId(Gameplay.ShownLevel)));
+        var level = QLAnalytics.LevelId(Gameplay.ShownLevel);
+        QLAnalytics.NewDesignEventOnce(QLAnalytics.CreateEventId("OPEN_QUEST_POPUP", period, level));
     }
 
     void OnMainPopupClosedHandler(BasePopUp popup)

@@ -30,7 +30,8 @@ public sealed class QuestRewardsThresholdBar : Component
         QuestThresholdRewardsDefinition definition, int initialStarsCount,
         Func<QuestThresholdRewardData, string, bool> claimCheck, Action<QuestThresholdRewardData, string>? claimHandler)
     {
-        (questThresholdRewardsDefinition, hasRewardBeenClaimedCheck, onAnyRewardClaimed) = (definition, claimCheck, claimHandler);
+        questThresholdRewardsDefinition = definition;
+        (hasRewardBeenClaimedCheck, onAnyRewardClaimed) = (claimCheck, claimHandler);
         CurrentStars = initialStarsCount;
         RefreshThresholdRewardsView();
         needsRebuild = true;
@@ -95,7 +96,8 @@ public sealed class QuestRewardsThresholdBar : Component
             var id = string.Create(CultureInfo.InvariantCulture, $"RewardID:{index}Size:{data.ThresholdRewardSize}");
             var isClaimed = hasRewardBeenClaimedCheck?.Invoke(data, id) ?? false;
             var chest = TemplateFor(data.ThresholdRewardSize).Instantiate(thresholdsContainer);
-            chest.InitialSetup(data.ThresholdRewardIconPrefab, data.ThresholdRewardSize, CurrentStars >= data.StarsRequirement, isClaimed);
+            var isReached = CurrentStars >= data.StarsRequirement;
+            chest.InitialSetup(data.ThresholdRewardIconPrefab, data.ThresholdRewardSize, isReached, isClaimed);
             chest.requirementLabel.SetNumber(data.StarsRequirement);
             chest.OnClaimRequested += OnAnyQuestThresholdRewardClaimRequestedHandler;
             chest.Object.Position = new Vector3(XAt(data.PositionRatio), chest.Object.Position.Y, 0);
@@ -104,7 +106,8 @@ public sealed class QuestRewardsThresholdBar : Component
         }
     }
 
-    float XAt(float ratio) => CorvaneUtils.Remap(ratio, 0, 1, thresholdContainerOrigin.Position.X, thresholdContainerEnd.Position.X);
+    float XAt(float ratio) =>
+        CorvaneUtils.Remap(ratio, 0, 1, thresholdContainerOrigin.Position.X, thresholdContainerEnd.Position.X);
 
     ITemplate<QuestThresholdReward> TemplateFor(ThresholdRewardSize size) => size switch
     {

@@ -38,7 +38,8 @@ public class QuestTaskDisplay(QuestRowView view) : Component
     public virtual void RefreshCTAs()
     {
         var isComplete = Quest.QuestProgress.Completed;
-        var offersNew = !isComplete && canBeReplaced(Quest.QuestRewardPrefab, Quest) && QuestTaskCtaGetNew is { IsRVAvailable: true };
+        var offersNew = !isComplete && canBeReplaced(Quest.QuestRewardPrefab, Quest)
+            && QuestTaskCtaGetNew is { IsRVAvailable: true };
         QuestTaskCtaClaim.Object.Active = isComplete;
         QuestTaskCtaGetNew?.Object.Active = offersNew;
         displayCTAContainer.Active = isComplete || offersNew;
@@ -55,7 +56,8 @@ public class QuestTaskDisplay(QuestRowView view) : Component
     void RefreshProgress()
     {
         var progress = Quest.QuestProgress;
-        progressBarLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{progress.CurrentProgress}/{progress.TargetProgress}");
+        progressBarLabel.Text =
+            string.Create(CultureInfo.InvariantCulture, $"{progress.CurrentProgress}/{progress.TargetProgress}");
         progressBar.FillAmount = progress.CompletionRatio;
     }
 
@@ -64,7 +66,8 @@ public class QuestTaskDisplay(QuestRowView view) : Component
 
 /// <summary>What the plain and the reworked row are both made of.</summary>
 public sealed record QuestRowView(
-    CanvasGroup Group, Label Title, Surface Bar, Label Progress, SceneObject Reward, SceneObject Buttons, QuestTaskCTAClaim Claim);
+    CanvasGroup Group, Label Title, Surface Bar, Label Progress,
+    SceneObject Reward, SceneObject Buttons, QuestTaskCTAClaim Claim);
 
 /// <summary>Marks the star of a reward's view.</summary>
 public sealed class QuestStarDisplayReward : Component;

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Meta.Quests.Screens;
 
-/// <summary>A chest on the star bar: out of reach, ready or opened, each with a layer behind its icon and one in front.</summary>
+/// <summary>A chest on the star bar: out of reach, ready or opened, with layers behind and before its icon.</summary>
 public sealed class QuestThresholdReward : Component
 {
     public required SceneObject canClaimStateBehind, claimedStateBehind, cantClaimStateBehind;

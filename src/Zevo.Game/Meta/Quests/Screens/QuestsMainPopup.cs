@@ -60,7 +60,10 @@ public sealed class QuestsMainPopup(PopupLayers layers) : FadingPopup(layers)
 
     protected override void OnFrame()
     {
-        foreach (var (button, content) in questTabButtonToQuestContentMap) button.NotificationIcon.Active = content.ShowNotificationIcon;
+        foreach (var (button, content) in questTabButtonToQuestContentMap)
+        {
+            button.NotificationIcon.Active = content.ShowNotificationIcon;
+        }
     }
 
     void Populate()

@@ -11,7 +11,8 @@ public sealed class TrackersManager : Component
 
     public BaseQuestTracker GetQuestTracker(QuestDefinition quest) => GetQuestTracker(quest.questTrackerPrefab);
 
-    public BaseQuestTracker GetQuestTracker(AchievementDefinition achievement) => GetQuestTracker(achievement.QuestTrackerPrefab);
+    public BaseQuestTracker GetQuestTracker(AchievementDefinition achievement) =>
+        GetQuestTracker(achievement.QuestTrackerPrefab);
 
     public BaseQuestTracker GetQuestTracker(ITemplate<BaseQuestTracker> template)
     {
