@@ -4,7 +4,7 @@ namespace Zevo.Content.Framework;
 public static class Banners
 {
     const float InSeconds = 0.35f, OutSeconds = 0.25f;
-    const float Drop = 600, RestingDepth = 190;
+    const float Drop = 600, RestingDepth = 152;
 
     /// <param name="name">The name of each copy's root.</param>
     /// <param name="build">Fills a row with the banner's card, and returns a new mini popup, which goes on the root.</param>
