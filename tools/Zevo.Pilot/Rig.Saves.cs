@@ -12,5 +12,6 @@ public partial class Rig
         Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
         Preferences.SetInstant(DailyRewardManager.LAST_CLAIM_DAILY_REWARD_KEY, DateTime.MaxValue);
         Preferences.SetInstant(RaceManager.RestKey, DateTime.MaxValue);
+        Preferences.SetFlag(Gameplay.FirstTicketShownKey);
     }
 }

@@ -7,6 +7,7 @@ using Zevo.Content.Meta.Leaderboard;
 using Zevo.Content.Meta.Quests;
 using Zevo.Content.Meta.Races;
 using Zevo.Content.OpenWorld.City;
+using Zevo.Content.Runner.Features;
 using Zevo.Content.Runner.Track;
 using Zevo.Game.Merge.Upgrades;
 using Zevo.Game.Runner.Hud;
@@ -35,6 +36,7 @@ static class LevelFlow
             RunCounters.Coins(out var coinCounter),
             RunCounters.Tickets(),
             RunHud.NewSpeciesCheer(),
+            CatapultTemplates.FireButton(),
             FightHud.Progress(out var fightBar),
             FightHud.Sides(out var sides),
             FightHud.WayToEnemies(),
@@ -46,6 +48,7 @@ static class LevelFlow
             UpgradePanel.Build(out var upgrades),
             RunHud.Tutorial(out var tutorial),
             RunHud.TenLevels(out var levelBar),
+            SkinsPanel.Build(root, out var skins),
             CityScreen.MenuButton(out var cityButton),
             RaceTrack.Bar(out var races),
             LeaderboardPanel.Build(out var leaderboard),
@@ -74,6 +77,9 @@ static class LevelFlow
             UICanvasGroup = menu,
             upgradeUI = upgrades,
             questMainMenuButton = questButton,
+            skinsUI = skins,
+            firstTicketLevel = 3,
+            firstTicketPopup = FrameworkPopups.FirstTicket,
             mergeUI = mergeScreen,
             mergeOnboardingHandGuide = MergeScreen.Hint(mergeScreen),
             settingsBtnMenu = settings.Get<SettingsBtnMenu>(),

@@ -1,3 +1,6 @@
+using Zevo.Content.Meta.Hats;
+using Zevo.Content.Runner.Features;
+
 namespace Zevo.Content.Runner;
 
 /// <summary>The popups of the run.</summary>
@@ -20,5 +23,5 @@ public static class RunnerPopups
         };
     });
 
-    public static ITemplate<BasePopUp>[] All => [Revive];
+    public static ITemplate<BasePopUp>[] All => [Revive, MeatTemplates.Popup, BonusOffer.Popup, HatTemplates.Offer];
 }

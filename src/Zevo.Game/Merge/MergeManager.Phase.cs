@@ -1,3 +1,5 @@
+using Zevo.Game.Runner.Features;
+using Zevo.Game.Runner.Features.Catapults;
 using Zevo.Game.Runner.Track.Gates;
 
 namespace Zevo.Game.Merge;
@@ -71,6 +73,8 @@ public sealed partial class MergeManager
     /// <summary>Reports the offers that stood on the track.</summary>
     static void RaiseMergeConversionTokens()
     {
+        GoldenTrackZevo.GoldenTrackZevoConversionToken.RaiseIfShown();
+        CatapultRoulette.CatapultConversionToken.RaiseIfShown();
         Gate.GateConversionToken.RaiseIfShown();
     }
 

@@ -29,8 +29,9 @@ public sealed class RewardedOffer(string adId, string? freeUseKey = null)
     /// <summary>
     /// Takes the <see cref="Price"/>, then calls <paramref name="onComplete"/> once with whether it was paid, unless the owner
     /// has been destroyed by then. Returns false, and does nothing at all, while a video is pending.
+    /// Analytics know the video by the offer's id, or by the parts of <paramref name="videoId"/>.
     /// </summary>
-    public bool Request(IMortal owner, Action<bool> onComplete)
+    public bool Request(IMortal owner, Action<bool> onComplete, string[]? videoId = null)
     {
         if (IsVideoPending) return false;
 
@@ -38,20 +39,20 @@ public sealed class RewardedOffer(string adId, string? freeUseKey = null)
         {
             case OfferPrice.Free: Preferences.SetFlag(freeUseKey!); break;
             case OfferPrice.Ticket: SkipitsManager.Instance.AddSkipits(-1); break;
-            default: return WatchVideo(owner, onComplete);
+            default: return WatchVideo(owner, onComplete, videoId);
         }
         if (owner.IsAlive) onComplete(true);
         return true;
     }
 
     /// <summary>The same with a video as the only price. One that pays out is counted before the owner hears of it.</summary>
-    public bool WatchVideo(IMortal owner, Action<bool> onComplete)
+    public bool WatchVideo(IMortal owner, Action<bool> onComplete, string[]? videoId = null)
     {
         if (IsVideoPending) return false;
 
         var ads = ZevoAdsManager.Instance;
         ads.OnRewardedVideoCompleted += Complete;
-        ads.ShowRewardedVideoAd([Token.AdId]);
+        ads.ShowRewardedVideoAd(videoId ?? [Token.AdId]);
         return true;
 
         void Complete(bool rewarded)

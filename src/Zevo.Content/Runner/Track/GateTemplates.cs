@@ -24,9 +24,8 @@ public static class GateTemplates
     {
         var gate = Gate(side, Material.Gold);
         gate.isGolden = true;
-        gate.adsContainer = gate.Object.Child("Price").At(0, GateMeshes.Height + 0.45f, -0.1f).Inactive().With(
-            Icon(Icons.Video).As(out gate.adIcon),
-            Icon(Icons.Ticket).As(out gate.skipItIcon));
+        var price = PriceSign.Under(gate.Object, new Vector3(0, GateMeshes.Height + 0.45f, -0.1f), size: 1.15f);
+        (gate.adsContainer, gate.adIcon, gate.skipItIcon) = (price.Object.Inactive(), price.Video, price.Ticket);
         Effects.Shimmer.Under(gate.meshRendererPlane.Object, new Vector3(0, 1.3f, -0.2f));
         return middle.New("Golden gate")
             .With(new GateSet { numberLeft = number, goodColor = Palette.Gold, badColor = Bad }).With(gate.Object);
@@ -47,7 +46,4 @@ public static class GateTemplates
             numberText = pane.Object.Child("Number").At(0, 1.25f, -0.15f).Add(new WorldText("", Numerals) { MaxWidth = 2 }),
         });
     }
-
-    static SceneObject Icon(Picture picture) =>
-        new SceneObject("Icon").With(new SpriteRenderer(picture) { Size = new(1.15f), FacesCamera = true });
 }

@@ -46,7 +46,7 @@ public static class PickupTemplates
         var root = spot.New("Hat").With(Volumes.Ball(0.8f), new BlobShadow(0.6f));
         Effects.GoldenGlow.Under(root);
         return root.With(
-            new SkinTrackSpawner { skinContainer = root.Child("Stand").At(0, Hover, 0).Scaled(1.6f).With(new Float3DVFX()) });
+            new SkinTrackSpawner { skinContainer = root.Child("Stand").At(0, Hover, 0).Scaled(2.3f).With(new Float3DVFX()) });
     }
 
     static SceneObject Hovering(Spot spot, SceneObject model, float size, out Animator animator)

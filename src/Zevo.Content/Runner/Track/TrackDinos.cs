@@ -23,10 +23,17 @@ public static class TrackDinos
     /// <summary>It stands still, facing the leader.</summary>
     public static AutoZevoSetup Standing(Spot spot, int level, ITemplate<Zevo>? template = null)
     {
-        var dino = (template ?? DinoTemplates.Walker).Build();
-        spot.Place(dino.Object).LocalRotation *= Quaternion.Euler(0, 180, 0);
+        var dino = FacingLeader(spot, template);
         return dino.Object
             .Add(new AutoZevoSetup { zevo = dino, level = level, spline = spot.Path, offsetZ = spot.T, offsetX = spot.X });
+    }
+
+    /// <summary>A bare dino, for the caller to add what sets it up.</summary>
+    public static Zevo FacingLeader(Spot spot, ITemplate<Zevo>? template = null)
+    {
+        var dino = (template ?? DinoTemplates.Walker).Build();
+        spot.Place(dino.Object).LocalRotation *= Quaternion.Euler(0, 180, 0);
+        return dino;
     }
 
     /// <summary>It wears no badge, as its level does not matter.</summary>

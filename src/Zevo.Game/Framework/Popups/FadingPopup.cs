@@ -23,10 +23,14 @@ public abstract class FadingPopup(PopupLayers layers) : BasePopUp
         {
             base.Close();
             AnimatorInvokeClose();
+            OnGone();
         });
     }
 
     protected override void OnCreate() => backgroundCanvasGroup.Alpha = popupContainer.Alpha = 0;
+
+    /// <summary>Comes when the popup has faded out and left the stack.</summary>
+    protected virtual void OnGone() { }
 
     /// <returns>The fade of the frame.</returns>
     protected Tween FadeIn(float seconds = FadeSeconds, float frameFadeSeconds = FadeSeconds)

@@ -22,13 +22,19 @@ public class AutoZevoSetup : Component
 
     public virtual void Setup(Player leader)
     {
+        if (Follows(leader)) return;
+
         var dinoLevel = level + (ignorePlayerLevelLogic ? 0 : leader.CurrentZevo.Level);
         if (dinoLevel > FliersAbove && DrawsFlier()) zevo.type = ZevoType.RANGE;
         zevo.Setup(Math.Max(dinoLevel, 1));
+        zevo.wanderComponent.OnMove -= OnWanderMove;
+        zevo.wanderComponent.OnMove += OnWanderMove;
         TakePlace(leader);
     }
 
     public void OnWanderMove(bool obj) => zevo.view.Move(obj);
+
+    protected bool Follows(Player leader) => leader.crowdController.allDinos.Contains(zevo);
 
     protected void TakePlace(Player leader)
     {
@@ -41,8 +47,6 @@ public class AutoZevoSetup : Component
         walker.offset.X = offsetX;
         Object.Position = spline.FrameAt(offsetZ).At(Vector3.Right * offsetX);
 
-        wander.OnMove -= OnWanderMove;
-        wander.OnMove += OnWanderMove;
         wander.Bind();
         zevo.colorUpdateComponent.Setup(leader);
     }

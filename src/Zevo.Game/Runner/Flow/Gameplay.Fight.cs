@@ -99,9 +99,11 @@ public sealed partial class Gameplay
         SetSpeed(OverallGameSpeed);
         GameEvents.Dispatch(new LevelCompletedGameEvent());
         CustomJoystick.Instance.Deactivate();
-        Later(ResultDelay, () =>
+        var offersHat = IsHatOfferDue;
+        Later(offersHat ? HatOfferDelay : ResultDelay, () =>
         {
-            OpenWinZevoPopup();
+            if (offersHat) OfferHat();
+            else OpenWinZevoPopup();
             mergeUI.Active(false);
             levelLabel.Object.Active = false;
         });

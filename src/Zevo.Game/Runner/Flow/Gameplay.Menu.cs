@@ -15,6 +15,7 @@ public sealed partial class Gameplay
 
     public required CanvasGroup UICanvasGroup;
     public required UpgradeUI upgradeUI;
+    public required SkinsUI skinsUI;
     public required SettingsBtnMenu settingsBtnMenu;
     public required SceneObject settingBtnNoRacePlace, settingBtnRacePlace;
     public required LevelBar levelBar;
@@ -29,6 +30,7 @@ public sealed partial class Gameplay
     public void ShowMenuPopupQueue()
     {
         if (HasStarted || AskForRating() || PresentDailyReward() || PresentRace()) return;
+        if (GiveFirstTicket() || OfferBonusLevel()) return;
 
         ShowPreLevelUI();
         ShowUIAfterPopupCloses();
@@ -49,6 +51,7 @@ public sealed partial class Gameplay
     public void HideLeftButtons(bool hide)
     {
         leaderboardUI.SetButtonActive(!hide);
+        skinsUI.SetButtonActive(!hide);
         if (hide)
         {
             questMainMenuButton.HideOnMainMenu();
@@ -105,6 +108,7 @@ public sealed partial class Gameplay
         upgradeUI.ActivePlayBtn(true);
         upgradeUI.OnPlay += OnPlay;
         leaderboardUI.OnLeaderboardOpen += HideLeftButtons;
+        skinsUI.OnSkinsUIOpen += HideLeftButtons;
 
         var startsOnTap = IsFirstLevel || currentLevelDifinition.IsBonus;
         settingsBtnMenu.Object.Active = !startsOnTap;

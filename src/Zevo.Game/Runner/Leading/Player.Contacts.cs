@@ -1,3 +1,4 @@
+using Zevo.Game.Runner.Features;
 using Zevo.Game.Runner.Track;
 using Zevo.Game.Runner.Track.Obstacles;
 using Zevo.Game.Runner.Track.Pickups;
@@ -39,10 +40,23 @@ public sealed partial class Player
 
     void Meet(Zevo dino)
     {
-        if (dino.isGolden) return;
-
-        if (CurrentZevo.Level >= dino.Level) ProcessGrabbedZevo(dino);
+        if (dino.isGolden) Hire(dino);
+        else if (CurrentZevo.Level >= dino.Level) ProcessGrabbedZevo(dino);
         else if (!invincible) RunInto(dino);
+    }
+
+    void Hire(Zevo golden)
+    {
+        if (RewardedOffer.IsVideoPending || golden.Object.Find<GoldenTrackZevo>() is { HasTriggerTheAd: true }) return;
+
+        var offer = GoldenTrackZevo.Offer;
+        var resume = offer.Price == OfferPrice.Video ? PauseForVideo() : null;
+        offer.MarkShown();
+        offer.Request(this, isPaid =>
+        {
+            resume?.Invoke();
+            if (isPaid) Grab(golden, levelsUp: false);
+        });
     }
 
     void Grab(Zevo dino, bool levelsUp)

@@ -115,7 +115,7 @@ public sealed partial class RunnerInput : Component
     {
         var dx = Pointer.Position.X - prevMousePos.X;
         prevMousePos = Pointer.Position;
-        if (!Enabled || IsInMove || Time.RealDelta <= 0) return;
+        if (!Enabled || !IsRunning || Time.RealDelta <= 0) return;
 
         var x = bezierWalker.offset.X + sensitivity * dx * DebugTerravox.Instance.Sensitivity;
         bezierWalker.offset.X = Math.Clamp(x, LimitLeft, LimitRight);

@@ -1,6 +1,5 @@
 using Zevo.Game.Runner.Leading;
 using Zevo.Game.Runner.Track.Bonus;
-using Zevo.Game.Runner.Track.Gates;
 
 namespace Zevo.Game.Runner.Levels;
 
@@ -14,9 +13,6 @@ public sealed partial class Level : Component
     public required MergeManager mergeManager;
     public BonusEnd? bonusEnd;
 
-    SkinTrackSpawner[] skinSpawner = [];
-    Gate[] AllGatesInLevel = [];
-
     public bool IsBonusLevel => bonusEnd is not null;
 
     public void SetupLevel(LevelData data, Player player, MergeUI mergeUI)
@@ -24,34 +20,7 @@ public sealed partial class Level : Component
         Object.AllInChildren<AutoZevoSetup>().ForEach(dino => dino.Setup(player));
         ApplyTheme(data.theme);
         mergeUI.Setup();
-        skinSpawner = [.. Object.AllInChildren<SkinTrackSpawner>()];
-        AllGatesInLevel = [.. Object.AllInChildren<Gate>()];
+        CollectFeatures();
         Gameplay.instance.OnStartRun += OnRunStart;
-    }
-
-    void OnRunStart()
-    {
-        Gameplay.instance.OnStartRun -= OnRunStart;
-        var feature = LevelFeatureManager.instance.LevelFeatureInLevel(Gameplay.ShownLevel);
-        if (feature != LevelFeatureType.HatsOnTrack) Array.ForEach(skinSpawner, spawner => spawner.HideSkin());
-        else PlaceHats();
-        PlaceGoldenGates(isFeatured: feature == LevelFeatureType.GoldenGate);
-    }
-
-    void PlaceGoldenGates(bool isFeatured)
-    {
-        Gate.GateConversionToken.Reset();
-        Gate.ConversionShownGate = isFeatured && !RewardedOffer.CanUseTicket;
-        if (isFeatured) return;
-
-        foreach (var gate in AllGatesInLevel.Where(gate => gate.isGolden)) gate.Object.Parent?.Destroy();
-    }
-
-    /// <returns>False when no hat is left for this level.</returns>
-    bool PlaceHats()
-    {
-        // Bonus levels that are offered for a video take no place in the sequence, so the shown level is the hat's in both modes.
-        var hat = SkinsManager.Instance.GetSkinInLevel(Gameplay.ShownLevel);
-        return skinSpawner.Count(spawner => spawner.SetupFeatureQueue(hat)) == skinSpawner.Length;
     }
 }
