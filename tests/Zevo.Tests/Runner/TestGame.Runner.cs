@@ -33,7 +33,7 @@ public sealed partial class TestGame
     public TestGame OnEmptyTrack(int leaderLevel = 1)
     {
         Preferences.SetInt("startingZevoLevel", leaderLevel);
-        InLevel(1);
+        InLevel(1).StartRun();
         var level = Gameplay.instance.levelInstance;
         var lastStretch = level.path.PointAt(1).Z - 3;
         foreach (var collider in level.Object.AllInChildren<Collider>().Where(collider => collider.Object.Position.Z < lastStretch))
@@ -42,7 +42,7 @@ public sealed partial class TestGame
         }
 
         Step();
-        return StartRun();
+        return this;
     }
 
     /// <summary>The place on the track's path that lies some way ahead of the leader.</summary>
