@@ -12,15 +12,7 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
     const int LargestAnswer = 1 << 20;
     const int MostWaitingPosts = 500;
 
-    // A redirect would carry the signed request to an address that nobody has checked.
-    readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
-    {
-        MaxResponseContentBufferSize = LargestAnswer,
-
-        // Shorter than the watchdog of the module that waits, so that its cached values are in before it is given up on.
-        Timeout = TimeSpan.FromSeconds(2.5),
-    };
-
+    readonly HttpClient client;
     Task lastPost = Task.CompletedTask;
     int waitingPosts;
 
@@ -31,6 +23,7 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
             throw new StartException($"{UrlVariable} must be a plain https address; http is allowed only on this machine");
         }
         (Url, ApiKey, SharedSecret) = (address.AbsoluteUri.TrimEnd('/'), apiKey, sharedSecret);
+        client = ClientFor(address);
     }
 
     public string Url { get; }
@@ -64,6 +57,15 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
     static bool IsSafe(Uri address) =>
         address is { UserInfo: "", Query: "", Fragment: "" } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
 
+    // A redirect, or a proxy in front of plain http, would carry the signed request to an address that nobody has checked.
+    static HttpClient ClientFor(Uri address) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = LargestAnswer,
+            // Shorter than the watchdog of the module that waits, so that its cached values are in before it is given up on.
+            Timeout = TimeSpan.FromSeconds(2.5),
+        };
+
     // One at a time: events arrive in their order, and those at the end of a burst do not time out in the queue.
     void PostInTurn(BackEndRequest request, Action<BackEndAnswer> onAnswer)
     {
@@ -92,8 +94,11 @@ public sealed class HttpBackEnd : IBackEnd, IConnectivity, IDisposable
         {
             using var message = MessageOf(request);
             using var response = await client.SendAsync(message);
+
+            // JSON is UTF-8 whatever character set the answer claims, and some claims would throw.
+            using var body = new StreamReader(await response.Content.ReadAsStreamAsync());
             return response.IsSuccessStatusCode
-                ? (new(Succeeded: true, await response.Content.ReadAsStringAsync()), true)
+                ? (new(Succeeded: true, await body.ReadToEndAsync()), true)
                 : (new(Succeeded: false, $"The back end answered {(int)response.StatusCode}."), true);
         }
         catch (Exception failure)

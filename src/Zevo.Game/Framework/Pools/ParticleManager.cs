@@ -44,18 +44,18 @@ public sealed class ParticleManager : Singleton<ParticleManager>
     public ObjectPool<ParticleSystem> GetObjectPool(ITemplate<ParticleSystem> template) =>
         poolsTable.GetValueOrDefault(template.Name) ?? (poolsTable[template.Name] = NewPool(template));
 
+    public static IEnumerator<Wait> StoreInstance(ParticleSystem instance, ObjectPool<ParticleSystem> pool, float lifeTime)
+    {
+        yield return Wait.Seconds(lifeTime);
+        pool.Release(instance);
+    }
+
     protected override void OnCreate()
     {
         foreach (var (particle, amount) in preloadedParticlesInPool) InitFx(particle, amount);
     }
 
     protected override void OnDestroy() => poolsTable.Clear();
-
-    static IEnumerator<Wait> StoreInstance(ParticleSystem instance, ObjectPool<ParticleSystem> pool, float lifeTime)
-    {
-        yield return Wait.Seconds(lifeTime);
-        pool.Release(instance);
-    }
 
     ObjectPool<ParticleSystem> NewPool(ITemplate<ParticleSystem> template) => new(
         create: () => template.Instantiate(Object),

@@ -1,8 +1,11 @@
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json.Nodes;
 using Zevo.Desktop;
 using Zevo.Desktop.StandIns;
+using Zevo.Pilot.Playing;
+using static Zevo.Tests.Desktop.StandIns.LoopbackServer;
 
 namespace Zevo.Tests.Desktop.StandIns;
 
@@ -15,7 +18,7 @@ public sealed class HttpBackEndTests
     [Fact]
     public void Requests_are_signed_and_tracking_waits_for_consent()
     {
-        using var server = new LoopbackServer { Answer = """[{ "type": "CONFIG", "params": { "OGGameplay": true } }]""" };
+        using var server = new LoopbackServer { Reply = Config(""" "OGGameplay": true, "QLConsentPrompt": false """) };
         using var backEnd = new HttpBackEnd(server.Url + "/", Key, Secret) { Timeout = Patience };
         using var game = new TestGame(new DesktopServices(backEnd));
 
@@ -44,7 +47,7 @@ public sealed class HttpBackEndTests
             JsonNode.Parse(post.Body)!.AsObject().Select(field => field.Key));
         Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains(KeyDigest) || entry.Message.Contains(Secret));
 
-        static string EventOf(LoopbackServer.Request request) =>
+        static string EventOf(Request request) =>
             JsonNode.Parse(request.Body)!["metrics"]![0] is { } metric ? $"{metric["evt"]}={metric["value"]}" : "";
     }
 
@@ -76,7 +79,7 @@ public sealed class HttpBackEndTests
     [InlineData(null, 0.05, false)]
     public void Errors_and_silence_fail_a_request_but_only_silence_is_offline(string? answer, double timeout, bool expectOnline)
     {
-        using var server = new LoopbackServer { Answer = answer, Status = 500 };
+        using var server = new LoopbackServer { Reply = answer is null ? null : Http(answer, 500) };
         using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = TimeSpan.FromSeconds(timeout) };
         using var rig = new Rig();
         bool? succeeded = null, isOnline = null;
@@ -86,6 +89,60 @@ public sealed class HttpBackEndTests
         Await(rig, () => succeeded is not null && isOnline is not null);
 
         Assert.Equal((false, expectOnline), (succeeded, isOnline));
+    }
+
+    [Theory]
+    [InlineData("hangs")]
+    [InlineData("is closed")]
+    [InlineData("turns the key down")]
+    [InlineData("speaks no HTTP")]
+    [InlineData("sends a page in an odd character set")]
+    [InlineData("sends words for numbers")]
+    public void The_game_starts_and_a_level_is_played_with_a_back_end_that(string fault)
+    {
+        using var server = new LoopbackServer(isOpen: fault != "is closed")
+        {
+            Reply = fault switch
+            {
+                "turns the key down" => Http("", 401),
+                "speaks no HTTP" => "\0\u0001 hello\r\n\r\n",
+                "sends a page in an odd character set" => Http("<html>", header: "Content-Type: text/html; charset=utf-7"),
+                "sends words for numbers" => Config(""" "GameSpeedOverall": "NaN", "LevelRewardFactor": "lots" """),
+                _ => null,
+            },
+        };
+        using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = Patience };
+        using var game = new TestGame(new DesktopServices(backEnd)) { FrameSeconds = 1f / 30 };
+
+        if (fault == "hangs") Await(game, () => !server.Requests.IsEmpty);
+        else AwaitConsentDialog(game);
+        new Autopilot(game, Style.Skilled).PlayLevel();
+        game.WaitForLevel();
+
+        Assert.Equal((2, 1), (Gameplay.ShownLevel, Preferences.GetInt(StandInConsent.AnswerKey)));
+        Assert.Equal((1f, 1f), (Gameplay.OverallGameSpeed, CoinsManager.Instance.LevelRewardFactor));
+        Assert.True(ZevoAdsManager.Instance.IsVideoRewardAvailable);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Message.Contains(KeyDigest) || entry.Message.Contains(Secret));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_request_reaches_an_untrusted_certificate_or_follows_a_redirect(bool isRedirected)
+    {
+        using var signer = RSA.Create();
+        using var selfSigned = new CertificateRequest("CN=127.0.0.1", signer, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(200));
+        using var stranger = new LoopbackServer { Certificate = isRedirected ? null : selfSigned };
+        using var signpost = new LoopbackServer { Reply = Http("", 307, $"Location: {stranger.Url}") };
+        using var backEnd = new HttpBackEnd(isRedirected ? signpost.Url : stranger.Url, Key, Secret) { Timeout = Patience };
+        using var rig = new Rig();
+        BackEndAnswer? answer = null;
+
+        backEnd.Send(new BackEndRequest(backEnd.Url, new Dictionary<string, string>()), result => answer = result);
+        Await(rig, () => answer is not null);
+
+        Assert.Equal((false, 0), (answer?.Succeeded, stranger.Requests.Count));
     }
 
     [Theory]
@@ -101,6 +158,8 @@ public sealed class HttpBackEndTests
             HttpBackEnd.KeyVariable => Key,
             _ => secret,
         }));
+
+    static string Config(string values) => Http($$"""[{ "type": "CONFIG", "params": { {{values}} } }]""");
 
     static string Sign(string message) =>
         Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(Secret), Encoding.ASCII.GetBytes(message)))

@@ -73,7 +73,7 @@ public abstract partial class QLMediationAdAbstract : Component, IQLMediationAd
     void TriggerLoadedEvent(QLAdInfo ad)
     {
         retry?.Kill();
-        LoadedAdInfo = ad with { Placement = QLMediationManager.DEFAULT_PLACEMENT_NAME };
+        LoadedAdInfo.Set(ad with { Placement = QLMediationManager.DEFAULT_PLACEMENT_NAME });
         loadRetryAttempt = 0;
         isLoading = false;
         Mediator.Log($"Ad Loaded: {Describe(LoadedAdInfo)}");

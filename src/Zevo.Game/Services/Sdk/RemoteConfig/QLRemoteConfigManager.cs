@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zevo.Game.Services.Sdk.RemoteConfig;
 
 /// <summary>Holds every remote value: the defaults first, then what the back end puts in their place.</summary>
@@ -25,8 +27,18 @@ public sealed class QLRemoteConfigManager : QLModuleParent<QLRemoteConfigManager
         foreach (var entry in QLRemoteConfigSettings.settings.CustomDefaultValues) AddDefaultValue(entry.name, entry.value);
     }
 
+    /// <summary>Leaves a number alone when it is sent anything else: read as -1, that would turn rewards into debts.</summary>
+    internal void TakeRemoteValue(string key, object value)
+    {
+        var defaults = QLRemoteConfigSettings.settings.CustomDefaultValues;
+        if (IsNumber(value) || !defaults.Any(entry => entry.name == key && IsNumber(entry.value))) Merge(key, value);
+        else LogWarning($"The value sent for \"{key}\" is no number.");
+    }
+
+    protected override void InitializeCallbacks() => InitializeWith(QuillonSDK.Callbacks);
+
     /// <summary>Replaces the value of a key that has one; other keys are none of this game's.</summary>
-    internal bool Merge(string key, object value)
+    bool Merge(string key, object value)
     {
         if (!ValuesDictionary.ContainsKey(key)) return false;
 
@@ -34,5 +46,7 @@ public sealed class QLRemoteConfigManager : QLModuleParent<QLRemoteConfigManager
         return true;
     }
 
-    protected override void InitializeCallbacks() => InitializeWith(QuillonSDK.Callbacks);
+    static bool IsNumber(object value) =>
+        double.TryParse(QLApiTools.Text(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && !double.IsNaN(number);
 }

@@ -49,7 +49,7 @@ sealed record RemoteEntry(JsonObject Json)
 
         void Apply(string name, JsonNode? node)
         {
-            if (ValueOf(node) is { } value) manager.Merge(name, value);
+            if (ValueOf(node) is { } value) manager.TakeRemoteValue(name, value);
         }
     }
 
