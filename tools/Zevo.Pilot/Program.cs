@@ -9,6 +9,7 @@ var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, sc
 {
     new PlayCommand(),
     new VariantsCommand(),
+    new TourCommand(),
     new GalleryCommand(),
     new RenderBenchCommand(),
     new SceneryBenchCommand(),

@@ -20,11 +20,15 @@ public sealed class Autopilot
     public Autopilot(Rig rig, Style style, int seed = 1)
     {
         (Rig, Style, Memory) = (rig, style, new Memory(new Dice(seed)));
-        onTop = [new ResultHabit(this), new OfferHabit(this), new NoticeHabit(this), new RaceHabit(this), new BrowsingHabit(this)];
+        onTop =
+        [
+            new ResultHabit(this), new OfferHabit(this), new NoticeHabit(this), new RaceHabit(this), new QuestHabit(this),
+            new MeatHabit(this), new BrowsingHabit(this),
+        ];
         onStage =
         [
-            new ErrandHabit(this), new MenuHabit(this), new RunHabit(this), new BoardHabit(this), new FightHabit(this),
-            new CityHabit(this),
+            new BannerHabit(this), new HatHabit(this), new ErrandHabit(this), new MenuHabit(this), new CatapultHabit(this),
+            new RunHabit(this), new BoardHabit(this), new FightHabit(this), new CityHabit(this),
         ];
         Overlays = new OverlayHabit(this);
     }

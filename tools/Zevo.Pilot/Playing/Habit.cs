@@ -6,6 +6,9 @@ namespace Zevo.Pilot.Playing;
 /// </summary>
 abstract class Habit(Autopilot pilot)
 {
+    const float StickSeconds = 0.08f;
+    const float ScrollPixels = 300;
+
     protected Autopilot Pilot => pilot;
     protected Rig Rig => pilot.Rig;
     protected Style Style => pilot.Style;
@@ -31,6 +34,19 @@ abstract class Habit(Autopilot pilot)
     protected bool TryClickOnce(Component? button) =>
         button is not null && !pilot.Memory.Knows(button) && TryClick(button) && pilot.Memory.Note(button);
 
+    /// <summary>Drags the list that an element is in, so that the element comes nearer to its middle.</summary>
+    protected bool TryScrollTo(Component element)
+    {
+        if (element.Object.FindInParents<ScrollView>() is not { } list || Rig.IsVisible(element.Object)) return false;
+
+        var middle = Ui.PixelOf(list.Object);
+        var pull = Math.Clamp(middle.Y - Ui.PixelOf(element.Object).Y, -ScrollPixels, ScrollPixels);
+        pilot.LetGo();
+        Rig.Drag(middle, middle + Vector2.UnitY * pull, frames: 30);
+        Rig.Run(Style.ReadingSeconds);
+        return true;
+    }
+
     protected bool TapOnce(SceneObject thing)
     {
         if (!pilot.Memory.Note(thing)) return false;
@@ -41,12 +57,13 @@ abstract class Habit(Autopilot pilot)
         return true;
     }
 
-    /// <summary>Pushes the joystick one way for a frame.</summary>
+    /// <summary>Pushes the joystick one way for a moment.</summary>
     protected void PushStick(Vector2 heading)
     {
         var stick = CustomJoystick.Instance;
         if (!Rig.IsPressing || !stick.Dragging) pilot.Grip(Rig.StickPlace);
         Rig.MoveTo(Rig.StickPlace + heading * stick.radius);
+        Rig.Run(StickSeconds);
     }
 
     protected static Vector2 PixelOf(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position).XY;

@@ -19,11 +19,12 @@ public sealed class Playthrough : IDisposable
     /// <param name="adjust">Changes the host, for a save on disk or the debug switch.</param>
     public Playthrough(Style style, int seed, IEnumerable<KeyValuePair<string, JsonNode>>? config = null, Func<Host, Host>? adjust = null)
     {
-        Rig = new Rig(new DesktopServices().Start, host => (adjust?.Invoke(host) ?? host) with { Seed = seed });
+        Rig = new Rig(Services.Start, host => (adjust?.Invoke(host) ?? host) with { Seed = seed });
         foreach (var (key, value) in config ?? []) Rig.SetRemote(key, value.DeepClone());
         Pilot = new Autopilot(Rig, style, seed);
     }
 
+    public DesktopServices Services { get; } = new();
     public Rig Rig { get; }
     public Autopilot Pilot { get; }
     public IReadOnlyList<LevelRow> Rows => rows;

@@ -1,4 +1,5 @@
 using Zevo.Content.OpenWorld.City;
+using Zevo.Game.Meta.Quests.Screens;
 using Zevo.Game.Meta.Races;
 using Zevo.Game.OpenWorld.City;
 
@@ -18,8 +19,13 @@ sealed class ErrandHabit(Autopilot pilot) : Habit(pilot)
         if (Rig.CanClick(flow.leaderboardUI.closeButton)) return Pilot.Read("leaderboard", 2) || TryClick(flow.leaderboardUI.closeButton);
         if (!Rig.CanClick(flow.upgradeUI.playButton)) return false;
 
-        return Pilot.Read("menu") || TryVisitCity(flow.openWorldMainMenuButton) || TryLookAround(flow);
+        return Pilot.Read("menu") || TryQuests(flow.questMainMenuButton) || TryHats(flow.skinsUI)
+            || TryVisitCity(flow.openWorldMainMenuButton) || TryLookAround(flow);
     }
+
+    bool TryQuests(QuestMainMenuButton quests) => quests.notificationIcon.Active && TryClickOnce(quests.questMainButton);
+
+    bool TryHats(SkinsUI hats) => hats.notificationIcon.Active && TryClickOnce(hats.skinButton);
 
     bool TryLookAround(Gameplay flow) => Gameplay.ShownLevel % LevelsBetweenLooks == 0
         && (TryClickOnce(flow.settingsBtnMenu.settingsButton) || TryClickOnce(flow.leaderboardUI.leaderboardButton)

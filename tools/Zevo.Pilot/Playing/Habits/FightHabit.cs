@@ -4,7 +4,7 @@ namespace Zevo.Pilot.Playing.Habits;
 sealed class FightHabit(Autopilot pilot) : Habit(pilot)
 {
     const float ClashInFullSwing = 1.2f;
-    const float Arrived = 0.5f;
+    const float CloseIn = 0.5f;
 
     // The share of its fighters that the army may lose before it is healed.
     const float BearableLosses = 0.4f;
@@ -12,6 +12,7 @@ sealed class FightHabit(Autopilot pilot) : Habit(pilot)
     (OpenWorldEnemyGroup? Group, double Since) clash;
 
     static OpenWorldManager Maps => OpenWorldManager.Instance;
+    static List<ZevoFighting> Army => FightManager.instance.playerDinos;
 
     public override bool TryAct()
     {
@@ -26,10 +27,11 @@ sealed class FightHabit(Autopilot pilot) : Habit(pilot)
         if (Rig.Seconds < clash.Since + Style.ReadingSeconds) return false;
         if (Rig.Seconds > clash.Since + ClashInFullSwing) Pilot.Glance(group.IsBoss ? "fight-boss" : "fight");
 
-        var army = FightManager.instance.playerDinos;
-        return TryOffer(offers.StrongZevoAd)
-            || (army.Count(dino => dino.isDead) >= BearableLosses * army.Count && TryOffer(offers.HealReviveAd));
+        return TryOffer(offers.StrongZevoAd) || TryHeal(offers);
     }
+
+    bool TryHeal(OpenWorldUI offers) =>
+        Army.Count(dino => !dino.isDead) <= (1 - BearableLosses) * Flow!.Board.allDinos.Count && TryOffer(offers.HealReviveAd);
 
     bool TryOffer(FightOfferButton offer) =>
         offer.isShowing && (offer.parts.freeView.Active || Pilot.Wants(offer)) && TryClickOnce(offer.button);
@@ -37,12 +39,16 @@ sealed class FightHabit(Autopilot pilot) : Habit(pilot)
     bool TryMarch(Gameplay flow)
     {
         if (flow.fightingCameraFollow.locked) return Pilot.Read("boss-released", seconds: 1.6f);
-        if (Pilot.Read("map", seconds: 1)) return true;
+        if (Pilot.Read("map", seconds: 1) || TryHeal(flow.openWorldUI)) return true;
 
         var here = flow.leaderInstance.Object.Position;
         if ((WantedAllies(here) ?? NearestEnemies(here)) is not { } goal) return false;
 
-        PushStick(Rig.HeadingTo(goal.Position));
+        // It is a dino that must get there, and the last survivors may have their places far behind the leader.
+        var nearest = Army.Where(dino => !dino.isDead).MinBy(dino => Vector3.Distance(dino.Object.Position, goal.Position));
+        var offset = nearest?.Object.Get<Zevo>().zevoFightingMovementComponent.offset ?? Vector3.Zero;
+        var isNear = Vector3.Distance(here, goal.Position) < offset.Length() + CloseIn;
+        PushStick(isNear ? (goal.Position - offset - here).XZ.Normalized : Rig.HeadingTo(goal.Position));
         return true;
     }
 
@@ -52,7 +58,7 @@ sealed class FightHabit(Autopilot pilot) : Habit(pilot)
         if (Maps.CurrentOpenWorldMap.Object.FindInChildren<OpenWorldAllyGroup>() is not { View.Active: true } allies) return null;
 
         var distance = Vector3.Distance(here, allies.Object.Position);
-        if (distance < Arrived) Pilot.Memory.Note(allies);
+        if (Army.Exists(dino => Vector3.Distance(dino.Object.Position, allies.Object.Position) < 1)) Pilot.Memory.Note(allies);
         if (distance < 5) Pilot.Glance("allies");
         var isNext = NearestEnemies(here) is { } enemies && distance < Vector3.Distance(here, enemies.Position);
         return isNext && Pilot.Wants(allies) && !Pilot.Memory.Knows(allies) ? allies.Object : null;

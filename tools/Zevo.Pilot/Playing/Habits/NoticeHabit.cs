@@ -1,3 +1,4 @@
+using Zevo.Game.Meta.Achievements;
 using Zevo.Game.Meta.DailyRewards;
 using Zevo.Game.Meta.Gifts;
 
@@ -12,6 +13,7 @@ sealed class NoticeHabit(Autopilot pilot) : PopupHabit(pilot)
         LosePopup lost => Dismiss("run-lost", lost.continueButton),
         SkipItFTUEPopup ticket => Dismiss("first-ticket", ticket.continueButton),
         DailyRewardPopup daily => Dismiss("daily-reward", daily.claimButton),
+        AchievementShowcasePopup award => Dismiss("achievement", award.closeButton),
         GiftOpenPopup gift => Dismiss("gift", gift.openGiftButton) || Dismiss("gift-opened", gift.closeButton),
         _ => false,
     };

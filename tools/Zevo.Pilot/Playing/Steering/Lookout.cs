@@ -1,4 +1,7 @@
 using Zevo.Content.Runner.Layouts;
+using Zevo.Game.Runner.Features;
+using Zevo.Game.Runner.Features.Catapults;
+using Zevo.Game.Runner.Features.Feeding;
 using Zevo.Game.Runner.Leading;
 using Zevo.Game.Runner.Track;
 using Zevo.Game.Runner.Track.Gates;
@@ -40,7 +43,7 @@ sealed class Lookout(Autopilot pilot)
     }
 
     static bool IsOfInterest(Component thing) => thing is Zevo or Food or Pickable or Gate or Obstacle or MeteoriteObstacle
-        or BridgeButton or JumpingPad or BonusPlatformStartTrigger or SkinTrackSpawner;
+        or BridgeButton or JumpingPad or BonusPlatformStartTrigger or SkinTrackSpawner or ZevoCatapult or MeatFeature;
 
     static Mark? Place(Vector3 position, SplinePath path)
     {
@@ -71,7 +74,7 @@ sealed class Lookout(Autopilot pilot)
     Mark? Judge(Component thing, Mark place, Player player) => thing switch
     {
         Zevo dino when dino == player.CurrentZevo || player.crowdController.allDinos.Contains(dino) => null,
-        Zevo { isGolden: true } => null,
+        Zevo { isGolden: true } dino => dino.Object.Get<GoldenTrackZevo>().HasTriggerTheAd ? null : Offered("golden-dino", dino, place, 0.5f),
         Zevo dino => dino.Level <= player.CurrentZevo.Level ? place with { Worth = 0.6f } : Hazard(place, 0.5f, 1.5f, 1.5f),
         Food => place with { Worth = 1 },
         SkipitPickable => place with { Worth = 1 },
@@ -85,6 +88,8 @@ sealed class Lookout(Autopilot pilot)
         BridgeButton => place with { Worth = Fall },
         JumpingPad or BonusPlatformStartTrigger => place with { Worth = 1 },
         SkinTrackSpawner => Feature("hat", place) with { Worth = Treat },
+        ZevoCatapult => Feature("catapult", place) with { Worth = Treat },
+        MeatFeature => Feature("meat", place) with { Worth = Treat },
         _ => null,
     };
 
