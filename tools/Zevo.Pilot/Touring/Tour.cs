@@ -77,9 +77,8 @@ sealed partial class Tour(Album album)
         using var game = new Playthrough(Style.Skilled, Seed, SwitchedOn(QLNoInternetPopup.RC_NO_INTERNET_POPUP_ACTIVATED));
         game.PlayLevel();
         game.Services.Outages = Outage.Internet;
-        game.Pilot.PlayUntil(() => game.Rig.Shows(NoInternetTitle));
-        game.Rig.Run(1);
-        album.Take("no-internet");
+        album.Follow(game, screen => screen);
+        game.Pilot.PlayUntil(() => album.Has("no-internet"));
     }
 
     void ShowDebugPages()

@@ -7,12 +7,15 @@ sealed class OverlayHabit(Autopilot pilot) : Habit(pilot)
 {
     public override bool TryAct()
     {
-        if (!Time.IsHeld) return false;
+        if (!Time.IsHeld) return TryReconnect();
 
         if (Rig.Video is { } video) Watch(video);
         else if (!TryAnswer("rate-prompt", "Later") && !TryAnswer("consent", "Accept")) Rig.Run(Style.ReactionSeconds);
         return true;
     }
+
+    bool TryReconnect() => Flow is not null && QLMain.Instance.NoInternetPopup is { popUp.Active: true } offline
+        && (Pilot.Read("no-internet") || TryClick(offline.TryConnectionButton));
 
     void Watch(VideoCard video)
     {

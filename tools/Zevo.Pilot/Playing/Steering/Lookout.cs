@@ -42,7 +42,7 @@ sealed class Lookout(Autopilot pilot)
         return marks;
     }
 
-    static bool IsOfInterest(Component thing) => thing is Zevo or Food or Pickable or Gate or Obstacle or MeteoriteObstacle
+    static bool IsOfInterest(Component thing) => thing is AutoZevoSetup or Food or Pickable or Gate or Obstacle or MeteoriteObstacle
         or BridgeButton or JumpingPad or BonusPlatformStartTrigger or SkinTrackSpawner or ZevoCatapult or MeatFeature;
 
     static Mark? Place(Vector3 position, SplinePath path)
@@ -73,9 +73,10 @@ sealed class Lookout(Autopilot pilot)
 
     Mark? Judge(Component thing, Mark place, Player player) => thing switch
     {
-        Zevo dino when dino == player.CurrentZevo || player.crowdController.allDinos.Contains(dino) => null,
-        Zevo { isGolden: true } dino => dino.Object.Get<GoldenTrackZevo>().HasTriggerTheAd ? null : Offered("golden-dino", dino, place, 0.5f),
-        Zevo dino => dino.Level <= player.CurrentZevo.Level ? place with { Worth = 0.6f } : Hazard(place, 0.5f, 1.5f, 1.5f),
+        AutoZevoSetup waiting when player.crowdController.allDinos.Contains(waiting.zevo) => null,
+        GoldenTrackZevo golden => golden.HasTriggerTheAd ? null : Offered("golden-dino", golden, place, 0.5f),
+        AutoZevoSetup waiting when waiting.zevo.Level > player.CurrentZevo.Level => Hazard(place, 0.5f, 1.5f, 1.5f),
+        AutoZevoSetup => place with { Worth = 0.6f },
         Food => place with { Worth = 1 },
         SkipitPickable => place with { Worth = 1 },
         Pickable => place with { Worth = 0.05f },
