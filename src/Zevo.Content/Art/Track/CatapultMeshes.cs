@@ -38,7 +38,9 @@ public static class CatapultMeshes
         .Paint(Palette.Wood.Lighter(0.25f), glow: 0.15f).Rod(Vector3.Zero, Cup with { Y = 0 }, 0.12f, 0.1f)
         .Paint(Palette.Bone).Ring(Vector3.Zero, 0.15f, 0.07f, Sideways)
         .Paint(Palette.Red, glow: 0.25f).Lathe(
-            Cup, [new(0, -0.14f), new(0.3f, -0.08f), new(0.46f, 0.16f), new(0.38f, 0.16f), new(0.25f, 0.04f), new(0, 0.02f)], sides: 16)
+            Cup,
+            [new(0, -0.14f), new(0.3f, -0.08f), new(0.46f, 0.16f), new(0.38f, 0.16f), new(0.25f, 0.04f), new(0, 0.02f)],
+            sides: 16)
         .Paint(Palette.Gold, glow: 0.3f).Ring(Cup + Vector3.Up * 0.16f, 0.43f, 0.06f));
 
     /// <summary>What the leader curls up in. It stands on the origin.</summary>
@@ -56,7 +58,8 @@ public static class CatapultMeshes
             .Paint(Palette.Gold, glow: 0.5f).Extrude(Vector3.Zero, Polygons.Star(Slots, 0.8f, 0.45f), 0.12f, bevel: 0.05f);
         for (var i = 0; i < Bulbs; i++)
         {
-            mesh.Paint(i % 2 == 0 ? Palette.Lemon : Palette.White, glow: 1).Ball(Round(i, Bulbs, Rim) with { Z = -0.14f }, 0.1f, sides: 8);
+            mesh.Paint(i % 2 == 0 ? Palette.Lemon : Palette.White, glow: 1)
+                .Ball(Round(i, Bulbs, Rim) with { Z = -0.14f }, 0.1f, sides: 8);
         }
     });
 

@@ -31,7 +31,8 @@ public static class MeatMeshes
 
     /// <summary>A tree stump with a plate on it.</summary>
     public static readonly Lazy<Mesh> Table = MeshBuilder.Lazy(mesh => mesh
-        .Paint(Palette.Wood).Lathe(Vector3.Zero, [new(0.68f, -0.3f), new(0.52f, 0.15f), new(0.5f, TableHeight), new(0, TableHeight)], sides: 20)
+        .Paint(Palette.Wood).Lathe(
+            Vector3.Zero, [new(0.68f, -0.3f), new(0.52f, 0.15f), new(0.5f, TableHeight), new(0, TableHeight)], sides: 20)
         .Paint(Palette.White, glow: 0.4f).Rod(new(0, TableHeight, 0), new(0, TableHeight + 0.03f, 0), 0.4f, 0.44f, sides: 28)
         .Paint(Palette.Blue, glow: 0.3f).Ring(new(0, TableHeight + 0.03f, 0), 0.44f, 0.03f, sides: 28));
 

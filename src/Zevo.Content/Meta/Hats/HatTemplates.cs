@@ -6,7 +6,8 @@ public static class HatTemplates
     static readonly Template<MergeButtonMessageFeedback> Message = new("Message", root =>
     {
         root.OutsideLayout().With(Kit.Paragraph("", out var label, width: 250, TextStyles.Caption));
-        return root.Add(new MergeButtonMessageFeedback { imageToHide = label, yHeight = 90, timeToHide = 0.6f, hideDelay = 0.9f });
+        return root.Add(
+            new MergeButtonMessageFeedback { imageToHide = label, yHeight = 90, timeToHide = 0.6f, hideDelay = 0.9f });
     });
 
     public static readonly Vector2 CellSize = new(172, 186);

@@ -68,13 +68,15 @@ public static class CatapultTemplates
             new(ZevoCatapult.LoadingState, 1)
             {
                 Next = "Straining",
-                Pose = t => Pose(float.Lerp(RestingPitch, LoadedPitch, Ease.OutQuad.At(t)), Ease.OutBack.At(Maths.InverseLerp(0.3f, 1, t))),
+                Pose = t => Pose(
+                    float.Lerp(RestingPitch, LoadedPitch, Ease.OutQuad.At(t)), Ease.OutBack.At(Maths.InverseLerp(0.3f, 1, t))),
             },
             new("Straining", 0.16f) { Loops = true, Pose = t => Pose(LoadedPitch + Maths.Sin(360 * t), 1) },
             new(ZevoCatapult.ShootingState, 0.45f)
             {
                 Events = [(0.05f, puff.Play)],
-                Pose = t => Pose(float.Lerp(LoadedPitch, ThrownPitch, Ease.OutBounce.At(t)), 1 - Maths.InverseLerp(0.2f, 0.4f, t)),
+                Pose = t => Pose(
+                    float.Lerp(LoadedPitch, ThrownPitch, Ease.OutBounce.At(t)), 1 - Maths.InverseLerp(0.2f, 0.4f, t)),
             },
         ])));
 

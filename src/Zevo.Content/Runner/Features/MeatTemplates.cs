@@ -52,7 +52,8 @@ public static class MeatTemplates
         var card = Ui.Element(piece.Template.Name,
                 Kit.Icon(piece.Icon, 210).CenteredOn(Anchor.Top, 0, -100),
                 Kit.Amount(Icons.LevelUp, $"+{piece.Levels}").CenteredOn(Anchor.Bottom, 0, 108),
-                Kit.Plate(Kit.Icon(Icons.Coin, 60), Kit.Label("", out var cost)).CenteredOn(Anchor.Bottom, 0, 8).As(out var price),
+                Kit.Plate(Kit.Icon(Icons.Coin, 60), Kit.Label("", out var cost))
+                    .CenteredOn(Anchor.Bottom, 0, 8).As(out var price),
                 Kit.OfferPrice(out var video, out var ticket, 116).CenteredOn(Anchor.Bottom, 0, 8).As(out var payment),
                 Kit.Icon(Icons.Check, 100).CenteredOn(Anchor.Bottom, 0, 8).Inactive().As(out var tick))
             .Sized(300, 330).OnCard(Tone.Blue, out var slab).Clickable(out var button);
@@ -86,6 +87,7 @@ public static class MeatTemplates
         public Template<SceneObject> Template { get; } =
             new(name, root => root.With(ItemModels.Model("Model", mesh).Wiggling(7).Bobbing(0.015f)));
 
-        public Picture Icon { get; } = Icons.Of(() => new SceneObject(name).With(ItemModels.Model("Model", mesh).Turned(0, 0, 20)), size: 256);
+        public Picture Icon { get; } =
+            Icons.Of(() => new SceneObject(name).With(ItemModels.Model("Model", mesh).Turned(0, 0, 20)), size: 256);
     }
 }

@@ -22,7 +22,10 @@ static class RouletteTemplates
         var root = new SceneObject("Roulette");
         var wheel = root.Child("Wheel").At(0, ThrowHeight + CatapultMeshes.SlotOrbit, 0).Inactive()
             .With(new MeshRenderer(CatapultMeshes.Wheel));
-        foreach (var (i, slot) in slots.Index()) wheel.Child(slot.Object).At(CatapultMeshes.Round(i, slots.Length, CatapultMeshes.SlotOrbit));
+        foreach (var (i, slot) in slots.Index())
+        {
+            wheel.Child(slot.Object).At(CatapultMeshes.Round(i, slots.Length, CatapultMeshes.SlotOrbit));
+        }
 
         return root.Add(new CatapultRoulette
         {
@@ -35,8 +38,8 @@ static class RouletteTemplates
     }
 
     /// <summary>In multiples of what the level is worth.</summary>
-    static CatapultRouletteToken Coins(float free, float paid = 0) =>
-        Slot(Icons.Coin, paid > 0 ? Palette.Purple : Palette.Blue, Effects.CoinBurst, (label, price) => new CatapultRewardExtraCoins
+    static CatapultRouletteToken Coins(float free, float paid = 0) => Slot(
+        Icons.Coin, paid > 0 ? Palette.Purple : Palette.Blue, Effects.CoinBurst, (label, price) => new CatapultRewardExtraCoins
         {
             noRVCoinsMultiplier = free,
             coinsMultiplier = paid,
@@ -47,8 +50,8 @@ static class RouletteTemplates
             skipitIcon = price.Ticket,
         });
 
-    static CatapultRouletteToken Levels(int free, int paid = 0) =>
-        Slot(Icons.LevelUp, paid > 0 ? Palette.Pink : Palette.Orange, Effects.Confetti, (label, price) => new CatapultRewardExtraZevo
+    static CatapultRouletteToken Levels(int free, int paid = 0) => Slot(
+        Icons.LevelUp, paid > 0 ? Palette.Pink : Palette.Orange, Effects.Confetti, (label, price) => new CatapultRewardExtraZevo
         {
             noRVZevoLevel = free,
             zevoLevel = paid,
@@ -71,6 +74,7 @@ static class RouletteTemplates
         face.Child("Icon").At(0, 0.27f, 0).Add(new SpriteRenderer(icon) { Size = new(0.85f) });
         var label = face.Child("Amount").At(0, -0.32f, -0.02f).Add(new WorldText("", Numerals) { MaxWidth = 1.3f });
         var price = PriceSign.Under(face, new Vector3(0.55f, 0.52f, -0.05f), size: 0.7f);
-        return root.Add(new CatapultRouletteToken { catapultRouletteCollidingEffect = root.Add(reward(label, price)), burst = burst });
+        var effect = root.Add(reward(label, price));
+        return root.Add(new CatapultRouletteToken { catapultRouletteCollidingEffect = effect, burst = burst });
     }
 }

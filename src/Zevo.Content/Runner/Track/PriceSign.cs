@@ -8,6 +8,7 @@ sealed record PriceSign(SceneObject Object, SceneObject Video, SceneObject Ticke
         var sign = parent.Child("Price").At(at);
         return new PriceSign(sign, Icon(Icons.Video), Icon(Icons.Ticket));
 
-        SceneObject Icon(Picture picture) => sign.Child("Icon").With(new SpriteRenderer(picture) { Size = new(size), FacesCamera = true });
+        SceneObject Icon(Picture picture) =>
+            sign.Child("Icon").With(new SpriteRenderer(picture) { Size = new(size), FacesCamera = true });
     }
 }

@@ -45,7 +45,9 @@ public sealed class SkinItem : Component
 
     public void UpdateView()
     {
-        currentState = SkinsManager.HasSkin(skin) ? SkinItemState.OWNED : IsOnOffer ? SkinItemState.VIDEOREWARD : SkinItemState.LOCKED;
+        currentState = SkinsManager.HasSkin(skin) ? SkinItemState.OWNED
+            : IsOnOffer ? SkinItemState.VIDEOREWARD
+            : SkinItemState.LOCKED;
         selectedState.Active = currentState == SkinItemState.OWNED && skin == SkinsManager.Instance.CurrentHatSkinEquip;
         ownedState.Active = currentState == SkinItemState.OWNED && !selectedState.Active;
         videoRewardState.Active = currentState == SkinItemState.VIDEOREWARD;

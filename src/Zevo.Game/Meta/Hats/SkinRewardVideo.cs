@@ -18,7 +18,8 @@ public sealed class SkinRewardVideo : BasePopUp
 
     public bool ConversionShown => offer.Token.WasShown;
 
-    SkinDefinition Hat => field ??= SkinsManager.Instance.TemporalyHat ?? throw new InvalidOperationException("No hat was picked up.");
+    SkinDefinition Hat =>
+        field ??= SkinsManager.Instance.TemporalyHat ?? throw new InvalidOperationException("No hat was picked up.");
 
     public override void Open()
     {

@@ -32,7 +32,8 @@ public sealed partial class SkinsUI : Component
 
     public event Action<bool>? OnSkinsUIOpen;
 
-    public static bool isSkinsActive => CorvaneRemoteConfig.GetFloatValue(MIN_LEVEL_SKIN_BUTTON_CONFIG_KEY) <= Gameplay.ShownLevel;
+    public static bool isSkinsActive =>
+        CorvaneRemoteConfig.GetFloatValue(MIN_LEVEL_SKIN_BUTTON_CONFIG_KEY) <= Gameplay.ShownLevel;
 
     public bool IsOpen { get; private set; }
 

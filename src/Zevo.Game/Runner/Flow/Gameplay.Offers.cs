@@ -20,7 +20,8 @@ public sealed partial class Gameplay
         get
         {
             var (passed, spacing) = (ShownLevel - RVBonusLevelMinLevel, (float)SurfaceBonusLevelsEveryXLevels);
-            return RVBonusLevelsEnabled && passed >= 0 && passed % spacing == 0 && passed / spacing - 1 == AcknowledgedBonusLevelsCount;
+            return RVBonusLevelsEnabled && passed >= 0 && passed % spacing == 0
+                && passed / spacing - 1 == AcknowledgedBonusLevelsCount;
         }
     }
 

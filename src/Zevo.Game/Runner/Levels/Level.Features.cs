@@ -36,7 +36,8 @@ public sealed partial class Level
         if (feature != LevelFeatureType.HatsOnTrack) skinSpawner.ForEach(spawner => spawner.HideSkin());
         else if (!PlaceHats()) feature = LevelFeatureType.None;
 
-        PlaceGoldenDinos(isFeatured: feature == LevelFeatureType.GoldenTrackZevo && ZevoAdsManager.Instance.IsVideoRewardAvailable);
+        var hasVideo = ZevoAdsManager.Instance.IsVideoRewardAvailable;
+        PlaceGoldenDinos(isFeatured: feature == LevelFeatureType.GoldenTrackZevo && hasVideo);
         PlaceGoldenGates(isFeatured: feature == LevelFeatureType.GoldenGate);
         if (feature != LevelFeatureType.Meat) allMeatFeatures.ForEach(station => station.Object.Destroy());
         PlaceCatapults(feature);

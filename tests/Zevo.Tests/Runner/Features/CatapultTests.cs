@@ -1,3 +1,4 @@
+using Zevo.Content.Runner;
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Runner.Features.Catapults;
 using static Zevo.Tests.TestGame;
@@ -49,7 +50,8 @@ public sealed class CatapultTests : IDisposable
         if (!hasVideo) game.Outages = Outage.AdFill;
         Load(tickets: 1);
         Gameplay.instance.CollectCoins(10);
-        var (before, prize) = (CoinsManager.Instance.Balance, (10 + Gameplay.instance.currentLevelDifinition.CoinsReward) * multiplier);
+        var before = CoinsManager.Instance.Balance;
+        var prize = (10 + Gameplay.instance.currentLevelDifinition.CoinsReward) * multiplier;
 
         ShootAt(slot);
         Assert.Equal($"+{prize}", ((CatapultReward)Slots[slot].catapultRouletteCollidingEffect).coinsLabel.Text);
@@ -78,6 +80,20 @@ public sealed class CatapultTests : IDisposable
         Assert.Equal(before + levels, game.LeaderLevel);
         Assert.Single(game.DesignEvents(CatapultRewardExtraZevo.RV_EXTRA_ZEVO));
         Assert.Equal(watched ? 1 : 0, Assert.Single(game.DesignEvents("ConversionRate_RV:RV_Catapult")).Value);
+    }
+
+    [Fact]
+    public void ASlotsDinoJoinsTheCrowdAboveTheLeadersLevel()
+    {
+        game.BeforeFeature(CatapultLevel);
+        var reward = (CatapultRewardExtraZevo)Slots[PaidLevels].catapultRouletteCollidingEffect;
+        reward.rewardZevo = DinoTemplates.Walker.Instantiate(reward.Object);
+        reward.SetupZevo(extraLevels: 3);
+        game.Run(1.5f);
+
+        var follower = Assert.Single(game.Player.crowdController.allDinos);
+        Assert.Equal(7, follower.Level);
+        Assert.InRange(Vector3.Distance(follower.Object.Position, game.Player.Object.Position), 0, 2);
     }
 
     void Load(int tickets, float x = 1.25f)

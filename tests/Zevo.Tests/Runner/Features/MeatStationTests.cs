@@ -73,7 +73,8 @@ public sealed class MeatStationTests : IDisposable
         else if (tickets == 0) game.CloseVideoEarly();
 
         Assert.Same(Menu[chosen], Station.currentMeat);
-        Assert.Equal((0, watched ? 1 : 0), (SkipitsManager.Instance.CurrentSkipits, MeatButton.MeatConversionToken.ConversionCount));
+        Assert.Equal(0, SkipitsManager.Instance.CurrentSkipits);
+        Assert.Equal(watched ? 1 : 0, MeatButton.MeatConversionToken.ConversionCount);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     public const int HatLevel = 3, CatapultLevel = 4, GoldenDinoLevel = 6, MeatLevel = 7;
 
-    /// <summary>Starts a run, with a leader of level 4, whose track has only the level's feature: 20 along, on the right.</summary>
+    /// <summary>Starts a leader of level 4 on a track with only the level's feature: 20 along, on the right.</summary>
     public TestGame BeforeFeature(int level, int tickets = 0)
     {
         Preferences.SetInt(SkipitsManager.Key, tickets);

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Runner.Features.Catapults;
 
-/// <summary>Pays a multiple of what the level is worth so far. The coins also count as picked up, so the result pays them again.</summary>
+/// <summary>Pays a multiple of what the level is worth so far. The coins count as picked up, so the result pays again.</summary>
 public sealed class CatapultRewardExtraCoins() : CatapultReward(RV_EXTRA_COINS)
 {
     public const string RV_EXTRA_COINS = "RV_Catapult_Golden_Extra_Coins";

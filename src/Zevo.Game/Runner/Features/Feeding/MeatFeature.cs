@@ -90,7 +90,8 @@ public sealed class MeatFeature : LeaderTrigger
         if (meatFeatureUI.Exists()) meatFeatureUI.Object.Destroy();
     }
 
-    static void Retune(Vector3 smoothing, float rotationSpeed) => Eye.ChangeSmooth(smoothing.X, smoothing.Y, smoothing.Z, rotationSpeed);
+    static void Retune(Vector3 smoothing, float rotationSpeed) =>
+        Eye.ChangeSmooth(smoothing.X, smoothing.Y, smoothing.Z, rotationSpeed);
 
     void ListenToFinger()
     {
