@@ -1,6 +1,6 @@
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>The back end when none is set: remote values come from a file in the data folder, and tracking goes to one.</summary>
+/// <summary>The back end when none is set: remote values come from a local file, and tracking goes to one.</summary>
 public sealed class LocalBackEnd(DesktopServices services) : StandIn(services), IBackEnd, IConnectivity
 {
     public const string AnswerFile = "abtests.json";

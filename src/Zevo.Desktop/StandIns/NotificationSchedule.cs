@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>Stands in for local notifications with a schedule in a file: one whose time has passed counts as delivered.</summary>
+/// <summary>Stands in for local notifications with a schedule in a file: one that is past due counts as delivered.</summary>
 public sealed partial class NotificationSchedule(DesktopServices services) : StandIn(services), ILocalNotifications
 {
     public const string FileName = "notifications.json";

@@ -1,6 +1,6 @@
 namespace Zevo.Desktop.StandIns;
 
-/// <summary>What the stand-ins share: they can be told to fail, and answer in a later frame as the real services would.</summary>
+/// <summary>What the stand-ins share: they can be told to fail, and answer in a later frame as real services do.</summary>
 public abstract class StandIn(DesktopServices services)
 {
     protected DesktopServices Services => services;

@@ -7,9 +7,10 @@ public sealed class StandInBidding(DesktopServices services) : StandIn(services)
 
     public void Initialize(BiddingSetup setup) => Later(() => IsInitialized = !IsDown(Outage.Bidding));
 
-    public void RequestVideoBid(string slotId, int width, int height, Action<string> onBid, Action<string> onError) => Later(() =>
-    {
-        if (IsDown(Outage.Bidding)) onError("No bid");
-        else onBid($"{slotId} {width}x{height}");
-    });
+    public void RequestVideoBid(string slotId, int width, int height, Action<string> onBid, Action<string> onError) =>
+        Later(() =>
+        {
+            if (IsDown(Outage.Bidding)) onError("No bid");
+            else onBid($"{slotId} {width}x{height}");
+        });
 }

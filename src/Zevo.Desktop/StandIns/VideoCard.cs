@@ -24,7 +24,8 @@ public sealed class VideoCard : Component
             Kit.Label("A real ad would play here.").CenteredOn(Anchor.Center, 0, -200),
             Kit.ProgressRing(Palette.Gold, out var progress, 250).CenteredOn(Anchor.Bottom, 0, 500)
                 .With(Kit.Label("", out var countdown, TextStyles.Strong with { Size = 120 })),
-            Kit.Label("Watch to the end for your reward", TextStyles.Heading.In(Palette.Lemon)).CenteredOn(Anchor.Bottom, 0, 270),
+            Kit.Label("Watch to the end for your reward", TextStyles.Heading.In(Palette.Lemon))
+                .CenteredOn(Anchor.Bottom, 0, 270),
             Kit.CloseButton(out var close).CenteredOn(Anchor.TopRight, -100, -100))
         .Object.Add(new VideoCard { countdown = countdown, progress = progress, closeButton = close, onEnded = onEnded });
 

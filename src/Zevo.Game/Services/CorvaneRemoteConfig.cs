@@ -1,6 +1,6 @@
 namespace Zevo.Game.Services;
 
-/// <summary>Reads the <see cref="RemoteKeys"/>, with the debug overrides in front of the SDK. A read allocates nothing.</summary>
+/// <summary>Reads the <see cref="RemoteKeys"/>, with debug overrides in front of the SDK. A read allocates nothing.</summary>
 public static class CorvaneRemoteConfig
 {
     /// <summary>The override when one is set, else the SDK's value at this moment.</summary>

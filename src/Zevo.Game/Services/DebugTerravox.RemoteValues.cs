@@ -17,7 +17,8 @@ public sealed partial class DebugTerravox
     /// <summary>The working copy in the form of the defaults: each switch and number as it stands now.</summary>
     public QLRemoteConfigSettings DebugRemoteConfigSettings => remoteConfigSettings with
     {
-        CustomDefaultValues = [.. remoteConfigSettings.CustomDefaultValues.Select(entry => entry with { value = TextOf(entry) })],
+        CustomDefaultValues =
+            [.. remoteConfigSettings.CustomDefaultValues.Select(entry => entry with { value = TextOf(entry) })],
     };
 
     public void Apply(string key, DebugABTestData record)

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Framework.Currencies;
 
-/// <summary>A coin, or any icon, that bursts out of a reward, hangs a moment and flies into a counter. It pays nothing.</summary>
+/// <summary>An icon that bursts out of a reward, hangs a moment and flies into a counter. It pays nothing.</summary>
 public sealed class CoinParticle : Component
 {
     const int NearestBurst = 40, FarthestBurst = 200;

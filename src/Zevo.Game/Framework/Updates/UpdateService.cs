@@ -24,7 +24,8 @@ public class UpdateService : Singleton<UpdateService>
     public void RepeatActionAfter(float time, Action action) => updateServiceTools.RepeatActionAfter(time, action);
 
     /// <summary>Runs the action every frame while the predicate is true, also past the end of the scene.</summary>
-    public void RepeatActionUntil(Func<bool> predicate, Action action) => updateServiceTools.RepeatActionUntil(predicate, action);
+    public void RepeatActionUntil(Func<bool> predicate, Action action) =>
+        updateServiceTools.RepeatActionUntil(predicate, action);
 
     public void PauseAction(Action action) => updateServiceTools.PauseAction(action);
 

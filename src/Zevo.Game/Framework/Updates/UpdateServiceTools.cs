@@ -84,7 +84,8 @@ public sealed class UpdateServiceTools
         }
     }
 
-    static IEnumerator<Wait> ExecuteAction(float time, UpdateServiceToken token) => Routine.After(Wait.Seconds(time), token.Fire);
+    static IEnumerator<Wait> ExecuteAction(float time, UpdateServiceToken token) =>
+        Routine.After(Wait.Seconds(time), token.Fire);
 
     static IEnumerator<Wait> ExecuteActionRepeating(float time, Action action)
     {

@@ -10,14 +10,15 @@ public static class QLAnalytics
     public static string CreateEventId(params ReadOnlySpan<string> parts) => string.Join(':', parts);
 
     /// <summary>A level as event ids name it: "Level-0007".</summary>
-    public static string LevelId(int levelOneBased) => string.Create(CultureInfo.InvariantCulture, $"Level-{levelOneBased:0000}");
+    public static string LevelId(int levelOneBased) =>
+        string.Create(CultureInfo.InvariantCulture, $"Level-{levelOneBased:0000}");
 
     public static void NewDesignEvent(string id, float value = 0) => Callbacks.RaiseDesign(id, value);
 
     public static void NewDesignEvent(string id, IReadOnlyDictionary<string, object> customFields, float value = 0) =>
         Callbacks.RaiseDesign(id, customFields, value);
 
-    /// <summary>Sends the event once an installation; the id is the key of its saved flag. False if it was sent before.</summary>
+    /// <summary>Sends the event once an installation; the id is the key of its saved flag. False if sent before.</summary>
     public static bool NewDesignEventOnce(string id, float value = 0)
     {
         if (Preferences.Has(id)) return false;

@@ -31,7 +31,8 @@ public sealed class QLNoInternetPopup : Component
         if (!hasToCheckTap || !IsActivated) return;
 
         timeCounter += Time.Delta;
-        if (timeCounter <= (HasInternetConnection ? checkInternetDelayWhenConnected : checkInternetDelayWhenNotConnected)) return;
+        var delay = HasInternetConnection ? checkInternetDelayWhenConnected : checkInternetDelayWhenNotConnected;
+        if (timeCounter <= delay) return;
 
         QLMain.Instance.Log($"Checking internet connection after {QLApiTools.Text(timeCounter)} secs...");
         timeCounter = 0;

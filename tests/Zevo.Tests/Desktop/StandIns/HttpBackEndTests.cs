@@ -130,8 +130,8 @@ public sealed class HttpBackEndTests
     [InlineData(true)]
     public void No_request_reaches_an_untrusted_certificate_or_follows_a_redirect(bool isRedirected)
     {
-        using var signer = RSA.Create();
-        using var selfSigned = new CertificateRequest("CN=127.0.0.1", signer, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+        using var rsa = RSA.Create();
+        using var selfSigned = new CertificateRequest("CN=127.0.0.1", rsa, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
             .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(200));
         using var stranger = new LoopbackServer { Certificate = isRedirected ? null : selfSigned };
         using var signpost = new LoopbackServer { Reply = Http("", 307, $"Location: {stranger.Url}") };

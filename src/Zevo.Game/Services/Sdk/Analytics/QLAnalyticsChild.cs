@@ -81,7 +81,8 @@ public abstract class QLAnalyticsChild<T> : QLModuleChild<T, QLModuleCallbacks> 
 
     void OnDesign(string id, float value) => Send(new DesignEvent(id, value));
 
-    void OnDesign(string id, IReadOnlyDictionary<string, object> fields, float value) => Send(new DesignEvent(id, value, fields));
+    void OnDesign(string id, IReadOnlyDictionary<string, object> fields, float value) =>
+        Send(new DesignEvent(id, value, fields));
 
     void OnAd(AdAction action, AdType type, string sdkName, string placement) =>
         Send(new AdEvent(action, type, sdkName, placement));
