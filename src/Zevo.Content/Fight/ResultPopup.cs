@@ -21,12 +21,13 @@ public static class ResultPopup
             Title("VICTORY!", Tone.Gold, out var victory),
             Title("NICE TRY!", Tone.Blue, out var finish),
             Title("TRY AGAIN", Tone.Red, out var tryAgain),
-            Ui.Row(Kit.Gap, Kit.Label("You earned"), Kit.Amount(Icons.Coin, "", out var earned, TextStyles.Title.In(Palette.Lemon)))
+            Ui.Row(Kit.Gap,
+                    Kit.Label("You earned"), Kit.Amount(Icons.Coin, "", out var earned, TextStyles.Title.In(Palette.Lemon)))
                 .Offset(0, -150).As(out var earnedGroup),
             Scale(out var roulette).Offset(0, -320),
             Kit.Button(Tone.Green, out var claim,
-                    Ui.Row(18, Kit.Label("Claim", TextStyles.Heading), Kit.Amount(Icons.Coin, "", out var coins, TextStyles.Heading))
-                        .As(out var plainView),
+                    Ui.Row(18, Kit.Label("Claim", TextStyles.Heading),
+                        Kit.Amount(Icons.Coin, "", out var coins, TextStyles.Heading)).As(out var plainView),
                     Ui.Row(18, Kit.OfferPrice(out var video, out var ticket), Kit.Label("Claim", TextStyles.Heading),
                         Kit.Amount(Icons.Coin, "", out var multiplied, TextStyles.Heading)).As(out var paidView))
                 .Named("Claim button").Sized(760, 180).Offset(0, -600).Scaled(0),
@@ -67,7 +68,8 @@ public static class ResultPopup
         var widget = Ui.Element("Next dino",
             Kit.Icon(null, out shape, PrizeSize),
             Kit.Icon(null, out colours, PrizeSize),
-            Kit.Plate(Kit.Label("Next dino", out var caption), Kit.Label("", out percent, TextStyles.Heading.In(Palette.Lime))).Offset(0, -285));
+            Kit.Plate(Kit.Label("Next dino", out var caption), Kit.Label("", out percent, TextStyles.Heading.In(Palette.Lime)))
+                .Offset(0, -285));
         colours.FillMode = FillMode.FromBottom;
 
         var machine = new StateMachine(
@@ -88,7 +90,8 @@ public static class ResultPopup
     static SceneObject Scale(out Roulette roulette)
     {
         var scale = Ui.Element("Roulette", [.. ResultTables.Bands.Select(Band)]);
-        SceneObject[] stops = [.. new[] { 0, 0.5f, 1 }.Select(at => scale.Child(Ui.Element("Stop").Offset(Across(at), Arch(at) - 100)))];
+        SceneObject[] stops =
+            [.. new[] { 0, 0.5f, 1 }.Select(at => scale.Child(Ui.Element("Stop").Offset(Across(at), Arch(at) - 100)))];
         var needle = scale.Child(Kit.Icon(Icons.ArrowUp, 110).Named("Needle"));
         return scale.With(new Roulette
         {

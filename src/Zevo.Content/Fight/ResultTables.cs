@@ -30,10 +30,12 @@ public static partial class ResultTables
     static void Check(Table table, Checks checks)
     {
         checks.AtLeast(1, "bands", table.Bands);
-        checks.Each("bands", table.Bands, (band, row) => row.That(band is { Multiplier: >= 1, Share: > 0 }, "needs a multiplier and a share"));
+        checks.Each("bands", table.Bands, (band, row) =>
+            row.That(band is { Multiplier: >= 1, Share: > 0 }, "needs a multiplier and a share"));
         checks.Each("silhouettes", table.Silhouettes, (silhouette, row) =>
         {
-            row.That(silhouette.DinoLevel >= 1 && silhouette.DinoLevel <= DinoLooks.Walkers.Count, "needs the level of a walking dino");
+            var level = silhouette.DinoLevel;
+            row.That(level >= 1 && level <= DinoLooks.Walkers.Count, "needs the level of a walking dino");
             row.That(silhouette.PercentPerWin > 0, "needs a percentage above 0");
         });
     }

@@ -32,7 +32,9 @@ public static class MergeScreen
     {
         var screen = root.Child(Ui.Element("Merge screen").AsCanvas(SortingOrders.Hud)).With(
             Ui.Element("Controls",
-                    Kit.Row(BuyButton(DinoLooks.Walkers[3].Icon, out var melee), BuyButton(DinoLooks.Fliers[0].Icon, out var range))
+                    Kit.Row(
+                            BuyButton(DinoLooks.Walkers[3].Icon, out var melee),
+                            BuyButton(DinoLooks.Fliers[0].Icon, out var range))
                         .CenteredOn(Anchor.Bottom, 0, 345).As(out var purchases),
                     Trash(out var trash).CenteredOn(Anchor.BottomLeft, 135, 140),
                     Kit.Button(Tone.Green, out var play, Kit.Amount(Icons.Swords, "FIGHT!", TextStyles.Title))

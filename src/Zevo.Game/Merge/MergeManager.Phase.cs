@@ -24,13 +24,13 @@ public sealed partial class MergeManager
             duo.OnUnlocked += CheckForBuyZevoButton;
         }
         Attach(screen);
-        OpenWorldManager.Instance.Setup(screen);
         PlaceCrowd(crowd);
 
         InputManager.Instance.OnTapEv += OnTap;
         screen.OnBuyZevo += OnBuyZevo;
         screen.OnPlay += EndMerging;
         screen.OnRelaseTrash += OnTrash;
+        OpenWorldManager.Instance.Setup(screen);
         UpdateService.Instance.ExecuteActionAfterSeconds(ArrivalSeconds, OnReachedPlatform);
 
         UpdateEconomyValues();

@@ -59,6 +59,21 @@ public sealed class FightFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheBarsPutUpWithNoGroupAndWithAGroupThatHasNoHitPoints()
+    {
+        game.SetRemote(RemoteKeys.EnemiesHPModifier, 0);
+        game.AtFight(2, Melee(3));
+        FightManager.instance.fightingUI.Unbind();
+
+        var group = game.EngageNextGroup();
+        game.Run(0.3f);
+
+        Assert.Equal((true, 0), (Bars.enemy.IsShown, Bars.enemy.fillBar.FillAmount));
+        game.RunUntil(() => group.GroupIsDefeated);
+        Assert.False(Bars.enemy.IsShown);
+    }
+
+    [Fact]
     public void AMarkerShowsTheWayOnlyWhileNoEnemyIsInView()
     {
         game.AtFight(2, Melee(3)).Run(1);

@@ -1,5 +1,6 @@
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Fight.Results;
+using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.Fight;
 
@@ -65,6 +66,40 @@ public class ResultTests
         game.Run(1);
 
         Assert.Equal((indexAfter, percentAfter), (SilhouetteDefinition.SavedIndex, SilhouetteDefinition.SavedPercent));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 7)]
+    public void TheFightsTimeIsReportedInWholeSeconds(bool hasFight, int seconds)
+    {
+        using var game = new TestGame();
+        if (hasFight) game.InLevel(1).SetOut(Melee(1));
+        else game.InLevel(1);
+        game.Run(7.6f);
+
+        Gameplay.instance.OpenResultPopup(victory: true);
+
+        Assert.Equal(seconds, Assert.Single(game.DesignEvents("Fight_time:Level-0001")).Value);
+    }
+
+    [Fact]
+    public void TheRouletteTellsEachBandOnceAsTheNeedleEntersIt()
+    {
+        using var game = new TestGame();
+        var popup = Open(game.InLevel(1), victory: true);
+        var (roulette, bands) = (popup.roulette, popup.roulette.resultData);
+        List<ResultData> told = [];
+        roulette.Show();
+        game.Step();
+        roulette.OnSliderChangeCurrentResult += told.Add;
+
+        game.Run(roulette.speed / 2);
+
+        Assert.Equal(bands.Skip(1), told);
+        Assert.Equal($"+{CoinRewards.ForLevel * bands[^1].multiplier}", popup.coinsLabel.Text);
+        roulette.BezierSlider.SetFillAmount(bands[1].maxInclusive);
+        Assert.Equal(bands[1], roulette.GetRouletteResultData());
     }
 
     static WinZevoPopup Open(TestGame game, bool victory)

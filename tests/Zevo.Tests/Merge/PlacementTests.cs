@@ -47,6 +47,28 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal((Melee(2, golden: true), SellPrice(3)), (game.Seats[0], Coins));
     }
 
+    [Fact]
+    public void ADinoWhosePartnerGrowsOnTheWayIsSold()
+    {
+        game.WithFullBoard(Melee(9), Melee(3)).InLevel(1).ReachBoard(Melee(3));
+
+        game.Board.allDinos[0].mergeableComponent.MergeUp();
+        game.SettleOnBoard();
+
+        Assert.Equal((Melee(4), SellPrice(3)), (game.Seats[0], Coins));
+    }
+
+    [Fact]
+    public void ADinoThatIsGoneBeforeItArrivesNeitherMergesNorPays()
+    {
+        game.WithFullBoard(Melee(9), Melee(3)).InLevel(1).ReachBoard(Melee(3));
+
+        game.Player.CurrentZevo.Object.Destroy();
+        game.SettleOnBoard();
+
+        Assert.Equal((Melee(3), 0), (game.Seats[0], Coins));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -46,6 +46,17 @@ public sealed class SavedBoardTests : IDisposable
     }
 
     [Fact]
+    public void TheWaitingBoardPutsOnAHatThatIsChosenDuringTheLevel()
+    {
+        game.WithBoard(Melee(2), Flier(2)).InLevel(2);
+        var hat = SkinsManager.Instance.allHatSkins[1];
+
+        SkinsManager.Instance.EquipTemporalySkin(hat);
+
+        Assert.Equal([hat, hat], game.Board.allDinos.Select(dino => dino.view.WornSkin));
+    }
+
+    [Fact]
     public void ADamagedSaveStillGivesABoard()
     {
         game.WithBoard(Melee(2), Melee(-4));

@@ -82,6 +82,24 @@ public sealed class SpecialSlotTests : IDisposable
         Assert.Equal([true, false], game.WaitForLevel().Board.mergeUnlockableDuo.Select(duo => duo.Unlocked));
     }
 
+    [Fact]
+    public void APairOpensOnlyAfterAWholeVideoWhichPlayReports()
+    {
+        var pair = game.AtMergeBoard(3, Melee(1)).Board.mergeUnlockableDuo[0];
+        game.Tap(game.Slot(Locked));
+        game.CloseVideoEarly();
+        Assert.False(pair.Unlocked);
+
+        game.RunUntil(() => ZevoAdsManager.Instance.IsVideoRewardAvailable && game.Video is null);
+        game.Tap(game.Slot(Locked));
+        game.WatchVideo();
+        game.SettleOnBoard();
+        game.Click(game.MergeScreen.playButton);
+
+        Assert.True(pair.Unlocked);
+        Assert.Equal(1, Assert.Single(game.DesignEvents("ConversionRate_RV:RV_Unlockable_Space")).Value);
+    }
+
     [Theory]
     [InlineData(true, 11)]
     [InlineData(false, 15)]

@@ -122,6 +122,23 @@ public class MapPlayTests
             (expected, actual) => Vector2.Distance(expected, actual) < 0.01f);
     }
 
+    [Fact]
+    public void AfterAReviveTheGroupShowsItsCountAndWandersAgain()
+    {
+        using var game = new TestGame().WithMap(1).AtFight(2, Melee(1));
+        var group = game.EngageNextGroup();
+        var (size, place) = (group.AllActiveDinosInGroup.Count, group.Object.Position);
+        Slay([group.AllActiveDinosInGroup[0].fightComponent, .. game.Army]);
+        game.Run(3.5f);
+        Assert.Equal(place, group.Object.Position);
+
+        game.Click("Revive");
+
+        game.RunUntil(() => group.Object.Position != place, atMostSeconds: 8);
+        var label = group.groupEnemiesCountLabel!;
+        Assert.Equal((true, $"{size - 1}/{size}"), (label.Object.Active, label.Text));
+    }
+
     [Theory]
     [InlineData("ticket", true)]
     [InlineData("video", true)]
@@ -151,11 +168,13 @@ public class MapPlayTests
     [InlineData("too early")]
     [InlineData("no video")]
     [InlineData("no composition")]
+    [InlineData("empty board")]
     public void AlliesWithNothingToOfferLeave(string reason)
     {
         using var game = new TestGame { Outages = reason == "no video" ? Outage.AdFill : default };
         var allies = game.WithMap(2).InLevel(reason == "too early" ? 6 : 7).Running<OpenWorldAllyGroup>().Single();
         if (reason == "no composition") allies.posibleDinos = [];
+        if (reason == "empty board") game.Board.slotsPositions.RemoveAll(slot => slot != game.Board.goldenSlot);
 
         game.ReachBoard(Melee(3)).Step();
         Assert.False(allies.IsAlive);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.OpenWorld;
 
@@ -98,6 +99,35 @@ public class MapProgressTests
         using var game = new TestGame();
         Preferences.SetString(CommittedKey, Fought.Replace(sound, damaged));
         Assert.Equal([2, 3], game.InLevel(1).Groups.Select(group => group.AllActiveDinosInGroup.Count));
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 0)]
+    public void EveryHitIsSavedButNotItsDamageUnderTheOldRules(bool oldRules, float savedDamage)
+    {
+        using var game = new TestGame();
+        game.SetRemote(RemoteKeys.OGGameplay, oldRules);
+        game.InLevel(2).SetOut(Melee(1));
+        var group = game.Maps.CurrentFightingGroup ?? game.EngageNextGroup();
+        game.Maps.TempOpenWorldEnemyGroupSaveData = null;
+
+        group.AllActiveDinosInGroup[0].fightComponent.TakeDamage(4);
+
+        var record = game.Maps.TempOpenWorldEnemyGroupSaveData!.aliveGroupEnemiesIndexes[0];
+        Assert.Equal(savedDamage, record.dinosHp[0], precision: 3);
+    }
+
+    [Fact]
+    public void AJumpToAMapStartsItAfresh()
+    {
+        using var game = new TestGame();
+        Preferences.SetString(CommittedKey, Fought);
+
+        game.InLevel(1).Maps.SetLevelOpenWorld(-1);
+        game.Restart();
+
+        Assert.Equal([2, 3], game.WaitForLevel().Groups.Select(group => group.AllActiveDinosInGroup.Count));
     }
 
     [Fact]

@@ -21,8 +21,5 @@ public sealed class OpenWorldUI : Component
         StrongZevoAd.StrongerAdConversionToken.RaiseIfShown();
         HealReviveAd.HealReviveConversionToken.RaiseIfShown();
         OpenWorldAllyGroup.AlliesConversionToken.RaiseIfShown();
-
-        // This one outlives the level, and the next level may have no allies to clear it.
-        OpenWorldAllyGroup.AlliesConversionToken.Reset();
     }
 }

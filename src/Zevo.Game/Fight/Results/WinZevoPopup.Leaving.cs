@@ -13,6 +13,8 @@ public partial class WinZevoPopup
 
     bool CountsAsComplete => !Gameplay.OGGameplay || hasKillEveryEnemy;
 
+    static bool LeadsToCity => NewOpenWorldManager.IsForcedOpenWorldEnabled && NewOpenWorldManager.CanGoToOpenWorld;
+
     static float LevelGems => (float)GemsPerLevel * GameManager.Instance.CurrentLevel;
 
     void OnClickNext(Button source)
@@ -23,7 +25,7 @@ public partial class WinZevoPopup
         LevelAnalytics.LevelEnded(CountsAsComplete);
         UIService.Instance.StopPlayingUIConfetti();
         StopChoosing();
-        Later(1, NewOpenWorldManager.IsForcedOpenWorldEnabled && NewOpenWorldManager.CanGoToOpenWorld ? LoadOpenWorld : LoadNextLevel);
+        Later(1, LeadsToCity ? LoadOpenWorld : LoadNextLevel);
         Haptics.Play(Impact.Medium);
         SaveUnlockProgress();
     }

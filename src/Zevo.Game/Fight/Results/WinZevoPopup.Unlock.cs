@@ -42,7 +42,8 @@ public partial class WinZevoPopup
         unlockedZevo = zevoUnlockFillBar.FillAmount >= 1;
         if (unlockedZevo)
         {
-            if (continueButton.Interactable && (!Gameplay.OGGameplay || Gameplay.instance.HasWon)) UIService.Instance.PlayUIConfetti();
+            var isEarned = !Gameplay.OGGameplay || Gameplay.instance.HasWon;
+            if (isEarned && continueButton.Interactable) UIService.Instance.PlayUIConfetti();
             zevoUnlockAnimation.SetTrigger("unlock");
             Haptics.Play(Impact.Success);
         }

@@ -14,7 +14,7 @@ public sealed record SpeciesEntry(ZevoCollectionViewData View, ZevoStats Stats, 
             if (definition.collectionData is not { } species || species == previous) continue;
 
             previous = species;
-            yield return new(species, stats.zevoStats[index], type, IsReached: index < highestLevel);
+            yield return new(species, stats.ForLevel(index + 1), type, IsReached: index < highestLevel);
         }
     }
 }

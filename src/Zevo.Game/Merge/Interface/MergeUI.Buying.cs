@@ -53,22 +53,28 @@ public sealed partial class MergeUI
 
     void RequestReward(ZevoType type, RewardedOffer offer)
     {
-        var isVideo = offer.Price == OfferPrice.Video;
-        offer.Request(this, paid =>
-        {
-            if (!paid) return;
-
-            pendingPurchase = type;
-            if (isVideo) After(VideoGrantDelay, GrantPendingPurchase);
-            else GrantPendingPurchase();
-        });
+        if (RewardedOffer.CanUseTicket) offer.Request(this, _ => GrantReward(type));
+        else ShowRewardAd(type, offer);
     }
+
+    void ShowRewardAd(ZevoType type, RewardedOffer offer) => offer.WatchVideo(this, rewarded =>
+    {
+        if (!rewarded) return;
+
+        pendingPurchase = type;
+        After(VideoGrantDelay, GrantPendingPurchase);
+    });
 
     void GrantPendingPurchase()
     {
         if (pendingPurchase is not { } type) return;
 
         pendingPurchase = null;
+        GrantReward(type);
+    }
+
+    void GrantReward(ZevoType type)
+    {
         if (type == ZevoType.MELEE) Board.HasSeenMeleeAd = true;
         else Board.HasSeenRangeAd = true;
         Buy(type, reward: true);

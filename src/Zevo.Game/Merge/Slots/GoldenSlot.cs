@@ -45,8 +45,11 @@ public sealed class GoldenSlot : MergeSlot
         if (currentZevo is null) return;
 
         offer.MarkShown();
-        offer.Request(this, GetGoldenZevo);
+        if (RewardedOffer.CanUseTicket) offer.Request(this, GetGoldenZevo);
+        else WatchRewardAd(GetGoldenZevo);
     }
+
+    public void WatchRewardAd(Action<bool> onComplete) => offer.WatchVideo(this, onComplete);
 
     protected override void OnStart()
     {

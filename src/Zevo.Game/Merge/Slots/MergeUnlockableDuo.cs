@@ -37,13 +37,16 @@ public sealed class MergeUnlockableDuo : Component
 
     public void OnTap()
     {
-        var isVideo = Offer.Price == OfferPrice.Video;
-        Offer.Request(this, reward =>
-        {
-            UnlockSpaces(reward);
-            UnlockableSpaceWasShown |= reward && isVideo;
-        });
+        if (RewardedOffer.CanUseTicket) Offer.Request(this, UnlockSpaces);
+        else WatchRewardAd(UnlockSpaces);
     }
+
+    // Unlocking the pair clears the flag, but a video that was watched must still be reported.
+    public void WatchRewardAd(Action<bool> onComplete) => Offer.WatchVideo(this, rewarded =>
+    {
+        onComplete(rewarded);
+        UnlockableSpaceWasShown |= rewarded;
+    });
 
     protected override void OnDestroy() => StopFollowingTickets();
 
