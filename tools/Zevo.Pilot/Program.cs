@@ -13,6 +13,7 @@ var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, sc
     new GalleryCommand(),
     new RenderBenchCommand(),
     new SceneryBenchCommand(),
+    new LeaderboardBenchCommand(),
     new RenderCheckCommand(),
 };
 

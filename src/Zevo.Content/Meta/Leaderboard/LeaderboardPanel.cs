@@ -21,7 +21,7 @@ static class LeaderboardPanel
         root.Sized(RowWidth, RowHeight).With(new Panel(Color.White, 30) { Outline = Palette.Ink, OutlineWidth = 5 }, out var card).With(
             Kit.Label("", out var position, TextStyles.Strong).Sized(100, 70).Offset(-320, 0),
             Kit.Tintable(Palette.Sky, out var disc).Sized(100).Offset(-210, 0),
-            Kit.Icon(DinoLooks.Walkers[0].Icon, out var avatar, 96).Offset(-210, 2),
+            Kit.Icon(DinoLooks.Walkers[0].Icon, out var avatar, 110).Offset(-210, 2),
             Kit.Label("", out var name, TextStyles.Body.In(Palette.Ink)).Sized(280, 60).Offset(-2, 0).Aligned(Anchor.Left),
             Ui.Element("Flag", Kit.Shape(Palette.Ink, 8).Sized(74, 52).With(Ui.Image(null, out var flag).Sized(66, 44))).Offset(186, 0),
             Kit.Tintable(Palette.Blue, out var plate, 26).Sized(124, 76).Offset(302, 0),

@@ -7,7 +7,7 @@ namespace Zevo.Content.Meta.Races;
 /// <summary>The track with the four runners' badges, and the menu's bar that holds one.</summary>
 static class RaceTrack
 {
-    const float BadgeSize = 66, RailY = -14;
+    const float BadgeSize = 66, RailY = -8;
 
     static readonly Color[] PlaceColors = [Palette.Gold, Palette.Silver, Palette.Bronze, Palette.Steel];
 
@@ -43,12 +43,12 @@ static class RaceTrack
     {
         SceneObject[] markers = [.. PlaceColors.Select((_, place) => Marker(place, BadgeSize))];
         var extras = Ui.Element("Player's extras",
-            Kit.Tintable(Palette.Green, out _).Sized(BadgeSize + 16),
-            Ui.Element("Arrow's origin").Offset(0, 40).As(out var origin),
-            Ui.Element("Arrow's target").Offset(0, 48).As(out var target),
+            Kit.Shape(Palette.Lime).Sized(BadgeSize + 14),
+            Ui.Element("Arrow's origin").Offset(0, 44).As(out var origin),
+            Ui.Element("Arrow's target").Offset(0, 52).As(out var target),
             Ui.Element("Arrow",
                 Kit.Icon(Symbols.Pointer, out var pointer, 34),
-                Kit.Label("YOU", TextStyles.Outlined(32).In(Palette.Lime)).Offset(0, 22)).As(out var arrow));
+                Kit.Label("YOU", TextStyles.Outlined(32).In(Palette.Lime)).Offset(0, 26)).As(out var arrow));
         pointer.Color = Palette.Lime;
 
         var runner = Ui.Element("Runner", Ui.Element("Badge", Ui.Element("Container", [extras, .. markers]).As(out var container)).As(out var badge));
