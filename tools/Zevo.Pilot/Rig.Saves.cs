@@ -3,15 +3,28 @@ using Zevo.Game.Meta.Races;
 
 namespace Zevo.Pilot;
 
+/// <summary>The popups that a new save lets come before the menu.</summary>
+[Flags]
+public enum Due
+{
+    Nothing = 0,
+    Rating = 1,
+    DailyReward = 2,
+    Race = 4,
+}
+
 public partial class Rig
 {
-    /// <summary>Writes a save at that level, counted from 1, with no popup due. Call it before the first frame.</summary>
-    public static void SaveAtLevel(int level)
+    /// <summary>Writes a save at that level, counted from 1, before the first frame. No popup is due but those named.</summary>
+    public static void SaveAtLevel(int level, Due due = Due.Nothing)
     {
         Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
-        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
-        Preferences.SetInstant(DailyRewardManager.LAST_CLAIM_DAILY_REWARD_KEY, DateTime.MaxValue);
-        Preferences.SetInstant(RaceManager.RestKey, DateTime.MaxValue);
         Preferences.SetFlag(Gameplay.FirstTicketShownKey);
+        if (!due.HasFlag(Due.Rating)) Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
+        if (!due.HasFlag(Due.DailyReward)) Postpone(DailyRewardManager.LAST_CLAIM_DAILY_REWARD_KEY);
+        if (due.HasFlag(Due.Race)) Preferences.SetFlag(RaceManager.HasResetLevelsKey);
+        else Postpone(RaceManager.RestKey);
+
+        static void Postpone(string key) => Preferences.SetInstant(key, DateTime.MaxValue);
     }
 }

@@ -54,5 +54,6 @@ public sealed class DailyRewardTests
     }
 
     static IEnumerable<int> Cells(TestGame game) =>
-        game.Running<DailyRewardItem>().OrderBy(cell => cell.dayLabel.Text).Select(cell => Array.FindIndex(cell.views, view => view.Active));
+        game.Running<DailyRewardItem>().OrderBy(cell => cell.dayLabel.Text)
+            .Select(cell => Array.FindIndex(cell.views, view => view.Active));
 }

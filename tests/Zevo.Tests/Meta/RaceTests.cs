@@ -143,7 +143,8 @@ public sealed class RaceTests
         game.Run(1.1f);
 
         var track = Races.levelUIActiveRaceProgressBar;
-        var (badges, start, end) = (track.racePopupProgressBadges, track.initialPosition.Position.X, track.endPosition.Position.X);
+        var (badges, start, end) =
+            (track.racePopupProgressBadges, track.initialPosition.Position.X, track.endPosition.Position.X);
         Assert.Equal(spots, badges.Select(badge => MathF.Round(15 * (badge.Badge.Position.X - start) / (end - start), 2)));
         Assert.Same(badges[playerPlace], Assert.Single(badges, badge => badge.badgeContainer.LocalScale.X > 1));
         Assert.Equal(badges.Count - 1, badges[playerPlace].Object.SiblingIndex);
@@ -156,7 +157,8 @@ public sealed class RaceTests
         game.Click(Races.levelUIActiveRaceProgressBar);
         game.Run(2);
 
-        Assert.All(Race.RaceRunners.Select(runner => runner.Name).Concat(["+10000", "+5000", "+2500"]), text => Assert.True(game.Shows(text)));
+        Assert.All(Race.RaceRunners.Select(runner => runner.Name).Concat(["+10000", "+5000", "+2500"]),
+            text => Assert.True(game.Shows(text)));
         Assert.False(game.Shows("+0") || game.Shows("PLAY"));
         game.Answer("Tap to close");
         Assert.True(game.IsAtMenu && Preferences.GetFlag("HasPressedAnyFeatureThisLevel_014"));

@@ -1,28 +1,11 @@
-using Zevo.Game.Meta.DailyRewards;
-using Zevo.Game.Meta.Races;
-
 namespace Zevo.Tests;
-
-/// <summary>The popups that a test lets come before the menu.</summary>
-[Flags]
-public enum Due
-{
-    Nothing = 0,
-    Rating = 1,
-    DailyReward = 2,
-    Race = 4,
-}
 
 public sealed partial class TestGame
 {
-    /// <summary>Writes a save at that level, counted from 1. Nothing may have run yet.</summary>
+    /// <inheritdoc cref="Rig.SaveAtLevel"/>
     public TestGame SavedAt(int level, Due due = Due.Nothing)
     {
-        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, level - 1);
-        Preferences.SetFlag(RaceManager.HasResetLevelsKey);
-        if (!due.HasFlag(Due.Rating)) Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
-        if (!due.HasFlag(Due.DailyReward)) Preferences.SetInstant(DailyRewardManager.LAST_CLAIM_DAILY_REWARD_KEY, DateTime.MaxValue);
-        if (!due.HasFlag(Due.Race)) Preferences.SetInstant(RaceManager.RestKey, DateTime.MaxValue);
+        SaveAtLevel(level, due);
         return this;
     }
 

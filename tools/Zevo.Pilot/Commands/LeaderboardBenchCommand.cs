@@ -13,13 +13,14 @@ sealed class LeaderboardBenchCommand : Command
     public LeaderboardBenchCommand() : base("leaderboard-bench", "Time the leaderboard's hundred rows.") => SetAction(_ =>
     {
         using var rig = new Rig(new DesktopServices().Start);
-        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, Level - 1);
+        Rig.SaveAtLevel(Level);
         Preferences.SetInt(LeaderboardUI.LEADERBOARD_LAST_PLAYER_SCORE_KEY, Level);
         rig.Run(3);
 
         var leaderboard = Gameplay.instance.leaderboardUI;
         var times = Enumerable.Range(0, Rounds).Select(_ => TimeRows(rig, leaderboard)).Order().ToList();
-        Console.WriteLine($"{leaderboard.allPlayersLeaderboardItems.Count} rows: median {times[Rounds / 2]:F2} ms, slowest {times[^1]:F2} ms");
+        var rows = leaderboard.allPlayersLeaderboardItems.Count;
+        Console.WriteLine($"{rows} rows: median {times[Rounds / 2]:F2} ms, slowest {times[^1]:F2} ms");
 
         leaderboard.Open();
         rig.Run(1);

@@ -58,7 +58,8 @@ public static class DailyRewardTemplates
         const float PresentY = -26;
 
         cell.OnCard(waiting).With(
-            View("Current").OnCard(Tone.Gold).With(Kit.Sunburst(presentSize * 1.5f, Color.White).Offset(0, PresentY)).As(out var current),
+            View("Current").OnCard(Tone.Gold).With(
+                Kit.Sunburst(presentSize * 1.5f, Color.White).Offset(0, PresentY)).As(out var current),
             Ui.Element("Present").Sized(presentSize).Offset(0, PresentY).As(out var present),
             View("Claimed").With(
                 Kit.Shape(Palette.Night.WithAlpha(0.62f), 32).Stretched(),

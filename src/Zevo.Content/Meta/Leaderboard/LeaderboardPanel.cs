@@ -18,12 +18,14 @@ static class LeaderboardPanel
     // A hundred of these are built with every level, so a row is made of plain shapes of a fixed size.
     static readonly Template<LeaderboardItem> Row = new("Row", root =>
     {
-        root.Sized(RowWidth, RowHeight).With(new Panel(Color.White, 30) { Outline = Palette.Ink, OutlineWidth = 5 }, out var card).With(
+        var card = root.Add(new Panel(Color.White, 30) { Outline = Palette.Ink, OutlineWidth = 5 });
+        root.Sized(RowWidth, RowHeight).With(
             Kit.Label("", out var position, TextStyles.Strong).Sized(100, 70).Offset(-320, 0),
             Kit.Tintable(Palette.Sky, out var disc).Sized(100).Offset(-210, 0),
             Kit.Icon(DinoLooks.Walkers[0].Icon, out var avatar, 110).Offset(-210, 2),
             Kit.Label("", out var name, TextStyles.Body.In(Palette.Ink)).Sized(280, 60).Offset(-2, 0).Aligned(Anchor.Left),
-            Ui.Element("Flag", Kit.Shape(Palette.Ink, 8).Sized(74, 52).With(Ui.Image(null, out var flag).Sized(66, 44))).Offset(186, 0),
+            Ui.Element("Flag", Kit.Shape(Palette.Ink, 8).Sized(74, 52).With(Ui.Image(null, out var flag).Sized(66, 44)))
+                .Offset(186, 0),
             Kit.Tintable(Palette.Blue, out var plate, 26).Sized(124, 76).Offset(302, 0),
             Kit.Label("", out var score).Sized(104, 60).Offset(302, 2));
 
@@ -71,7 +73,7 @@ static class LeaderboardPanel
         Kit.Label("Player", TextStyles.Note).Offset(-90, -12),
         Kit.Label("Level", TextStyles.Note).Offset(302, -12)).Sized(RowWidth, 12);
 
-    static SceneObject List(out ScrollView view, out SceneObject rows) =>
-        Ui.Element("List", Ui.Scroll(Ui.Column(LeaderboardUI.RowSpacing).As(out rows), out view).Stretched(new Insets(Top: 8, Bottom: 8)))
-            .Sized(820, 1160).OnInset();
+    static SceneObject List(out ScrollView view, out SceneObject rows) => Ui.Element("List",
+            Ui.Scroll(Ui.Column(LeaderboardUI.RowSpacing).As(out rows), out view).Stretched(new Insets(Top: 8, Bottom: 8)))
+        .Sized(820, 1160).OnInset();
 }

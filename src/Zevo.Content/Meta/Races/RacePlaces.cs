@@ -19,7 +19,8 @@ static class RacePlaces
 
         var row = Ui.Element("Runner",
             RaceTrack.Marker(place, 96).CenteredOn(Anchor.Left, 76, 4),
-            Kit.Label("", out var name, TextStyles.Strong).Sized(BarWidth, 64).Anchored(Anchor.Left, BarX + 8, 42).Aligned(Anchor.Left),
+            Kit.Label("", out var name, TextStyles.Strong)
+                .Sized(BarWidth, 64).Anchored(Anchor.Left, BarX + 8, 42).Aligned(Anchor.Left),
             Kit.ProgressBar(Palette.Blue, out var otherFill).Sized(BarWidth, 58).Anchored(Anchor.Left, BarX, -26).With(
                 Kit.BarFill(Palette.Green, out var ownFill),
                 Kit.Label("", out var levels, TextStyles.Small).Offset(0, 2)),
@@ -51,7 +52,8 @@ static class RacePlaces
                 Kit.Prize(honour, out _, 400, rays).Offset(0, 110),
                 Kit.Label(title, TextStyles.Banner).Offset(0, -180),
                 Kit.Label(words).Offset(0, -290)).Offset(0, 60).Grouped(out var trophy),
-            Kit.Amount(Icons.CoinPile, "", out var coins, TextStyles.Banner.In(Palette.Lemon)).Offset(0, -440).Grouped(out var rewards),
+            Kit.Amount(Icons.CoinPile, "", out var coins, TextStyles.Banner.In(Palette.Lemon))
+                .Offset(0, -440).Grouped(out var rewards),
             Ui.Element("Trophy's place").Offset(0, 180).As(out var trophyPlace),
             Ui.Element("Rewards' place").Offset(0, -310).As(out var rewardsPlace));
 

@@ -25,19 +25,22 @@ static class RaceTrack
         const float StartX = 90, EndX = -110;
 
         RacePopupProgressBadge[] badges = [.. PlaceColors.Select(_ => Badge())];
-        return Ui.Element("Race track",
+        var course = Ui.Element("Race track",
                 Kit.Tintable(Palette.Sky, out _).High(34).Offset(0, RailY).StretchedAcross(40, 70),
                 Ui.Element("Start").CenteredOn(Anchor.Left, StartX).As(out var start),
                 Ui.Element("End").CenteredOn(Anchor.Right, EndX).As(out var end),
                 Kit.Icon(Icons.RaceFlag, 104).CenteredOn(Anchor.Right, -70, 8),
                 Ui.Element("Badges", [.. badges.Select(badge => badge.Object)]).Offset(0, RailY))
-            .Sized(width, 140)
-            .With(new RacePopupProgressBar { racePopupProgressBadges = badges, initialPosition = start, endPosition = end }, out track);
+            .Sized(width, 140);
+
+        track = new RacePopupProgressBar { racePopupProgressBadges = badges, initialPosition = start, endPosition = end };
+        return course.With(track);
     }
 
     /// <summary>A disc with the number of a place, counted from 0, in that place's metal.</summary>
     public static SceneObject Marker(int place, float size) =>
-        Kit.Tintable(PlaceColors[place], out _).Sized(size).With(Kit.Label($"{place + 1}", TextStyles.Outlined(size * 0.62f)).Offset(0, 2));
+        Kit.Tintable(PlaceColors[place], out _).Sized(size)
+            .With(Kit.Label($"{place + 1}", TextStyles.Outlined(size * 0.62f)).Offset(0, 2));
 
     static RacePopupProgressBadge Badge()
     {
@@ -51,7 +54,8 @@ static class RaceTrack
                 Kit.Label("YOU", TextStyles.Outlined(32).In(Palette.Lime)).Offset(0, 26)).As(out var arrow));
         pointer.Color = Palette.Lime;
 
-        var runner = Ui.Element("Runner", Ui.Element("Badge", Ui.Element("Container", [extras, .. markers]).As(out var container)).As(out var badge));
+        var runner = Ui.Element("Runner",
+            Ui.Element("Badge", Ui.Element("Container", [extras, .. markers]).As(out var container)).As(out var badge));
         return runner.Add(new RacePopupProgressBadge
         {
             playerArrowOriginTransform = origin,

@@ -19,7 +19,8 @@ public sealed class DailyRewardPopup : BasePopUp
         var days = Streak.rewardsDefinitions;
         foreach (var (index, day) in days.Index())
         {
-            day.dailyRewardItem.Instantiate(index == days.Count - 1 ? lastItemContainer : itemsContainer).Setup(day, StateOf(index));
+            var container = index == days.Count - 1 ? lastItemContainer : itemsContainer;
+            day.dailyRewardItem.Instantiate(container).Setup(day, StateOf(index));
         }
 
         claimButton.Clicked += Claim;

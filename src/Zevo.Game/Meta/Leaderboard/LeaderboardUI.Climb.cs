@@ -28,7 +28,7 @@ public sealed partial class LeaderboardUI
         playerLeaderboardItem.UpdatePosition(playerLeaderboardItem.Position - extra);
 
         var pace = ClimbSeconds / extra;
-        for (var passed = 1; passed <= extra; passed++) StepDown(rows[start + passed], rows[start + passed - 1], pace, pace * passed);
+        for (var i = start + 1; i <= start + extra; i++) StepDown(rows[i], rows[i - 1], pace, delay: pace * (i - start));
 
         while (rise.IsPlaying)
         {

@@ -41,11 +41,13 @@ public sealed partial class LeaderboardUI
 
         var (entries, rank) = (hardcodedUserDataList.Sorted, hardcodedUserDataList.RankOf(LastScore));
         var beaten = entries.Count - rank;
-        for (var i = Math.Max(beaten - userBehindPlayer, 0); i < beaten; i++) AddRow(entries[i], entries.Count - i);
+        var (first, end) = (Math.Max(beaten - userBehindPlayer, 0), Math.Min(beaten + userAfterPlayer, entries.Count));
+        for (var i = first; i < beaten; i++) AddRow(entries[i], entries.Count - i);
         playerLeaderboardItem = AddRow(new LeaderboardData("YOU", LastScore, null, null), rank, isPlayer: true);
-        for (var i = beaten; i < Math.Min(beaten + userAfterPlayer, entries.Count); i++) AddRow(entries[i], entries.Count - 1 - i);
+        for (var i = beaten; i < end; i++) AddRow(entries[i], entries.Count - 1 - i);
 
-        leaderboardItemsContainer.Height = (playerLeaderboardItem.Object.Box.Height + RowSpacing) * allPlayersLeaderboardItems.Count;
+        var pitch = playerLeaderboardItem.Object.Box.Height + RowSpacing;
+        leaderboardItemsContainer.Height = pitch * allPlayersLeaderboardItems.Count;
         CenterScrollRectPositionWithPlayer();
     }
 

@@ -4,7 +4,8 @@ namespace Zevo.Game.Meta.Races;
 public sealed partial class RaceManager
 {
     public const string RaceKey = "ActiveZevoRace", IndexKey = "CurrentRaceIndex";
-    public const string RestKey = "RestCooldownRace", RestLevelKey = "LastRestLevelForNextRace", HasResetLevelsKey = "HasResetLevelCD";
+    public const string RestKey = "RestCooldownRace", RestLevelKey = "LastRestLevelForNextRace";
+    public const string HasResetLevelsKey = "HasResetLevelCD";
 
     const int RestLevels = 3;
 

@@ -23,11 +23,13 @@ public sealed partial class RaceManager : Singleton<RaceManager>
     static bool IsReadyForRace =>
         !InRestCooldown && HasPlayerRestedFromLastRace && (Gameplay.ExtraRacesEnabled || CurrentPlayedRacesIndex == 0);
 
-    public static ZevoRace GetCurrentRace() => new($"Race_ID_{CurrentPlayedRacesIndex}", TargetLevels, GetRewardsByRaceIndex(), Duration);
+    public static ZevoRace GetCurrentRace() =>
+        new($"Race_ID_{CurrentPlayedRacesIndex}", TargetLevels, GetRewardsByRaceIndex(), Duration);
 
     public static Dictionary<int, int> GetRewardsByRaceIndex() => Tiers.Index().ToDictionary(
         tier => tier.Index,
-        tier => (Gameplay.LessRaceReward ? tier.Item.LessCoins : tier.Item.Coins) + tier.Item.MorePerRace * CurrentPlayedRacesIndex);
+        tier => (Gameplay.LessRaceReward ? tier.Item.LessCoins : tier.Item.Coins)
+            + tier.Item.MorePerRace * CurrentPlayedRacesIndex);
 
     public void EnableFeature(bool enable) => RaceSystemEnabled = enable;
 

@@ -35,7 +35,7 @@ public sealed partial class ZevoRace(
     public ZevoRaceData RaceData => new(id, runners, rewardTiers, Preferences.FormatInstant(expireTime), targetLevels);
 
     public IReadOnlyList<RaceRunnerProgress> OrderedRaceRunnersByProgress =>
-        [.. runners.Select(ProgressOf).OrderByDescending(entry => entry.Progress).ThenByDescending(entry => entry.RaceRunner.Priority)];
+        [.. runners.OrderByDescending(ProcessRunnerProgress).ThenByDescending(runner => runner.Priority).Select(ProgressOf)];
 
     /// <summary>What the offer shows: the rivals as far as they will ever get, and the player at the start.</summary>
     public IReadOnlyList<RaceRunnerProgress> FakeOrderedRaceRunnersByProgress =>
@@ -60,7 +60,8 @@ public sealed partial class ZevoRace(
         if (userWon) runners.First(runner => runner.IsPlayer).CompletedLevels++;
         foreach (var rival in runners.Where(runner => !runner.IsPlayer))
         {
-            rival.CompletedLevels = Math.Min(rival.LevelCap, rival.CompletedLevels + Dice.Rules.Range(SmallestStride, LargestStride + 1));
+            var stride = Dice.Rules.Range(SmallestStride, LargestStride + 1);
+            rival.CompletedLevels = Math.Min(rival.LevelCap, rival.CompletedLevels + stride);
         }
     }
 

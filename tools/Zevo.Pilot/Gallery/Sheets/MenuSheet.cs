@@ -12,10 +12,9 @@ sealed class MenuSheet : Sheet
     public override void Fill(Page page)
     {
         using var rig = new Rig(new DesktopServices().Start);
-        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, Level - 1);
-        Preferences.SetInt(IRatingPrompt.AnswerKey, IRatingPrompt.NeverAgain);
+        Rig.SaveAtLevel(Level, Due.DailyReward | Due.Race);
         Preferences.SetInt(DailyRewardManager.CURRENT_DAY_REWARD_KEY, 3);
-        Preferences.SetFlag(RaceManager.HasResetLevelsKey);
+        rig.SetRemote(RemoteKeys.RemoveSkipitsAndIAPS, false);
 
         Shoot("daily reward", after: 5);
         Press("Claim", "Tap to open", "Collect");

@@ -30,6 +30,7 @@ public sealed class RaceInfoProgressBar : Component
     void SwingArrow()
     {
         playerArrow.LocalPosition = playerArrowFromPositionTween.LocalPosition;
-        playerArrow.MoveLocalXTo(playerArrowTargetPositionTween.LocalPosition.X, ArrowSeconds).Ease(Ease.OutSine).Yoyo(Tween.Forever);
+        playerArrow.MoveLocalXTo(playerArrowTargetPositionTween.LocalPosition.X, ArrowSeconds)
+            .Ease(Ease.OutSine).Yoyo(Tween.Forever);
     }
 }

@@ -34,7 +34,8 @@ public sealed class RaceInitPresentationPopup(PopupLayers layers) : RacePopup(la
     protected override void Reveal()
     {
         base.Reveal();
-        rejectButtonContainer.FadeTo(1, RejectFadeSeconds).Delay(RejectDelay).OnStart(() => rejectButtonContainer.BlocksPointer = true);
+        rejectButtonContainer.FadeTo(1, RejectFadeSeconds).Delay(RejectDelay)
+            .OnStart(() => rejectButtonContainer.BlocksPointer = true);
     }
 
     void Join()

@@ -38,6 +38,7 @@ public sealed class RacePopupProgressBadge : Component
     void BounceArrow()
     {
         playerArrowTransform.LocalPosition = playerArrowOriginTransform.LocalPosition;
-        playerArrowTransform.MoveLocalTo(playerArrowTargetTransform.LocalPosition, ArrowSeconds).Ease(Ease.OutSine).Yoyo(Tween.Forever);
+        playerArrowTransform.MoveLocalTo(playerArrowTargetTransform.LocalPosition, ArrowSeconds)
+            .Ease(Ease.OutSine).Yoyo(Tween.Forever);
     }
 }

@@ -46,7 +46,8 @@ public sealed class RacePopupProgressBar : Component, IPressHandler
         Place(0);
         badge.TweenValue(0, spot, SlideSeconds, Place).Ease(Ease.OutCirc);
 
-        void Place(float share) =>
-            badge.Position = badge.Position with { X = CorvaneUtils.Remap(share, 0, 1, initialPosition.Position.X, endPosition.Position.X) };
+        void Place(float share) => badge.Position = badge.Position with { X = XAt(share) };
     }
+
+    float XAt(float share) => CorvaneUtils.Remap(share, 0, 1, initialPosition.Position.X, endPosition.Position.X);
 }

@@ -16,7 +16,8 @@ public sealed class RaceZevoInfoPopup(PopupLayers layers) : RacePopup(layers)
     }
 
     public void Setup(
-        IReadOnlyList<RaceRunnerProgress> standings, IReadOnlyDictionary<int, int> tiers, int totalLevels, Func<string> getTimeLeftFormatted)
+        IReadOnlyList<RaceRunnerProgress> standings, IReadOnlyDictionary<int, int> tiers, int totalLevels,
+        Func<string> getTimeLeftFormatted)
     {
         foreach (var (position, (runner, _)) in standings.Index())
         {
