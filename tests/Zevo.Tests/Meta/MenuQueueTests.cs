@@ -16,6 +16,7 @@ public sealed class MenuQueueTests
     {
         using var game = new TestGame().SavedAt(LevelOfSecondBonusOffer, Due.Rating | Due.DailyReward | Due.Race);
         game.SetRemote(RemoteKeys.EnableRVBonusLevel, true);
+        Preferences.SetInt(SkipitsManager.Key, 3);
         Gameplay.AcknowledgedBonusLevelsCount = 1;
         if (raceAnswer == "Awesome!") SaveExpiredRace();
         game.ToMenu();

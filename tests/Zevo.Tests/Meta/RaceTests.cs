@@ -28,8 +28,10 @@ public sealed class RaceTests
         Assert.False(game.IsVisible(Races.levelUIActiveRaceProgressBar.Object));
         Gameplay.instance.Fight();
         game.Run(0.5f);
+        game.EngageNextGroup();
         TestGame.Slay(game.Army);
-        game.RunUntil(() => Gameplay.instance.IsFightOver);
+        game.Answer("No thanks");
+        Assert.True(Gameplay.instance is { IsFightOver: true, HasWon: false });
 
         game.ComeBack();
         Assert.Equal(1, Completed[0]);

@@ -14,7 +14,7 @@ sealed class MenuSheet : Sheet
         using var rig = new Rig(new DesktopServices().Start);
         Rig.SaveAtLevel(Level, Due.DailyReward | Due.Race);
         Preferences.SetInt(DailyRewardManager.CURRENT_DAY_REWARD_KEY, 3);
-        rig.SetRemote(RemoteKeys.RemoveSkipitsAndIAPS, false);
+        Preferences.SetInt(SkipitsManager.Key, 3);
 
         Shoot("daily reward", after: 5);
         Press("Claim", "Tap to open", "Collect");
