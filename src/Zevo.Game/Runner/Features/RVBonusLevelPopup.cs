@@ -44,11 +44,11 @@ public sealed class RVBonusLevelPopup(PopupLayers layers) : FadingPopup(layers)
 
     void Init()
     {
-        foreach (var element in elementsShowOrder) element.Alpha = 0;
+        Cascade.Hide(elementsShowOrder);
         FadeIn().OnComplete(() =>
         {
             inputBlocker.Active = false;
-            foreach (var (i, element) in elementsShowOrder.Index()) element.FadeTo(1, FadeSeconds).Delay(FadeSeconds * i);
+            Cascade.FadeIn(elementsShowOrder, FadeSeconds);
         });
     }
 

@@ -10,7 +10,7 @@ public abstract class RacePopup(PopupLayers layers) : FadingPopup(layers)
     public override void Open()
     {
         base.Open();
-        foreach (var element in elementsShowOrder) element.Alpha = 0;
+        Cascade.Hide(elementsShowOrder);
         FadeIn().OnComplete(Reveal);
     }
 
@@ -25,7 +25,7 @@ public abstract class RacePopup(PopupLayers layers) : FadingPopup(layers)
     protected virtual void Reveal()
     {
         inputBlocker.Active = false;
-        foreach (var (index, element) in elementsShowOrder.Index()) element.FadeTo(1, FadeSeconds).Delay(index * FadeSeconds);
+        Cascade.FadeIn(elementsShowOrder, FadeSeconds);
     }
 
     protected void StartClock(Label timeLeftLabel, Func<string> getTimeLeftFormatted)

@@ -1,4 +1,4 @@
-namespace Zevo.Game.Meta.Quests.Screens;
+namespace Zevo.Game.Framework.Popups;
 
 /// <summary>Brings in the parts of a list one after the other.</summary>
 static class Cascade
