@@ -51,9 +51,10 @@ public sealed class MenuQueueTests
     {
         var raceBar = RaceManager.Instance.levelUIActiveRaceProgressBar;
         Assert.Equal(hasRaceBar, game.CanClick(raceBar));
-        Assert.All(["Quests", "City", "Skins", "Ranking"], caption => Assert.True(game.CanClick(caption), caption));
+        Assert.All(["Quests", "City", "Hats", "Ranking"], caption => Assert.True(game.CanClick(caption), caption));
 
-        Component[] parts = [raceBar, Gameplay.instance.levelLabel, .. game.ClickableButtons, .. game.Running<CurrencyLabel>()];
+        var counters = game.Running<CurrencyLabel>().Where(counter => game.IsVisible(counter.Object));
+        Component[] parts = [raceBar, Gameplay.instance.levelLabel, .. game.ClickableButtons, .. counters];
         Assert.Empty(
             from part in parts
             from other in parts

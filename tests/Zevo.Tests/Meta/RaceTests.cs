@@ -28,6 +28,7 @@ public sealed class RaceTests
         Assert.False(game.IsVisible(Races.levelUIActiveRaceProgressBar.Object));
         Gameplay.instance.Fight();
         game.Run(0.5f);
+        Preferences.SetFlag(RewardVideoOnLose.FREE_HEAL_REVIVE_ON_LOSE_PREF_KEY);
         game.EngageNextGroup();
         TestGame.Slay(game.Army);
         game.Answer("No thanks");
@@ -38,7 +39,7 @@ public sealed class RaceTests
         Assert.All(Completed[1..], levels => Assert.InRange(levels, 1, 2));
 
         var saved = Preferences.GetString(RaceManager.RaceKey);
-        game.ComeBack(level: Enumerable.Range(Level, 10).First(level => Gameplay.instance.GetLevelDefinition(level - 1).IsBonus));
+        game.ComeBack(level: Enumerable.Range(Level, 10).First(level => Gameplay.instance.GetLevelDefinition(level).IsBonus));
         Assert.True(Gameplay.instance.currentLevelDifinition.IsBonus);
         Races.ProcessActiveRaceRunners(userWon: true);
         Assert.Equal(saved, Preferences.GetString(RaceManager.RaceKey));

@@ -16,7 +16,7 @@ static class SkinsPanel
         var studio = Studio(scene, out var dino, out var camera);
         var home = Ui.Element("Button place").OnRightSide(row: 0);
         var away = Ui.Element("Button place off screen").OnRightSide(row: 0);
-        var opener = Kit.MenuButton(Icons.Hat, "Hats", out var open, out var dot, Tone.Purple).OnRightSide(row: 0);
+        var opener = Kit.MenuButton(Icons.Hat, "Hats", out var open, out var dot).OnRightSide(row: 0);
         opener.Box.Offset = away.Box.Offset += Vector2.UnitX * OffScreen;
 
         var panel = Ui.Element("Panel",

@@ -71,7 +71,7 @@ public static class RacePopups
             Kit.Ribbon("Race finished!", Tone.Orange).Wide(700).Offset(0, 640),
             Kit.Button("Awesome!", Tone.Green, out var awesome).Offset(0, -600).Grouped(out var button));
 
-        return new RaceEndedPopup(layers) 
+        return new RaceEndedPopup(layers)
         {
             elementsShowOrder = [honour, button],
             positionRewards = places,

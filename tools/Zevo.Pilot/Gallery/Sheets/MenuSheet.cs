@@ -29,11 +29,13 @@ sealed class MenuSheet : Sheet
         Press("Tap to close", "Ranking");
         Shoot("leaderboard, climbing", after: 1);
         Shoot("leaderboard", after: 3);
+        rig.Click(Gameplay.instance.leaderboardUI.closeButton);
+        Press("Hats");
+        Shoot("hats, in a race");
 
         RaceOn(levels: 9);
         Shoot("race won", after: 6);
         Press("Awesome!");
-        Shoot("menu, no race");
 
         var lost = RaceManager.GetCurrentRace();
         lost.ProcessUserProgress(userWon: false);
