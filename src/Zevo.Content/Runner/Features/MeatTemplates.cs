@@ -25,7 +25,7 @@ public static class MeatTemplates
         screen.With(
             Ui.Row(30, [.. choices.Select(choice => choice.Object)]).Anchored(Anchor.Bottom, 0, 90),
             Ui.Element("Hint",
-                    Kit.Icon(Icons.ArrowUp, 170).Offset(-170, 230).Bobbing(22, 0.9f),
+                    Kit.Icon(Icons.ArrowUp, 170).Offset(-330, 0).Bobbing(22, 0.9f),
                     Kit.DraggingHand(new Vector2(90, 0), new Vector2(130, 400)))
                 .CenteredOn(Anchor.Bottom, 0, 640).Inactive().As(out var hint));
         return new MeatFeatureUIPopup { meatsToShow = choices, tutorialHand = hint };
