@@ -14,7 +14,8 @@ static class UpgradePanel
                         Card("Income", Icons.Income, Tone.Purple, out var income).With(
                             Kit.Badge("", Tone.Gold, out var factor).Turned(0, 0, -8).CenteredOn(Anchor.TopRight, -40, -6)
                                 .OutsideLayout().As(out var bonus))),
-                    Kit.Button(Tone.Green, out var play, Kit.Label("PLAY", TextStyles.Outlined(96))).Sized(620, 180).Pulsing(0.025f))
+                    Kit.Button(Tone.Green, out var play, Kit.Label("PLAY", TextStyles.Outlined(96)))
+                        .Sized(620, 180).Pulsing(0.025f))
                 .Anchored(Anchor.Bottom, 0, 70)
                 .SlidingIn(new Vector2(0, -760), out var anim, startsShown: false))
         .Stretched()
@@ -51,5 +52,7 @@ static class UpgradePanel
             adIcon = video,
             skipitIcon = ticket,
         }, out var handler)
-        .With(new UpgradeButton { viewHandler = handler, icon = icon, levelLabel = level, costLabel = cost, upgradeVFX = burst }, out face);
+        .With(
+            new UpgradeButton { viewHandler = handler, icon = icon, levelLabel = level, costLabel = cost, upgradeVFX = burst },
+            out face);
 }

@@ -7,11 +7,12 @@ namespace Zevo.Content.Merge;
 /// <summary>The prices of the menu's two upgrades.</summary>
 public static partial class UpgradeTables
 {
-    static readonly Costs Table = DataFile.Load("Merge/upgrades.json", new UpgradeJson(DataFile.Options).Costs, (costs, checks) =>
-    {
-        Check("startingDino", costs.StartingDino, checks);
-        Check("income", costs.Income, checks);
-    });
+    static readonly Costs Table = DataFile.Load(
+        "Merge/upgrades.json", new UpgradeJson(DataFile.Options).Costs, (costs, checks) =>
+        {
+            Check("startingDino", costs.StartingDino, checks);
+            Check("income", costs.Income, checks);
+        });
 
     public static UpgradeData StartingDino { get; } = Rows(Table.StartingDino);
 

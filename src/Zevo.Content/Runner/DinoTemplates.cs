@@ -32,7 +32,8 @@ public static class DinoTemplates
             stats = FightTables.Stats,
             view = view,
             fightComponent = root.Add(new ZevoFighting { agent = agent, hpFillbar = FightTemplates.HpBar(root, bulk) }),
-            zevoFightingMovementComponent = root.Add(new ZevoFightingMovement { Enabled = false, agent = agent, zevoView = view }),
+            zevoFightingMovementComponent =
+                root.Add(new ZevoFightingMovement { Enabled = false, agent = agent, zevoView = view }),
             walker = walker,
             mergeableComponent = root.Add(new ZevoMergeableObject { linker = Grip(root), turntable = view.Object.Parent! }),
             wanderComponent = root.Add(new Wander { walker = walker, disableWander = true }),

@@ -46,7 +46,8 @@ public static class DinoViews
     static ZevoViewDefinitionList ListOf(IReadOnlyList<DinoLook> regular, IReadOnlyList<DinoLook> looping)
     {
         var species = regular.DistinctBy(look => look.SpeciesName)
-            .ToDictionary(look => look.SpeciesName, look => new ZevoCollectionViewData(look.SpeciesName, look.Icon, look.Silhouette));
+            .ToDictionary(
+                look => look.SpeciesName, look => new ZevoCollectionViewData(look.SpeciesName, look.Icon, look.Silhouette));
         return new ZevoViewDefinitionList([.. regular.Select(Definition)], [.. looping.Select(Definition)]);
 
         ZevoViewDefinition Definition(DinoLook look) => new()

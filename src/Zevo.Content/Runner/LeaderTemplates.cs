@@ -35,8 +35,11 @@ public static class LeaderTemplates
     }
 
     /// <summary>Makes the camera follow sideways and upwards this many times as tightly as it usually does.</summary>
-    public static TriggerChangeCameraSmooth CameraGrip(float tightness) =>
-        new() { toSmooth = new Vector3(SwayRate * tightness, SwayRate * tightness, FollowRate), rotSpeed = TurnRate * tightness };
+    public static TriggerChangeCameraSmooth CameraGrip(float tightness) => new()
+    {
+        toSmooth = new Vector3(SwayRate * tightness, SwayRate * tightness, FollowRate),
+        rotSpeed = TurnRate * tightness,
+    };
 
     public static Player Leader(SceneObject root, ParticleSystem speedLines)
     {

@@ -18,12 +18,17 @@ namespace Zevo.Content.Runner;
 /// <summary>The level flow, and everything in the level scene that it holds.</summary>
 static class LevelFlow
 {
+    const int FirstTicketLevel = 3;
+
     public static void Build(SceneObject root)
     {
         root.Child("Hats").Add(new SkinsManager { allHatSkins = Wardrobe.Hats });
         root.Child("Features").Add(LevelLists.Features());
-        root.Child("Upgrades")
-            .Add(new UpgradeManager { startZevoUpgradeData = UpgradeTables.StartingDino, incomeBonusUpgradeDAta = UpgradeTables.Income });
+        root.Child("Upgrades").Add(new UpgradeManager
+        {
+            startZevoUpgradeData = UpgradeTables.StartingDino,
+            incomeBonusUpgradeDAta = UpgradeTables.Income,
+        });
 
         var camera = LeaderTemplates.Camera(root, out var speedLines);
         var player = LeaderTemplates.Leader(root, speedLines);
@@ -42,7 +47,12 @@ static class LevelFlow
             FightHud.WayToEnemies(),
             FightHud.Hint(out var walkingHint),
             FightOffers.Buttons(out var fightOffers));
-        hud.Add(new ProgressBarManager { levelProgressBar = runBar, mergeProgressBar = mergeBar, fightingProgressBar = fightBar });
+        hud.Add(new ProgressBarManager
+        {
+            levelProgressBar = runBar,
+            mergeProgressBar = mergeBar,
+            fightingProgressBar = fightBar,
+        });
 
         root.Child(Canvas("Menu", SortingOrders.Menu).Grouped(out var menu)).With(
             UpgradePanel.Build(out var upgrades),
@@ -53,7 +63,8 @@ static class LevelFlow
             RaceTrack.Bar(out var races),
             LeaderboardPanel.Build(out var leaderboard),
             QuestFeature.MenuButton(out var questButton),
-            SettingsPlace("Settings place", out var settingsPlace).With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
+            SettingsPlace("Settings place", out var settingsPlace)
+                .With(FrameworkPopups.SettingsButton(menu).As(out var settings)),
             SettingsPlace("Settings place in a race", out var settingsPlaceInRace));
 
         var (coins, tickets) = (Counters.Coins(out _).Wide(320), Counters.Tickets(out _).Wide(220));
@@ -74,34 +85,37 @@ static class LevelFlow
             cameraFollow = camera,
             zevoViewDefinition = DinoViews.Walkers,
 
+            zevoRatePopupHandler = flow.Add(new ZevoRatePopupHandler()),
+            firstTicketLevel = FirstTicketLevel,
+            firstTicketPopup = FrameworkPopups.FirstTicket,
+
             UICanvasGroup = menu,
             upgradeUI = upgrades,
-            questMainMenuButton = questButton,
             skinsUI = skins,
-            firstTicketLevel = 3,
-            firstTicketPopup = FrameworkPopups.FirstTicket,
-            mergeUI = mergeScreen,
-            mergeOnboardingHandGuide = MergeScreen.Hint(mergeScreen),
-            settingsBtnMenu = settings.Get<SettingsBtnMenu>(),
+            leaderboardUI = leaderboard,
+            questMainMenuButton = questButton,
             openWorldMainMenuButton = cityButton,
+            settingsBtnMenu = settings.Get<SettingsBtnMenu>(),
             settingBtnNoRacePlace = settingsPlace,
             settingBtnRacePlace = settingsPlaceInRace,
-            leaderboardUI = leaderboard,
-            zevoRatePopupHandler = flow.Add(new ZevoRatePopupHandler()),
+            levelBar = levelBar,
 
             levelLabel = title,
-            levelBar = levelBar,
             crowdLabelUI = crowdCounter,
             bonusCoinLabel = coinCounter,
             tutorialUI = tutorial,
-            losePopup = FrameworkPopups.Lose,
-            allSilhouette = ResultTables.Silhouettes,
+
+            mergeUI = mergeScreen,
+            mergeOnboardingHandGuide = MergeScreen.Hint(mergeScreen),
 
             leaderPrefab = FightTemplates.Leader,
             fightingCameraFollow = fight.fightingCameraFollow,
             fightCameraRotation = FightScene.CameraAngles,
             fightingMovementTutorial = walkingHint,
             openWorldUI = fightOffers,
+
+            losePopup = FrameworkPopups.Lose,
+            allSilhouette = ResultTables.Silhouettes,
 
             levelZevoDefinition = LevelLists.Main,
             levelEarlyGatesZevoDefinition = LevelLists.EarlyGates,

@@ -21,23 +21,28 @@ static class RunHud
             Ui.Element("End").CenteredOn(Anchor.Right, -10).As(out var end),
             Kit.Icon(Icons.Footprint, 84).CenteredOn(Anchor.Left, 10).As(out var arrow))
         .PoppingIn(out var anim, startsShown: false)
-        .With(new LevelProgressBar { fillbar = fill, playerArrow = arrow, startEndPositions = [start, end], anim = anim }, out bar);
+        .With(
+            new LevelProgressBar { fillbar = fill, playerArrow = arrow, startEndPositions = [start, end], anim = anim },
+            out bar);
 
     public static SceneObject CrowdCounter(out CrowdLabelUI counter) => Ui.Element("Crowd counter",
-            Kit.Plate(Kit.Amount(Icons.Crowd, "1", out var count, TextStyles.Heading)).PoppingIn(out var anim, startsShown: false),
+            Kit.Plate(Kit.Amount(Icons.Crowd, "1", out var count, TextStyles.Heading))
+                .PoppingIn(out var anim, startsShown: false),
             Kit.Label("+1", out var plusOne, TextStyles.Heading.In(Palette.Lime)).Offset(70, 40))
         .CenteredOn(Anchor.TopLeft, 170, -460).Inactive()
         .With(new CrowdLabelUI { crowdLabel = count, anim = anim, plusOneImage = Hidden(plusOne) }, out counter);
 
     public static SceneObject NewSpeciesCheer()
     {
-        var cheer = Kit.Label("NEW DINO!", TextStyles.Banner.In(Palette.Lemon)).Named("New dino").CenteredOn(Anchor.Top, 0, -600);
+        var cheer = Kit.Label("NEW DINO!", TextStyles.Banner.In(Palette.Lemon)).Named("New dino")
+            .CenteredOn(Anchor.Top, 0, -600);
         var pop = new StateMachine(
             [
                 new("Hidden", 1),
                 new("Cheering", 1.3f)
                 {
-                    Pose = t => cheer.Scaled(Ease.OutBack.At(t * 4) - Ease.InBack.At(t * 6 - 5)).Turned(0, 0, 5 * Maths.Sin(540 * t)),
+                    Pose = t => cheer.Scaled(Ease.OutBack.At(t * 4) - Ease.InBack.At(t * 6 - 5))
+                        .Turned(0, 0, 5 * Maths.Sin(540 * t)),
                     Next = "Hidden",
                 },
             ],
@@ -49,16 +54,21 @@ static class RunHud
             Ui.Column(70, Kit.Label("DRAG TO MOVE", TextStyles.Title).Pulsing(), Kit.SwipingHand())
                 .Anchored(Anchor.Bottom, 0, 380).As(out var hint),
             Ui.Element("Sign rail",
-                    Kit.Card(Tone.Cream, Kit.Icon(null, out var icon, 140), Kit.Paragraph("", out var text, 580, TextStyles.Strong))
+                    Kit.Card(Tone.Cream,
+                            Kit.Icon(null, out var icon, 140),
+                            Kit.Paragraph("", out var text, 580, TextStyles.Strong))
                         .Offset(TutorialUI.SignHiddenX, 0).As(out var sign))
                 .CenteredOn(Anchor.TopLeft, 0, -360))
         .Stretched().ClickThrough()
-        .With(new TutorialUI { DragTutorial = hint, tutorialSign = sign, tutorialSignIcon = icon, tutorialSignLabel = text }, out tutorial);
+        .With(
+            new TutorialUI { DragTutorial = hint, tutorialSign = sign, tutorialSignIcon = icon, tutorialSignLabel = text },
+            out tutorial);
 
     public static SceneObject TenLevels(out LevelBar bar)
     {
         List<LevelBarNode> nodes = [.. Enumerable.Range(0, LevelBar.Nodes).Select(_ => Node())];
-        var row = Ui.Row(10, [.. nodes.Select(node => node.Object), Kit.Icon(Icons.ArrowDown, out var pointer, 50).OutsideLayout()]);
+        var arrow = Kit.Icon(Icons.ArrowDown, out var pointer, 50).OutsideLayout();
+        var row = Ui.Row(10, [.. nodes.Select(node => node.Object), arrow]);
         return Ui.Element("Level bar", row.With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, out var group))
             .CenteredOn(Anchor.Top, 0, BarY - 40)
             .With(new LevelBar
@@ -74,10 +84,11 @@ static class RunHud
 
     static LevelBarNode Node()
     {
+        Picture[] kinds = [Icons.Footprint, Icons.Coin, Icons.Swords, Icons.Skull];
         var node = Kit.Tintable(Palette.Night, out _).Sized(76);
         return node.Add(new LevelBarNode
         {
-            icons = [.. new[] { Icons.Footprint, Icons.Coin, Icons.Swords, Icons.Skull }.Select(icon => node.Child(Kit.Icon(icon, 56).Inactive()))],
+            icons = [.. kinds.Select(icon => node.Child(Kit.Icon(icon, 56).Inactive()))],
             tick = node.Child(Kit.Icon(Icons.Check, 64).Inactive()),
             TopPosPointer = node.Child(Ui.Element("Top").Offset(0, 84)),
             BottomPosPointer = node.Child(Ui.Element("Bottom").Offset(0, 62)),

@@ -20,7 +20,7 @@ public sealed partial class MergeManager
         EnterMergeDate = Time.UtcNow;
         foreach (var duo in mergeUnlockableDuo)
         {
-            UpdateService.Instance.ExecuteActionAfterSeconds(ArrivalSeconds, duo.Show);
+            UpdateService.Later(ArrivalSeconds, duo.Show);
             duo.OnUnlocked += CheckForBuyZevoButton;
         }
         Attach(screen);
@@ -31,7 +31,7 @@ public sealed partial class MergeManager
         screen.OnPlay += EndMerging;
         screen.OnRelaseTrash += OnTrash;
         OpenWorldManager.Instance.Setup(screen);
-        UpdateService.Instance.ExecuteActionAfterSeconds(ArrivalSeconds, OnReachedPlatform);
+        UpdateService.Later(ArrivalSeconds, OnReachedPlatform);
 
         UpdateEconomyValues();
         CheckForGoldenZevo();
@@ -89,7 +89,7 @@ public sealed partial class MergeManager
     {
         if (FindPair() is null) return;
 
-        UpdateService.Instance.ExecuteActionAfterSeconds(HintDelay, Gameplay.instance.InitMergeHandOnboardingGuide);
+        UpdateService.Later(HintDelay, Gameplay.instance.InitMergeHandOnboardingGuide);
     }
 
     void ReportMergeTime() => QLAnalytics.NewDesignEvent(

@@ -47,7 +47,7 @@ public sealed partial class MergeManager
             var slot = partner.mergeableComponent.slot!;
             handled.Add(slot);
             dino.GoTo(slot.Object);
-            UpdateService.Instance.ExecuteActionAfterSeconds(ArrivalSeconds, () => MergeOnArrival(dino, partner));
+            UpdateService.Later(ArrivalSeconds, () => MergeOnArrival(dino, partner));
         }
         else if (Gameplay.ReplaceLowerDinosConfigEnabled
             && kin.MinBy(other => other.Level) is { } weakest && weakest.Level < dino.Level)

@@ -16,7 +16,7 @@ public sealed class ZevoAttributionEvents : Singleton<ZevoAttributionEvents>
 
     public void SendLevelAttributionToken()
     {
-        var level = GameManager.Instance.CurrentLevel + 1;
+        var level = Gameplay.ShownLevel;
         if (levelsTokenMap.TryGetValue(level, out var milestone)) SendAttributionEvent(milestone.token);
     }
 

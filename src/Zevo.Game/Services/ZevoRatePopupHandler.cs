@@ -17,7 +17,7 @@ public sealed class ZevoRatePopupHandler : Component
         set => Preferences.SetInt(LastShownKey, value);
     }
 
-    public int CurrentLevelOneBased => GameManager.Instance.CurrentLevel + 1;
+    public int CurrentLevelOneBased => Gameplay.ShownLevel;
     public int LevelToAppear => CorvaneRemoteConfig.GetIntValue(RemoteKeys.MinLevelRatePopup);
 
     public bool HasToShowRatePopup

@@ -1,3 +1,5 @@
+using Zevo.Desktop.StandIns;
+using Zevo.Game.Runner.Track.Obstacles;
 using Zevo.Game.Runner.Track.Platforms;
 
 namespace Zevo.Tests.Runner;
@@ -118,6 +120,88 @@ public class LeaderTests
         Assert.Equal(game.Player.runnerInput.speed, game.Player.CurrentZevo.walker.speed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFallenOrFinishedLeaderIsNeitherHurtNorSteered(bool falls)
+    {
+        using var game = new TestGame().OnEmptyTrack(leaderLevel: 3);
+        game.Press(Screen.Center);
+        if (falls) game.Player.CurrentZevo.Fall();
+        else game.Player.EndRun();
+
+        Stage.Current.SceneRoot.Child("Rock").At(game.Player.Object.Position)
+            .With(new BoxCollider { Size = new Vector3(3) }, new Obstacle());
+        game.MoveTo(Vector2.Zero);
+        game.Run(0.2f);
+
+        Assert.Equal((3, 0), (game.LeaderLevel, game.Player.CurrentZevo.walker.offset.X));
+    }
+
+    [Fact]
+    public void ARevivedLeaderWearsItsHatAndTheTrackSeesItsNewLevel()
+    {
+        using var game = new TestGame().OnEmptyTrack();
+        var hat = SkinsManager.Instance.allHatSkins[1];
+        var badge = game.PutDinoAhead(40, levelsAboveLeader: 2).colorUpdateComponent;
+        game.Player.PickUpSkin(hat);
+        game.Player.CurrentZevo.Fall();
+
+        game.Player.Revive();
+
+        Assert.Same(hat, game.Player.CurrentZevo.view.WornSkin);
+        Assert.Equal(badge.SmallerLevelColor, badge.sprite.Tint);
+    }
+
+    [Fact]
+    public void ALevelUpDuringTheBlinkLeavesOneVisibleModel()
+    {
+        using var game = new TestGame().OnEmptyTrack();
+        var view = game.Player.CurrentZevo.view;
+        var old = view.CurrentViewData.redenders[0];
+        game.Player.StartRoutine(view.SetInvencible(0.5f));
+        game.Step(2);
+        Assert.False(old.Enabled);
+
+        game.Player.LevelUp();
+        game.Run(1);
+
+        Assert.Equal((false, true), (old.IsActiveAndEnabled, view.CurrentViewData.redenders[0].IsActiveAndEnabled));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 2, 200)]
+    public void TheTestersKeysWorkOnlyWhenDebugging(bool isDebug, int level, int coinsGained)
+    {
+        using var game = new TestGame(new DesktopServices(), host => host with { IsDebug = isDebug }).InLevel(1);
+        var coins = CoinsManager.Instance.CurrentCoins;
+
+        foreach (var key in new[] { Key.P, Key.L, Key.J })
+        {
+            game.World.Input.Press(key);
+            game.Step(2);
+        }
+
+        Assert.Equal((level, coins + coinsGained), (game.LeaderLevel, CoinsManager.Instance.CurrentCoins));
+        Assert.Equal(isDebug, !game.Player.CurrentZevo.view.CurrentViewData.redenders[0].Enabled);
+    }
+
+    [Fact]
+    public void ADinoThatWasSetUpTwiceStopsWanderingForGood()
+    {
+        using var game = new TestGame().InLevel(1);
+        var dino = game.PutDinoAhead(20);
+        dino.Object.Get<AutoZevoSetup>().Setup(game.Player);
+        dino.wanderComponent.Unbind();
+        var steps = 0;
+        dino.wanderComponent.OnMove += _ => steps++;
+
+        game.Run(2);
+
+        Assert.Equal(0, steps);
+    }
+
     static AirPlatform PutPadAhead(TestGame game, float distance)
     {
         var place = Gameplay.instance.levelInstance.path.PointAt(game.Ahead(distance));
@@ -127,7 +211,8 @@ public class LeaderTests
             spline = deck.Add(new SplinePath(Spline.Through(Vector3.Forward * 6, Vector3.Forward * 40))),
             mainPathNormalizeTEnd = 0.5f,
         });
-        Stage.Current.SceneRoot.Child("Pad").At(place).With(new BoxCollider { Size = Vector3.One }, new JumpingPad { airPlatform = platform });
+        Stage.Current.SceneRoot.Child("Pad").At(place)
+            .With(new BoxCollider { Size = Vector3.One }, new JumpingPad { airPlatform = platform });
         return platform;
     }
 }

@@ -37,6 +37,48 @@ public class LevelFlowTests
         game.RunUntil(() => game.CanClick(Gameplay.instance.upgradeUI.playButton));
     }
 
+    [Fact]
+    public void PlayCancelsThePopupsThatAreStillToCome()
+    {
+        using var game = new TestGame();
+        Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, 3);
+        game.RunUntil(() => Gameplay.Existing?.player.CurrentZevo.Level > 0);
+
+        Gameplay.instance.OnPlay();
+        game.Run(1);
+
+        Assert.False(UIService.Instance.ArePopupsOpen || Gameplay.instance.upgradeUI.UIActive);
+    }
+
+    [Theory]
+    [InlineData(2, 1.5f, 3)]
+    [InlineData(0.5f, 0, 0.1f)]
+    public void TheMenuAndTheRunEachHaveTheirSpeed(float overall, float trackFactor, float onTheTrack)
+    {
+        using var game = new TestGame();
+        game.SetRemote(RemoteKeys.GameSpeedOverall, overall);
+        game.SetRemote(RemoteKeys.GameSpeedTrackMult, trackFactor);
+
+        game.InLevel(1);
+        Assert.Equal(overall, Time.Scale);
+        game.StartRun();
+        Assert.Equal(onTheTrack, Time.Scale);
+    }
+
+    [Fact]
+    public void ADamagedStartTimeCostsOnlyItsEvent()
+    {
+        using var game = new TestGame().InLevel(1);
+        game.Clock.Advance(TimeSpan.FromSeconds(40));
+        Gameplay.instance.TrackTimeLevel();
+
+        Preferences.SetString("StartingLevelDateTime", "yesterday");
+        Gameplay.instance.TrackTimeLevel();
+
+        Assert.Single(game.DesignEvents("Level-Time"));
+        Assert.Single(game.DesignEvents("Level-Time:Level-0001:4"));
+    }
+
     [Theory]
     [InlineData(4, 4)]
     [InlineData(5, 10)]
@@ -45,7 +87,8 @@ public class LevelFlowTests
     {
         static ZevoViewDefinition Look(int number) =>
             new() { model = DinoViews.Walkers.ForLevel(1).model, cameraOffset = new Vector3(number) };
-        var looks = new ZevoViewDefinitionList([.. Enumerable.Range(1, 5).Select(Look)], [.. Enumerable.Range(10, 3).Select(Look)]);
+        var looks = new ZevoViewDefinitionList(
+            [.. Enumerable.Range(1, 5).Select(Look)], [.. Enumerable.Range(10, 3).Select(Look)]);
 
         Assert.Equal(expected, looks.ForLevel(level).cameraOffset.X);
     }

@@ -12,8 +12,8 @@ public class LevelSequenceTests
     static LevelSequence Sequence(int spacing) => new(
         new([.. Enumerable.Range(0, 20).Select(i => new LevelData { theme = Meadow, coinsReward = i })]),
         new([.. Enumerable.Range(100, 6).Select(i => new LevelData { theme = Meadow, coinsReward = i })]),
-        new([new() { theme = Meadow, coinsReward = 201, levelToAppear = 9 }, new() { theme = Meadow, coinsReward = 200, levelToAppear = 4 }]),
-        new([new() { theme = Meadow, coinsReward = 300, levelToAppear = 6 }, new() { theme = Meadow, coinsReward = 301, levelToAppear = 3 }]),
+        new([BonusLevel(201, levelToAppear: 9), BonusLevel(200, levelToAppear: 4)]),
+        new([BonusLevel(300, levelToAppear: 6), BonusLevel(301, levelToAppear: 3)]),
         spacing);
 
     [Theory]
@@ -28,9 +28,12 @@ public class LevelSequenceTests
     [InlineData(24, 103, 300, 105)]
     [InlineData(25, 300, 103, 100)]
     [InlineData(30, 301, 301, 105)]
-    public void BonusLevelsFallAmongTheRegularOnes(int level, int everyFifth, int byOwnPlaces, int withoutBonuses) => Assert.Equal(
-        (everyFifth, byOwnPlaces, withoutBonuses),
-        (Sequence(5).At(level).coinsReward, Sequence(0).At(level).coinsReward, Sequence(5).WithoutBonusesAt(level).coinsReward));
+    public void BonusLevelsFallAmongTheRegularOnes(int level, int everyFifth, int byOwnPlaces, int withoutBonuses)
+    {
+        Assert.Equal(everyFifth, Sequence(5).At(level).coinsReward);
+        Assert.Equal(byOwnPlaces, Sequence(0).At(level).coinsReward);
+        Assert.Equal(withoutBonuses, Sequence(5).WithoutBonusesAt(level).coinsReward);
+    }
 
     [Theory]
     [InlineData(5)]
@@ -55,4 +58,17 @@ public class LevelSequenceTests
         Assert.Equal(possible, Enumerable.Range(0, 100).Select(level => LevelPool.Draw(6, level)).Distinct().Order());
         Assert.Equal(savedAfter, Preferences.GetString(LevelPool.Key));
     }
+
+    [Fact]
+    public void TheSearchForAHatEndsWhenNoLevelHasOne()
+    {
+        using var game = new TestGame().InLevel(1);
+        var features = LevelFeatureManager.instance;
+        features.defaultList = features.meatFeatureList = new([], [new(LevelFeatureType.Meat)]);
+
+        Assert.Equal(-1, SkinsManager.Instance.UnlockLevel(SkinsManager.Instance.allHatSkins[1]));
+    }
+
+    static BonusLevelData BonusLevel(int coins, int levelToAppear) =>
+        new() { theme = Meadow, coinsReward = coins, levelToAppear = levelToAppear };
 }

@@ -29,16 +29,16 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Starts the first level's run on a track cleared of everything but its end, for a test to put its own things on.</summary>
+    /// <summary>Starts the first level's run on a track cleared of everything but its end.</summary>
     public TestGame OnEmptyTrack(int leaderLevel = 1)
     {
         Preferences.SetInt("startingZevoLevel", leaderLevel);
         InLevel(1).StartRun();
         var level = Gameplay.instance.levelInstance;
         var lastStretch = level.path.PointAt(1).Z - 3;
-        foreach (var collider in level.Object.AllInChildren<Collider>().Where(collider => collider.Object.Position.Z < lastStretch))
+        foreach (var collider in level.Object.AllInChildren<Collider>())
         {
-            collider.Object.Destroy();
+            if (collider.Object.Position.Z < lastStretch) collider.Object.Destroy();
         }
 
         Step();
@@ -46,13 +46,15 @@ public sealed partial class TestGame
     }
 
     /// <summary>The place on the track's path that lies some way ahead of the leader.</summary>
-    public float Ahead(float distance) => Player.CurrentZevo.walker.NormalizedT + distance / Gameplay.instance.levelInstance.path.Length;
+    public float Ahead(float distance) =>
+        Player.CurrentZevo.walker.NormalizedT + distance / Gameplay.instance.levelInstance.path.Length;
 
     public Zevo PutDinoAhead(float distance, int levelsAboveLeader = 0)
     {
         var dino = DinoTemplates.Walker.Instantiate();
         var path = Gameplay.instance.levelInstance.path;
-        dino.Object.Add(new AutoZevoSetup { zevo = dino, spline = path, offsetZ = Ahead(distance), level = levelsAboveLeader }).Setup(Player);
+        dino.Object.Add(new AutoZevoSetup { zevo = dino, spline = path, offsetZ = Ahead(distance), level = levelsAboveLeader })
+            .Setup(Player);
         return dino;
     }
 }

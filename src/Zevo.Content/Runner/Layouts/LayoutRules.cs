@@ -17,7 +17,8 @@ public static class LayoutRules
         checks.That(
             0 <= layout.Cut.X && layout.Cut.X <= layout.Cut.Y && layout.Cut.Y <= layout.Length, "needs a cut that lies on it");
         foreach (var thing in layout.Things) CheckThing(thing, layout, checks.In(thing.ToString()));
-        checks.That(SafeLine.Through(layout, out var deadEnd) is not null, $"has no line that takes no damage from {deadEnd} on");
+        checks.That(
+            SafeLine.Through(layout, out var deadEnd) is not null, $"has no line that takes no damage from {deadEnd} on");
     }
 
     static void CheckThing(Thing thing, TrackLayout layout, Checks checks)
@@ -27,7 +28,8 @@ public static class LayoutRules
         checks.That(!thing.IsHazard || thing.At > Measures.SafeStart, $"must leave the first {Measures.SafeStart} units safe");
         checks.That(!thing.Spans(layout.Cut.X) && !thing.Spans(layout.Cut.Y), "must be wholly inside or outside the cut");
         checks.That(thing.Number == 0 || thing.Kind is ThingKind.Dino or ThingKind.Kick or ThingKind.Gate, "takes no number");
-        checks.That(thing.Kind != ThingKind.Sign || TutorialSigns.Knows(thing.Topic), $"has the unknown topic \"{thing.Topic}\"");
+        checks.That(
+            thing.Kind != ThingKind.Sign || TutorialSigns.Knows(thing.Topic), $"has the unknown topic \"{thing.Topic}\"");
 
         if (thing.OpensSideTrack) CheckSideTrack(thing, layout, checks);
         if (thing.IsOnSideTrack) CheckOnSideTrack(thing, layout, checks);

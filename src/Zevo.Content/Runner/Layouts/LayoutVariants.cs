@@ -35,7 +35,7 @@ public static class LayoutVariants
             };
         }
 
-        /// <summary>In the plain old style: one road with no side tracks or bridges, on which every obstacle is a rock.</summary>
+        /// <summary>The plain old style: one road with no side tracks or bridges, and only rocks for obstacles.</summary>
         public TrackLayout Old() => layout with
         {
             Things =

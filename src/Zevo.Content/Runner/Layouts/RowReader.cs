@@ -20,7 +20,8 @@ sealed class RowReader(string row, Checks checks)
     public IEnumerable<Thing> Things()
     {
         var words = row.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (!checks.That(words.Length > 1 && ReadStretch(words[0]), "must begin with a distance, such as 40 or 40-52")) return [];
+        var hasDistance = words.Length > 1 && ReadStretch(words[0]);
+        if (!checks.That(hasDistance, "must begin with a distance, such as 40 or 40-52")) return [];
 
         var isOnSideTrack = words[1] == SideTrackMark;
         return Read(words[(isOnSideTrack ? 2 : 1)..]).Select(thing => thing with { IsOnSideTrack = isOnSideTrack });

@@ -63,7 +63,7 @@ public sealed partial class ZevoFighting
     void Strike(ZevoFighting target, Vector3 toTarget)
     {
         Attack(toTarget);
-        UpdateService.Instance.ExecuteActionAfterSeconds(SwingSeconds, () =>
+        UpdateService.Later(SwingSeconds, () =>
         {
             if (!isDead) Damage(target);
         });

@@ -112,7 +112,7 @@ public sealed partial class ZevoFighting : Component
         agent.Enabled = agent.AutoRotate = true;
         agent.IsStopped = false;
         View.Roar();
-        UpdateService.Instance.ExecuteActionAfterSeconds(RoarSeconds, Follower.Activate);
+        UpdateService.Later(RoarSeconds, Follower.Activate);
     }
 
     void Die()

@@ -44,7 +44,7 @@ public sealed class FightingProgressBar : Component
     }
 
     void OnGroupDefeated() =>
-        UpdateService.Instance.ExecuteActionAfterSeconds(ClearDelay, () => totalNodes.Find(node => !node.isClear)?.SetClear());
+        UpdateService.Later(ClearDelay, () => totalNodes.Find(node => !node.isClear)?.SetClear());
 
     void OnAllDefeated()
     {

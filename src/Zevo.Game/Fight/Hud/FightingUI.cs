@@ -60,7 +60,7 @@ public sealed class FightingUI : Component
     void OnBossUnlockAnimation(OpenWorldEnemyGroup boss)
     {
         hpbarsFight.ActivePlayerBar(false);
-        UpdateService.Instance.ExecuteActionAfterSeconds(BossSequenceSeconds, () =>
+        UpdateService.Later(BossSequenceSeconds, () =>
             hpbarsFight.ActivePlayerBar(FightManager.instance.playerDinos.Count > 0 && !Map.allGroupsDefeated));
     }
 

@@ -102,7 +102,7 @@ public partial class WinZevoPopup
         GiveRewards(rewarded);
     }
 
-    void GiveRewards(bool rewarded) => Later(RewardDelay, () =>
+    void GiveRewards(bool rewarded) => UpdateService.Later(RewardDelay, () =>
     {
         if (!rewarded) Multiply(1);
         OnClickNext(continueButton);

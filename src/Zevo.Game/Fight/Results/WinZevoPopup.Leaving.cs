@@ -25,7 +25,7 @@ public partial class WinZevoPopup
         LevelAnalytics.LevelEnded(CountsAsComplete);
         UIService.Instance.StopPlayingUIConfetti();
         StopChoosing();
-        Later(1, LeadsToCity ? LoadOpenWorld : LoadNextLevel);
+        UpdateService.Later(1, LeadsToCity ? LoadOpenWorld : LoadNextLevel);
         Haptics.Play(Impact.Medium);
         SaveUnlockProgress();
     }
@@ -58,7 +58,7 @@ public partial class WinZevoPopup
         CoinsManager.Instance.AddCoins(Payout);
         if (Gameplay.instance.bonusPickedSkipits is > 0 and var tickets) SkipitsManager.Instance.AddSkipits(tickets);
         if (NewOpenWorldManager.CanGoToOpenWorld) GemsManager.Instance.AddGems(gems);
-        Later(1, Close);
-        Later(2, moveOn);
+        UpdateService.Later(1, Close);
+        UpdateService.Later(2, moveOn);
     }
 }

@@ -50,6 +50,4 @@ public partial class WinZevoPopup : BasePopUp
         coinsLabel.SetNumber(Payout, prefix: "+");
         coinsLabelAD.SetNumber(Payout, prefix: "+");
     }
-
-    static void Later(float seconds, Action action) => UpdateService.Instance.ExecuteActionAfterSeconds(seconds, action);
 }

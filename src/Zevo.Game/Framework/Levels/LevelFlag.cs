@@ -13,7 +13,7 @@ public sealed class LevelFlag(string keyFormat)
 
     public bool IsSet => Preferences.Has(Key);
 
-    string Key => string.Format(CultureInfo.InvariantCulture, keyFormat, GameManager.Instance.CurrentLevel + 1);
+    string Key => string.Format(CultureInfo.InvariantCulture, keyFormat, Gameplay.ShownLevel);
 
     public void Set() => Preferences.SetFlag(Key);
 }

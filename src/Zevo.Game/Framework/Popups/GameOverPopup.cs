@@ -21,7 +21,7 @@ public abstract class GameOverPopup<T> : BasePopUp where T : GameEvent
     }
 
     protected virtual void SetLevelText() =>
-        text.Text = string.Format(CultureInfo.InvariantCulture, textToShow, GameManager.Instance.CurrentLevel + 1);
+        text.Text = string.Format(CultureInfo.InvariantCulture, textToShow, Gameplay.ShownLevel);
 }
 
 /// <summary>Leads to the next level.</summary>

@@ -34,7 +34,7 @@ public sealed class MiniPopupSystemManager : Singleton<MiniPopupSystemManager>
         CurrentPopupToken = token;
         token.MiniPopup.Activate(true, popupContainer);
         token.MiniPopup.OnOpen();
-        UpdateService.Instance.ExecuteActionAfterSeconds(token.ScreenTime, DismissCurrentPopup);
+        UpdateService.Later(token.ScreenTime, DismissCurrentPopup);
     }
 
     void DismissCurrentPopup()

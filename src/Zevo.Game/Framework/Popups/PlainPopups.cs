@@ -9,7 +9,7 @@ public sealed class LevelCompletePopup : BasePopUp
     public override void Open()
     {
         base.Open();
-        text.Text = $"Level {GameManager.Instance.CurrentLevel + 1} Completed!";
+        text.Text = $"Level {Gameplay.ShownLevel} Completed!";
         LeaveBy(nextLevelButton, () => GameEvents.Dispatch(new SuccessPopupClosedEvent()));
     }
 }
@@ -23,7 +23,7 @@ public sealed class LevelFailPopup : BasePopUp
     public override void Open()
     {
         base.Open();
-        text.Text = $"Level {GameManager.Instance.CurrentLevel + 1} Failed";
+        text.Text = $"Level {Gameplay.ShownLevel} Failed";
         LeaveBy(retryButton, () => GameEvents.Dispatch(new FailedPopupClosedEvent()));
     }
 }

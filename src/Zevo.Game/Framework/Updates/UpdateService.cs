@@ -8,6 +8,9 @@ public class UpdateService : Singleton<UpdateService>
 {
     readonly UpdateServiceTools updateServiceTools = new();
 
+    /// <summary>Short for <see cref="ExecuteActionAfterSeconds"/> on the current scene's service.</summary>
+    public static void Later(float seconds, Action action) => Instance.ExecuteActionAfterSeconds(seconds, action);
+
     public void AddActionToUpdate(Action action) => updateServiceTools.AddActionToUpdate(action);
 
     public void AddActionToFixedUpdate(Action action) => updateServiceTools.AddActionToFixedUpdate(action);

@@ -11,7 +11,9 @@ public sealed record UpgradeData(IReadOnlyList<UpgradeDefinition> upgradeDefinit
     public int PriceAt(int level, float factor)
     {
         var levelsPastTable = level - upgradeDefinitions.Count + 1;
-        var cost = levelsPastTable > 0 ? upgradeDefinitions[^1].cost + levelsPastTable * ExtraPerLevel : upgradeDefinitions[level - 1].cost;
+        var cost = levelsPastTable > 0
+            ? upgradeDefinitions[^1].cost + levelsPastTable * ExtraPerLevel
+            : upgradeDefinitions[level - 1].cost;
         return (int)MathF.Round(cost * factor, MidpointRounding.ToEven);
     }
 }

@@ -13,16 +13,26 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
 
     public event Action? OnUpgrade;
 
-    public static int CurrentStartingZevoLevel { get => LevelOf(StartingLevelKey); set => Preferences.SetInt(StartingLevelKey, value); }
+    public static int CurrentStartingZevoLevel
+    {
+        get => LevelOf(StartingLevelKey);
+        set => Preferences.SetInt(StartingLevelKey, value);
+    }
 
-    public static int CurrentIncomeBonusLevel { get => LevelOf(IncomeLevelKey); set => Preferences.SetInt(IncomeLevelKey, value); }
+    public static int CurrentIncomeBonusLevel
+    {
+        get => LevelOf(IncomeLevelKey);
+        set => Preferences.SetInt(IncomeLevelKey, value);
+    }
 
     /// <summary>What every coin reward is multiplied by.</summary>
     public static float IncomeFactor => 1 + Gameplay.IncomeMultiplier * (CurrentIncomeBonusLevel - 1);
 
-    public int CostStartingZevoUpgrade => startZevoUpgradeData.PriceAt(CurrentStartingZevoLevel, CoinsManager.Instance.UpgradePriceFormula);
+    public int CostStartingZevoUpgrade =>
+        startZevoUpgradeData.PriceAt(CurrentStartingZevoLevel, CoinsManager.Instance.UpgradePriceFormula);
 
-    public int CostIncomeBonusUpgrade => incomeBonusUpgradeDAta.PriceAt(CurrentIncomeBonusLevel, CoinsManager.Instance.UpgradePriceFormula);
+    public int CostIncomeBonusUpgrade =>
+        incomeBonusUpgradeDAta.PriceAt(CurrentIncomeBonusLevel, CoinsManager.Instance.UpgradePriceFormula);
 
     /// <summary>Takes no coins: the caller has been paid.</summary>
     public void UpgradeZevoStartingLevel() => Raise(StartingLevelKey);

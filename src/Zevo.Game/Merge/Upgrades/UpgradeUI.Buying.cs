@@ -13,6 +13,10 @@ public sealed partial class UpgradeUI
 
     public AdConversionToken IncomeAdConversionToken => Income.Offer.Token;
 
+    public bool ConversionHasShownUpgradedAd => UpgradeAdConversionToken.WasShown;
+
+    public bool ConversionHasShownIncomeAd => IncomeAdConversionToken.WasShown;
+
     static UpgradeManager upgradeManager => UpgradeManager.Instance;
 
     Upgrade Evolve => field ??= new(startingZevoUpgrade, new RewardedOffer(RV_UPGRADE_ID), HAS_ALREADY_SEEN_UPGRADE_AD_PREF_KEY,
@@ -30,7 +34,8 @@ public sealed partial class UpgradeUI
     void Refresh(Upgrade upgrade, int level)
     {
         var price = upgrade.Price();
-        var (isAffordable, hasVideo) = (CoinsManager.Instance.CurrentCoins >= price, ZevoAdsManager.Instance.IsVideoRewardAvailable);
+        var isAffordable = CoinsManager.Instance.CurrentCoins >= price;
+        var hasVideo = ZevoAdsManager.Instance.IsVideoRewardAvailable;
         if (hasVideo && !isAffordable) upgrade.Offer.MarkShown();
 
         upgrade.View.viewHandler.Setup(
@@ -52,7 +57,7 @@ public sealed partial class UpgradeUI
             if (!isPaid) return;
 
             Preferences.SetFlag(upgrade.SeenKey);
-            if (isVideo) UpdateService.Instance.ExecuteActionAfterSeconds(AfterVideoDelay, () => Grant(upgrade));
+            if (isVideo) UpdateService.Later(AfterVideoDelay, () => Grant(upgrade));
             else Grant(upgrade);
         });
     }

@@ -74,8 +74,8 @@ public sealed partial class UpgradeUI : Component
     void Play()
     {
         hasPlayed = true;
-        IncomeAdConversionToken.RaiseIfShown();
-        UpgradeAdConversionToken.RaiseIfShown();
+        if (ConversionHasShownIncomeAd) IncomeAdConversionToken.Raise();
+        if (ConversionHasShownUpgradedAd) UpgradeAdConversionToken.Raise();
         playButton.Interactable = false;
         startingZevoUpgrade.viewHandler.button.Interactable = incomeBonusUpgrade.viewHandler.button.Interactable = false;
         Active(false);

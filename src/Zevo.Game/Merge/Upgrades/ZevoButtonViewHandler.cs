@@ -7,7 +7,8 @@ public sealed class ZevoButtonViewHandler : Component
     public required SceneObject rewardViewContainer, normalViewContainer, maxViewContainer;
     public required Button button;
 
-    public void Setup(bool maxLevel, bool hasEnoughCoins, bool canGetAdReward, bool hasSkipits, Action purchaseAction, Action videoRewardAction)
+    public void Setup(
+        bool maxLevel, bool hasEnoughCoins, bool canGetAdReward, bool hasSkipits, Action purchaseAction, Action videoRewardAction)
     {
         var isFree = !maxLevel && canGetAdReward && !hasEnoughCoins;
         maxViewContainer.Active = maxLevel;

@@ -54,7 +54,7 @@ public sealed partial class LeaderboardUI
 
     static void StepDown(LeaderboardItem row, LeaderboardItem below, float seconds, float delay)
     {
-        UpdateService.Instance.ExecuteActionAfterSeconds(delay, static () => Haptics.Play(Impact.Light));
+        UpdateService.Later(delay, static () => Haptics.Play(Impact.Light));
         row.Object.MoveLocalYTo(below.Object.LocalPosition.Y, seconds).Ease(Ease.Linear).Delay(delay);
         row.Object.ScaleTo(DuckedScale, DuckSeconds).Yoyo().Delay(delay);
         row.UpdatePosition(row.Position + 1);

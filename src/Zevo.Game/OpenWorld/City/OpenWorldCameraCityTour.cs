@@ -39,7 +39,7 @@ public sealed class OpenWorldCameraCityTour : Component
 
         FadeIn(cityRewardContainer, rewardLabelCanvasGroup);
         this.TweenValue(0, currentReward, CountSeconds, shown => rewardLabel.SetNumber((long)MathF.Round(shown)))
-            .OnComplete(() => UpdateService.Instance.ExecuteActionAfterSeconds(LingerSeconds, FlyBack));
+            .OnComplete(() => UpdateService.Later(LingerSeconds, FlyBack));
     }
 
     public void TurnOnFireworks() => vfxFireworks.Active = true;

@@ -45,7 +45,7 @@ public sealed class OpenWorldMapChicken : Component
         Object.Destroy();
     }
 
-    void WanderAfter(float seconds) => UpdateService.Instance.ExecuteActionAfterSeconds(seconds, Wander);
+    void WanderAfter(float seconds) => UpdateService.Later(seconds, Wander);
 
     void Wander()
     {

@@ -2,7 +2,7 @@ using Zevo.Game.Runner.Leading;
 
 namespace Zevo.Game.Runner.Dinos;
 
-/// <summary>A dino waiting on the track. Its level is relative to the leader's, so a level plays alike whatever the upgrades.</summary>
+/// <summary>A dino waiting on the track. Its level counts from the leader's, so upgrades leave a track as it is.</summary>
 public class AutoZevoSetup : Component
 {
     // Fliers come only among dinos, and in game levels, beyond this number.

@@ -10,7 +10,8 @@ public sealed partial class ZevoView
         var renderer = Data.redenders[^1];
         renderer.KillTweens(complete: true);
         renderer.Emission = Color.Black;
-        renderer.TweenValue(() => renderer.Emission, color, time, value => renderer.Emission = value).Ease(Ease.InOutSine).Yoyo();
+        renderer.TweenValue(() => renderer.Emission, color, time, value => renderer.Emission = value)
+            .Ease(Ease.InOutSine).Yoyo();
     }
 
     public void Merge() => Data.PlayEffect(Data.mergeParticle, Data.mergeParticleContainer);

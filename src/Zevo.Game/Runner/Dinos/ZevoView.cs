@@ -68,7 +68,7 @@ public sealed partial class ZevoView : Component
         icon?.Object.Active = zevoComponent.type == ZevoType.RANGE;
     }
 
-    /// <summary>Every badge on the board is at one height, which is inside a large dino, so it is drawn over the model.</summary>
+    /// <summary>The board's badges are at one height, inside a large dino, so they are drawn over the model.</summary>
     public void UpdateLevelLabelToMergeView()
     {
         if (levelLabel is null) return;

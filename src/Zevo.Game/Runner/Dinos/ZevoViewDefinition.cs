@@ -30,7 +30,8 @@ public sealed record ZevoViewDefinitionList(
             ? zevoLoopViewDefinitions[(level - zevoViewDefinitions.Count) % zevoLoopViewDefinitions.Count]
             : RegularForLevel(level);
 
-    public ZevoViewDefinition RegularForLevel(int level) => zevoViewDefinitions[Math.Clamp(level - 1, 0, zevoViewDefinitions.Count - 1)];
+    public ZevoViewDefinition RegularForLevel(int level) =>
+        zevoViewDefinitions[Math.Clamp(level - 1, 0, zevoViewDefinitions.Count - 1)];
 
     public bool BringsNewSpecies(int level) => level <= zevoViewDefinitions.Count && RegularForLevel(level).newEvolveParticle;
 }

@@ -2,7 +2,7 @@ using Zevo.Game.Merge.Upgrades;
 
 namespace Zevo.Game.Runner.Flow;
 
-/// <summary>What the current level is worth in coins, with the income upgrade. Each term is cut to whole coins by itself.</summary>
+/// <summary>What the current level is worth in coins, with the income upgrade. Each term is cut to whole coins.</summary>
 public static class CoinRewards
 {
     /// <summary>The result of the level.</summary>

@@ -1,5 +1,3 @@
-using Zevo.Game.Runner.Track.Bonus;
-
 namespace Zevo.Game.Runner.Flow;
 
 // Levels that are won at the end of the track, without a fight.
@@ -7,8 +5,9 @@ public sealed partial class Gameplay
 {
     public event Action? GameOverBonus;
 
-    void OnBonusLevelEnd(BonusEnd end)
+    void OnBonusLevelEnd()
     {
+        var end = levelInstance.bonusEnd!;
         player.EndRun();
         WinOnTheSpot(end.zevoPosition, end.endCameraPosition);
     }
@@ -20,7 +19,7 @@ public sealed partial class Gameplay
         player.CurrentZevo.GoTo(podium);
         cameraFollow.ChangeViewPosition(viewpoint, null, QuickCamera);
         GameOverBonus?.Invoke();
-        Later(1, player.CurrentZevo.view.Roar);
-        Later(2, () => OpenResultPopup(victory: true));
+        UpdateService.Later(1, player.CurrentZevo.view.Roar);
+        UpdateService.Later(2, () => OpenResultPopup(victory: true));
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class Gameplay
     const float LeaderLead = 2;
     const float FormationScale = 0.7f;
     const float CameraTurnSeconds = 0.8f;
-    const float ResultDelay = 1;
 
     public required ITemplate<Leader> leaderPrefab;
     public required FightingCameraFollow fightingCameraFollow;
@@ -19,7 +18,11 @@ public sealed partial class Gameplay
 
     public event Action<List<Zevo>>? OnFight;
 
-    public Leader leaderInstance { get => field ?? throw new InvalidOperationException("The fight has not begun."); private set; }
+    public Leader leaderInstance
+    {
+        get => field ?? throw new InvalidOperationException("The fight has not begun.");
+        private set;
+    }
 
     public bool HasWon { get; private set; }
 
@@ -63,8 +66,6 @@ public sealed partial class Gameplay
         fightingCameraFollow.Object.RotateTo(fightCameraRotation, CameraTurnSeconds);
     }
 
-    public void OpenWinZevoPopup() => OpenResultPopup(HasWon);
-
     void FormUp(List<Zevo> army)
     {
         var middle = army.Aggregate(Vector3.Zero, (sum, dino) => sum + dino.Object.Position) / army.Count;
@@ -79,17 +80,19 @@ public sealed partial class Gameplay
 
     void ShowVictoryPopup()
     {
+        EndFight(hasWon: true);
         LevelAnalytics.FightWon(OpenWorldManager.Instance.OpenWorldCurrentMapIndexOneBased);
-        WinSequence(hasWon: true);
+        WinSequence();
     }
 
     void ShowCompletePopup()
     {
+        EndFight(hasWon: false);
         LevelAnalytics.FightLost();
-        WinSequence(hasWon: false);
+        WinSequence();
     }
 
-    void WinSequence(bool hasWon)
+    void EndFight(bool hasWon)
     {
         // A shot that is still in the air could bring about the other ending as well.
         FightManager.instance.OnPlayerDefeated -= ShowCompletePopup;
@@ -97,16 +100,13 @@ public sealed partial class Gameplay
         (IsFightOver, HasWon) = (true, hasWon);
 
         SetSpeed(OverallGameSpeed);
+    }
+
+    void WinSequence()
+    {
         GameEvents.Dispatch(new LevelCompletedGameEvent());
         CustomJoystick.Instance.Deactivate();
-        var offersHat = IsHatOfferDue;
-        Later(offersHat ? HatOfferDelay : ResultDelay, () =>
-        {
-            if (offersHat) OfferHat();
-            else OpenWinZevoPopup();
-            mergeUI.Active(false);
-            levelLabel.Object.Active = false;
-        });
+        ShowOutcomeSoon();
         ClearSeenAdStates();
         GameOver?.Invoke(true);
     }

@@ -1,5 +1,4 @@
 using Zevo.Game.Merge.Upgrades;
-using Zevo.Game.Meta.DailyRewards;
 using Zevo.Game.Meta.Leaderboard;
 using Zevo.Game.Meta.Races;
 using Zevo.Game.OpenWorld.City;
@@ -8,9 +7,10 @@ using Zevo.Game.Runner.Levels;
 
 namespace Zevo.Game.Runner.Flow;
 
-// Before the run: the popups that are due, one at a time, and then the menu.
+// The menu, from the set-up until play.
 public sealed partial class Gameplay
 {
+    const float MenuDelay = 0.7f;
     const float MenuFadeSeconds = 0.1f;
 
     public required CanvasGroup UICanvasGroup;
@@ -22,21 +22,6 @@ public sealed partial class Gameplay
     public required OpenWorldMainMenuButton openWorldMainMenuButton;
     public required LeaderboardUI leaderboardUI;
     public required QuestMainMenuButton questMainMenuButton;
-    public required ZevoRatePopupHandler zevoRatePopupHandler;
-
-    bool hasAskedForRating;
-
-    /// <summary>Opens the first popup that is due, which runs this again when it is answered; with none left, the menu.</summary>
-    public void ShowMenuPopupQueue()
-    {
-        if (HasStarted || AskForRating() || PresentDailyReward() || PresentRace()) return;
-        if (GiveFirstTicket() || OfferBonusLevel()) return;
-
-        ShowPreLevelUI();
-        ShowUIAfterPopupCloses();
-    }
-
-    public void ShowDailyRewardsPopup() => UIService.Instance.OpenPopup(DailyRewardPopup.Name).OnClose += _ => ShowMenuPopupQueue();
 
     public void ShowPreLevelUI() => FadeMenu(isShown: true);
 
@@ -76,28 +61,8 @@ public sealed partial class Gameplay
         var (levels, first) = ShownLevel <= levelZevoDefinition.levels.Count
             ? (levelZevoDefinition.levels, decade * LevelBar.Nodes)
             : (loopLevelZevoDefinition.levels, 0);
-        levelBar.On([.. Enumerable.Range(first, LevelBar.Nodes).Select(i => levels.ElementAtOrDefault(i)?.levelType ?? default)], index);
-    }
-
-    // On early levels the rule stays true after it has asked, and the queue would come round to it for ever.
-    bool AskForRating() => !hasAskedForRating
-        && (hasAskedForRating = ZevoRatePopupHandler.Prompt.CanShow && zevoRatePopupHandler.TryShowRatePopup(ShowMenuPopupQueue));
-
-    bool PresentDailyReward()
-    {
-        if (!DailyRewardManager.Instance.CanClaimDailyReward) return false;
-
-        ShowDailyRewardsPopup();
-        return true;
-    }
-
-    bool PresentRace()
-    {
-        var races = RaceManager.Instance;
-        var isPopupUp = races.CheckPendingRewardRaces(ShowMenuPopupQueue) || races.CheckPendingRaces(ShowMenuPopupQueue);
-        if (isPopupUp) HidePreLevelUI();
-        PlaceSettingsButton();
-        return isPopupUp;
+        var types = Enumerable.Range(first, LevelBar.Nodes).Select(i => levels.ElementAtOrDefault(i)?.levelType ?? default);
+        levelBar.On([.. types], index);
     }
 
     void PlaceSettingsButton() =>
@@ -121,7 +86,7 @@ public sealed partial class Gameplay
         else
         {
             RaceManager.Instance.StartRace(RaceManager.GetCurrentRace());
-            Later(MenuDelay, ShowMenuPopupQueue);
+            UpdateService.Later(MenuDelay, ShowMenuPopupQueue);
         }
 
         PlaceSettingsButton();
@@ -134,9 +99,9 @@ public sealed partial class Gameplay
         InputManager.Instance.OnTapEv -= OnPlay;
         settingsBtnMenu.Object.Active = false;
         tutorialUI.Active(false);
+        questMainMenuButton.HideOnMainMenu();
         openWorldMainMenuButton.HideOnMainMenu();
         RaceManager.Instance.HideActiveProgressBar();
-        questMainMenuButton.HideOnMainMenu();
         levelBar.Off();
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Gameplay
     {
         Board.SetupSlowProgression();
         WinOnTheSpot(Board.SlowerProgressionEndPosition, Board.SlowerProgressionEndCameraPosition);
-        Later(0.7f, player.CurrentZevo.mergeableComponent.FacePlayer);
+        UpdateService.Later(0.7f, player.CurrentZevo.mergeableComponent.FacePlayer);
     }
 
     void SkipBoard()

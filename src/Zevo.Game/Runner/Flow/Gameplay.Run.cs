@@ -51,7 +51,7 @@ public sealed partial class Gameplay
         }
 
         hasRevive = true;
-        Later(0.5f, () =>
+        UpdateService.Later(0.5f, () =>
         {
             var offer = UIService.Instance.OpenPopup<RewardVideoOnLoseInTrack>("RewardVideoOnLoseInTrack");
             offer.OnNoThanksTapped += LoseTrackLevel;
@@ -59,7 +59,7 @@ public sealed partial class Gameplay
         });
     }
 
-    void OnZevoRevive() => Later(1.5f, player.Revive);
+    void OnZevoRevive() => UpdateService.Later(1.5f, player.Revive);
 
     void LoseTrackLevel()
     {
@@ -67,7 +67,7 @@ public sealed partial class Gameplay
         GameOver?.Invoke(false);
         LevelAnalytics.RunLost();
         levelLabel.Object.Active = crowdLabelUI.Object.Active = false;
-        Later(1, () =>
+        UpdateService.Later(1, () =>
         {
             UIService.Instance.OpenPopup(losePopup);
             mergeUI.Active(false);

@@ -15,7 +15,8 @@ public sealed partial class Gameplay
 
     public LevelTemplate levelToLoad => field ??= ChooseTrack();
 
-    public LevelData currentLevelDifinition => OverridenRVBonusLoadedLevel ? GetRVBonusLevelDefinition() : GetLevelDefinition(ShownLevel);
+    public LevelData currentLevelDifinition =>
+        OverridenRVBonusLoadedLevel ? GetRVBonusLevelDefinition() : GetLevelDefinition(ShownLevel);
 
     LevelZevoDefinition MainLevels =>
         UseFlatLevels ? levelFlatZevoDefinition
@@ -23,11 +24,12 @@ public sealed partial class Gameplay
         : UseEarlyGatesLevels ? levelEarlyGatesZevoDefinition
         : levelZevoDefinition;
 
-    LevelSequence Sequence =>
-        new(MainLevels, loopLevelZevoDefinition, bonusLevelDefinitions, loopBonusLevelDefinitions, SurfaceBonusLevelsEveryXLevels);
+    LevelSequence Sequence => new(
+        MainLevels, loopLevelZevoDefinition, bonusLevelDefinitions, loopBonusLevelDefinitions, SurfaceBonusLevelsEveryXLevels);
 
     /// <param name="level">From 1 up.</param>
-    public LevelData GetLevelDefinition(int level) => RVBonusLevelsEnabled ? Sequence.WithoutBonusesAt(level) : Sequence.At(level);
+    public LevelData GetLevelDefinition(int level) =>
+        RVBonusLevelsEnabled ? Sequence.WithoutBonusesAt(level) : Sequence.At(level);
 
     public BonusLevelData GetRVBonusLevelDefinition() => Sequence.RewardedBonus(PlayedBonusLevelsCount);
 
@@ -40,8 +42,11 @@ public sealed partial class Gameplay
 
     LevelTemplate ChooseTrack()
     {
-        var (named, pool) = UseShortLevels ? (currentLevelDifinition.shortLevel, allShortLevels) : (currentLevelDifinition.level, allLevels);
-        levelIndex = named is null ? LevelPool.Draw(pool.Count, GameManager.Instance.CurrentLevel) : pool.ToList().IndexOf(named);
+        var data = currentLevelDifinition;
+        var (named, pool) = UseShortLevels ? (data.shortLevel, allShortLevels) : (data.level, allLevels);
+        levelIndex = named is null
+            ? LevelPool.Draw(pool.Count, GameManager.Instance.CurrentLevel)
+            : pool.ToList().IndexOf(named);
         return named ?? pool[levelIndex];
     }
 }

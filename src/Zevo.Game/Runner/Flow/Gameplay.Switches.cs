@@ -34,11 +34,13 @@ public sealed partial class Gameplay
     public static bool ReviveInTrack => GetBooleanValue(RemoteKeys.ReviveInTrackRV);
 
     public static int SurfaceBonusLevelsEveryXLevels =>
-        GetFloatValue(RemoteKeys.BonusLevelsEveryX) is var spacing && MathF.Abs(spacing) < int.MaxValue ? (int)spacing : int.MinValue;
+        GetFloatValue(RemoteKeys.BonusLevelsEveryX) is var spacing && MathF.Abs(spacing) < int.MaxValue
+            ? (int)spacing
+            : int.MinValue;
 
-    public static float OverallGameSpeed => Math.Max(GetFloatValue(RemoteKeys.GameSpeedOverall), SlowestSpeed);
-    public static float TrackGameSpeed => Math.Max(OverallGameSpeed * GetFloatValue(RemoteKeys.GameSpeedTrackMult), SlowestSpeed);
-    public static float FightGameSpeed => Math.Max(OverallGameSpeed * GetFloatValue(RemoteKeys.GameSpeedFightMult), SlowestSpeed);
+    public static float OverallGameSpeed => SpeedOf(RemoteKeys.GameSpeedOverall);
+    public static float TrackGameSpeed => SpeedOf(RemoteKeys.GameSpeedTrackMult, OverallGameSpeed);
+    public static float FightGameSpeed => SpeedOf(RemoteKeys.GameSpeedFightMult, OverallGameSpeed);
 
     public static bool UserVibrationsEnabled { get => Haptics.Enabled; set => Haptics.Enabled = value; }
 
@@ -61,7 +63,10 @@ public sealed partial class Gameplay
         set => World.Current.Slot<AcrossLoads>().IsRewardedBonus = value;
     }
 
-    internal static void SetSpeed(float stageSpeed) => Time.Scale = DebugTerravox.Instance.SpeedUpGame ? DebugSpeed : stageSpeed;
+    internal static void SetSpeed(float stageSpeed) =>
+        Time.Scale = DebugTerravox.Instance.SpeedUpGame ? DebugSpeed : stageSpeed;
+
+    static float SpeedOf(string factorKey, float basis = 1) => Math.Max(basis * GetFloatValue(factorKey), SlowestSpeed);
 
     sealed class AcrossLoads
     {

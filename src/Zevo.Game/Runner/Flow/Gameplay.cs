@@ -1,3 +1,4 @@
+using Zevo.Game.Fight.Results;
 using Zevo.Game.Merge.Upgrades;
 using Zevo.Game.Runner.Hud;
 using Zevo.Game.Runner.Leading;
@@ -8,8 +9,6 @@ namespace Zevo.Game.Runner.Flow;
 /// <summary>Takes one level from its set-up through menu, run, board and fight to its result.</summary>
 public sealed partial class Gameplay : Singleton<Gameplay>
 {
-    const float MenuDelay = 0.7f;
-
     public required Player player;
     public required CameraFollow cameraFollow;
     public required CrowdLabelUI crowdLabelUI;
@@ -21,7 +20,11 @@ public sealed partial class Gameplay : Singleton<Gameplay>
 
     public static Gameplay instance => Instance;
 
-    public Level levelInstance { get => field ?? throw new InvalidOperationException("The level is not set up yet."); private set; }
+    public Level levelInstance
+    {
+        get => field ?? throw new InvalidOperationException("The level is not set up yet.");
+        private set;
+    }
 
     static bool IsFirstLevel => ShownLevel <= 1;
 
@@ -32,8 +35,9 @@ public sealed partial class Gameplay : Singleton<Gameplay>
         WhileAlive(() => debugMenu.OnDebugMenuInitialized += OnDebugInit, () => debugMenu.OnDebugMenuInitialized -= OnDebugInit);
         OnDebugInit();
 
+        currentSilhouette = allSilhouette.ElementAtOrDefault(SilhouetteDefinition.SavedIndex);
         player.Setup(UpgradeManager.CurrentStartingZevoLevel, vfx: false);
-        player.OnRunLose += () => Later(1, Lose);
+        player.OnRunLose += () => UpdateService.Later(1, Lose);
         UpgradeManager.Instance.OnUpgrade += OnUpgrade;
         GameOver += OnGameOverHandler;
 
@@ -46,8 +50,6 @@ public sealed partial class Gameplay : Singleton<Gameplay>
 
     protected override void OnDestroy() => InputManager.Instance.OnTapEv -= OnPlay;
 
-    static void Later(float seconds, Action action) => UpdateService.Instance.ExecuteActionAfterSeconds(seconds, action);
-
     static void OnDebugInit() => SetSpeed(OverallGameSpeed);
 
     static void OnGameOverHandler(bool reachedFight) => SetSpeed(OverallGameSpeed);
@@ -58,7 +60,7 @@ public sealed partial class Gameplay : Singleton<Gameplay>
         levelInstance = levelToLoad.Template.Instantiate();
         Board.mergeBoxTrigger.OnEnterToMerge += OnEnterToMerge;
         levelInstance.SetupLevel(currentLevelDifinition, player, mergeUI);
-        if (levelInstance.bonusEnd is { } end) end.OnEnterBonusEnd += () => OnBonusLevelEnd(end);
+        levelInstance.bonusEnd?.OnEnterBonusEnd += OnBonusLevelEnd;
     }
 
     void OnUpgrade()
@@ -68,7 +70,7 @@ public sealed partial class Gameplay : Singleton<Gameplay>
 
         if (zevoViewDefinition.RegularForLevel(level).newEvolveParticle) player.RaiseNewSpecies();
         player.CurrentZevo.TriggerLevelUpVFX();
-        Later(Player.EvolveSeconds, () =>
+        UpdateService.Later(Player.EvolveSeconds, () =>
         {
             player.Setup(UpgradeManager.CurrentStartingZevoLevel, vfx: true);
             player.RaiseLevelChange();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zevo.Game.Runner.Flow;
 
-/// <summary>What a level reports of itself. A level that is played again reports its start, its board and its fight only once.</summary>
+/// <summary>What a level reports of itself. Played again, it reports its start, its board and its fight only once.</summary>
 static class LevelAnalytics
 {
     const string StartTimeKey = "StartingLevelDateTime";
@@ -12,7 +12,8 @@ static class LevelAnalytics
 
     static string LevelId => QLAnalytics.LevelId(Gameplay.ShownLevel);
 
-    public static void SceneOpened() => Preferences.SetString(StartTimeKey, Time.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+    public static void SceneOpened() =>
+        Preferences.SetString(StartTimeKey, Time.UtcNow.ToString("O", CultureInfo.InvariantCulture));
 
     public static void RunStarted()
     {
@@ -47,18 +48,19 @@ static class LevelAnalytics
         LevelFlag.PressedFight.Set();
     }
 
-    public static void FightWon(int mapOneBased) =>
-        QLAnalytics.NewDesignEvent(QLAnalytics.CreateEventId("Fight_World_Complete", $"World-{mapOneBased:000}"), Gameplay.ShownLevel);
+    public static void FightWon(int mapOneBased) => QLAnalytics.NewDesignEvent(
+        QLAnalytics.CreateEventId("Fight_World_Complete", $"World-{mapOneBased:000}"), Gameplay.ShownLevel);
 
     public static void FightLost() => Send("Fight_Fail");
 
     /// <param name="start">Null on a level without a fight.</param>
-    public static void FightTime(DateTime? start) =>
-        QLAnalytics.NewDesignEvent(QLAnalytics.CreateEventId("Fight_time", LevelId), (int)((Time.UtcNow - start)?.TotalSeconds ?? 0));
+    public static void FightTime(DateTime? start) => QLAnalytics.NewDesignEvent(
+        QLAnalytics.CreateEventId("Fight_time", LevelId), (int)((Time.UtcNow - start)?.TotalSeconds ?? 0));
 
     public static void LevelLeft()
     {
-        if (!DateTime.TryParse(Preferences.GetString(StartTimeKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var start)) return;
+        var saved = Preferences.GetString(StartTimeKey);
+        if (!DateTime.TryParse(saved, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var start)) return;
 
         var seconds = (Time.UtcNow - start).TotalSeconds.ToString("00", CultureInfo.InvariantCulture);
         QLAnalytics.NewDesignEvent(QLAnalytics.CreateEventId("Level-Time", LevelId, seconds));

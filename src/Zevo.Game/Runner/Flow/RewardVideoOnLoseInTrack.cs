@@ -17,12 +17,14 @@ public sealed class RewardVideoOnLoseInTrack : BasePopUp
 
     public override void Open()
     {
-        After(NoThanksDelay, () => noThanksButton.Object.Active = true);
+        After(NoThanksDelay, ActiveNoThanks);
         noThanksButton.Clicked += OnNoThanks;
         continueButton.Clicked += Continue;
         OfferIcons.Follow(this, adIcon, skipitIcon);
         base.Open();
     }
+
+    void ActiveNoThanks() => noThanksButton.Object.Active = true;
 
     void Continue()
     {

@@ -28,6 +28,7 @@ public sealed class CrowdLabelUI : Component
 
     void OnPlayerRevive()
     {
+        Gameplay.instance.player.OnRevive -= OnPlayerRevive;
         Object.Active = true;
         if (totalDinos > 1) anim.SetTrigger("in");
     }

@@ -12,11 +12,13 @@ public sealed class ProgressBarManager : Component
         if (Gameplay.ShownLevel <= 1) return;
 
         Gameplay.instance.OnStartRun += OnStartRun;
-        Gameplay.instance.OnEnterMerge += mergeProgressBar.Setup;
+        Gameplay.instance.OnEnterMerge += OnEnterMerge;
         Gameplay.instance.OnFight += OnFight;
     }
 
     void OnStartRun() => levelProgressBar.Setup(Gameplay.instance.levelInstance);
 
-    void OnFight(List<Zevo> army) => UpdateService.Instance.ExecuteActionAfterSeconds(1, fightingProgressBar.Setup);
+    void OnEnterMerge() => mergeProgressBar.Setup();
+
+    void OnFight(List<Zevo> army) => UpdateService.Later(1, fightingProgressBar.Setup);
 }

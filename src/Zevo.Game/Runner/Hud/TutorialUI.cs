@@ -22,9 +22,6 @@ public sealed class TutorialUI : Singleton<TutorialUI>
     public void DisplayLabel(Picture icon, string text, float time)
     {
         (tutorialSignIcon.Picture, tutorialSignLabel.Text) = (icon, text);
-
-        // The last sign's exit would take this one away with it.
-        tutorialSign.KillTweens();
         tutorialSign.MoveLocalXTo(SignShownX, SlideSeconds).Ease(Ease.OutBounce)
             .OnComplete(() => tutorialSign.MoveLocalXTo(SignHiddenX, SlideSeconds).Delay(time));
     }

@@ -1,6 +1,6 @@
 namespace Zevo.Game.Runner.Leading;
 
-/// <summary>The level's camera. It glides to an anchor, and then rests there or follows the leader in the leader's own frame.</summary>
+/// <summary>The level's camera. It glides to an anchor, and then rests there or follows the leader.</summary>
 public sealed class CameraFollow : Component
 {
     const float RetuneSeconds = 0.5f;

@@ -13,6 +13,22 @@ public sealed partial class Player
 
     public void ProcessGrabbedZevo(Zevo dino) => Grab(dino, levelsUp: DebugTerravox.Instance.LevelUpOnGrabZevo);
 
+    public void WatchRewardAd(Action<bool> onComplete) => GoldenTrackZevo.Offer.WatchVideo(this, onComplete);
+
+    /// <summary>Pays for what the leader has run into: with a ticket in passing, or with a video that holds the run.</summary>
+    public void BuyOnTheRun(RewardedOffer offer, IMortal seller, Action grant)
+    {
+        if (RewardedOffer.IsVideoPending) return;
+
+        var resume = offer.Price == OfferPrice.Video ? PauseForVideo() : null;
+        offer.MarkShown();
+        offer.Request(seller, isPaid =>
+        {
+            resume?.Invoke();
+            if (isPaid) grant();
+        });
+    }
+
     protected override void OnContactEnter(Collider other)
     {
         if (!IsOnTheRun) return;
@@ -47,16 +63,9 @@ public sealed partial class Player
 
     void Hire(Zevo golden)
     {
-        if (RewardedOffer.IsVideoPending || golden.Object.Find<GoldenTrackZevo>() is { HasTriggerTheAd: true }) return;
+        if (golden.Object.Find<GoldenTrackZevo>() is { HasTriggerTheAd: true }) return;
 
-        var offer = GoldenTrackZevo.Offer;
-        var resume = offer.Price == OfferPrice.Video ? PauseForVideo() : null;
-        offer.MarkShown();
-        offer.Request(this, isPaid =>
-        {
-            resume?.Invoke();
-            if (isPaid) Grab(golden, levelsUp: false);
-        });
+        BuyOnTheRun(GoldenTrackZevo.Offer, this, () => Grab(golden, levelsUp: false));
     }
 
     void Grab(Zevo dino, bool levelsUp)
@@ -91,7 +100,8 @@ public sealed partial class Player
         var walker = CurrentZevo.walker;
         speedKickTweenFeedback?.Kill();
         runnerInput.speedParticles.Play();
-        speedKickTweenFeedback = this.TweenValue(() => walker.speed, runnerInput.speed + KickBoost, 0.4f, speed => walker.speed = speed)
+        speedKickTweenFeedback = this
+            .TweenValue(() => walker.speed, runnerInput.speed + KickBoost, 0.4f, speed => walker.speed = speed)
             .OnComplete(() =>
             {
                 runnerInput.speedParticles.Stop();

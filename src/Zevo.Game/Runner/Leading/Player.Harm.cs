@@ -60,7 +60,7 @@ public sealed partial class Player
     {
         invincible = true;
         StartRoutine(View.SetInvencible(time));
-        UpdateService.Instance.ExecuteActionAfterSeconds(time, () => invincible = false);
+        UpdateService.Later(time, () => invincible = false);
     }
 
     void OnZevoFall()
@@ -68,7 +68,7 @@ public sealed partial class Player
         if (!IsOnTheRun) return;
 
         Halt();
-        UpdateService.Instance.ExecuteActionAfterSeconds(0.5f, () => OnRunLose?.Invoke());
+        UpdateService.Later(0.5f, () => OnRunLose?.Invoke());
     }
 
     /// <summary>Undoes a fall: back on the path, upright and under its label.</summary>

@@ -80,7 +80,7 @@ public sealed partial class Player : Component
         crowdController.ActiveRunning(active);
     }
 
-    /// <summary>Holds leader and crowd while a video shows. Outside the run, or when they are held already, it does nothing.</summary>
+    /// <summary>Holds leader and crowd while a video shows. Does nothing outside the run or during a pause.</summary>
     /// <returns>What lets them go again.</returns>
     public Action PauseForVideo()
     {
@@ -104,7 +104,7 @@ public sealed partial class Player : Component
         CurrentZevo.TriggerLevelUpVFX();
         RaiseNewSpecies();
         pendingLevelUps++;
-        UpdateService.Instance.ExecuteActionAfterSeconds(EvolveSeconds, LandLevelUp);
+        UpdateService.Later(EvolveSeconds, LandLevelUp);
     }
 
     /// <summary>Changes the leader's level in mid-run: the new model runs on in its hat, and everyone is told.</summary>

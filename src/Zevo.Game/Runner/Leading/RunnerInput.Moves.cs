@@ -40,7 +40,8 @@ public sealed partial class RunnerInput
         });
     }
 
-    public void ChangePathBezier(SplinePath spline, float normalizedT, float horizontalLimits, float timeToReach, float speedMult)
+    public void ChangePathBezier(
+        SplinePath spline, float normalizedT, float horizontalLimits, float timeToReach, float speedMult)
     {
         SetLimits(horizontalLimits);
         LeaveWalker();
@@ -104,7 +105,8 @@ public sealed partial class RunnerInput
 
         if (entrance.showSpeedParticles) speedParticles.Play();
         var lane = entrance.bonusPlatform;
-        ChangePathBezier(lane.spline, lane.startingNormalizedT, lane.horizontalLimits, lane.startTimeToReach, entrance.speedMultiplier);
+        ChangePathBezier(
+            lane.spline, lane.startingNormalizedT, lane.horizontalLimits, lane.startTimeToReach, entrance.speedMultiplier);
     }
 
     void LeaveBonusPlatform(BonusPlatformEndTrigger exit, Collider volume)

@@ -63,10 +63,14 @@ public sealed partial class RunnerInput : Component
     }
 
     public Vector3 GetCenterPointFromPlayerPos(float offsetZ) =>
-        bezierWalker is { Enabled: true, spline: { } path } ? path.PointAt(bezierWalker.NormalizedT + offsetZ) : Object.Position;
+        bezierWalker is { Enabled: true, spline: { } path }
+            ? path.PointAt(bezierWalker.NormalizedT + offsetZ)
+            : Object.Position;
 
     public Vector3 GetRotationFromCenterPoint(float offsetZ) =>
-        bezierWalker is { Enabled: true, spline: { } path } ? path.TangentAt(bezierWalker.NormalizedT + offsetZ) : Object.Forward;
+        bezierWalker is { Enabled: true, spline: { } path }
+            ? path.TangentAt(bezierWalker.NormalizedT + offsetZ)
+            : Object.Forward;
 
     protected override void OnStart()
     {

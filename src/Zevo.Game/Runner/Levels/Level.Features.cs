@@ -46,7 +46,7 @@ public sealed partial class Level
     /// <returns>False when no hat is left for this level.</returns>
     bool PlaceHats()
     {
-        // Bonus levels that are offered for a video take no place in the sequence, so the shown level is the hat's in both modes.
+        // Bonus levels offered for a video take no place in the sequence, so there are none to count off in that mode.
         var hat = SkinsManager.Instance.GetSkinInLevel(Gameplay.ShownLevel);
         return skinSpawner.Count(spawner => spawner.SetupFeatureQueue(hat)) == skinSpawner.Count;
     }

@@ -3,7 +3,7 @@ using Zevo.Game.Runner.Track.Bonus;
 
 namespace Zevo.Game.Runner.Levels;
 
-/// <summary>A built track: its path, the things on it and its end. It keeps one special feature and removes the others.</summary>
+/// <summary>A built track: its path, the things on it and its end. It keeps only one of its special features.</summary>
 public sealed partial class Level : Component
 {
     /// <summary>How far the leader may steer to either side of the path.</summary>

@@ -13,7 +13,8 @@ public enum LevelFeatureType
 public sealed record LevelFeature(LevelFeatureType type);
 
 /// <summary>One feature for each regular level, and then some that go round and round.</summary>
-public sealed record LevelFeatureList(IReadOnlyList<LevelFeature> allLevelFeatures, IReadOnlyList<LevelFeature> loopLevelFeatures);
+public sealed record LevelFeatureList(
+    IReadOnlyList<LevelFeature> allLevelFeatures, IReadOnlyList<LevelFeature> loopLevelFeatures);
 
 /// <summary>Says which one special thing a level has on its track.</summary>
 public sealed class LevelFeatureManager : Singleton<LevelFeatureManager>

@@ -3,7 +3,8 @@ namespace Zevo.Game.Runner.Levels;
 /// <summary>Which definition each level number stands for, when bonus levels are placed among the regular ones.</summary>
 /// <param name="Spacing">Every this many levels is a bonus; at 0 or below each bonus says itself where it comes.</param>
 public readonly record struct LevelSequence(
-    LevelZevoDefinition Main, LevelZevoDefinition Loop, BonusLevelZevoDefinition Bonus, BonusLevelZevoDefinition LoopBonus, int Spacing)
+    LevelZevoDefinition Main, LevelZevoDefinition Loop,
+    BonusLevelZevoDefinition Bonus, BonusLevelZevoDefinition LoopBonus, int Spacing)
 {
     /// <param name="level">From 1 up.</param>
     public LevelData At(int level)

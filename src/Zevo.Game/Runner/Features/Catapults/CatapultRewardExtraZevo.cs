@@ -24,7 +24,7 @@ public sealed class CatapultRewardExtraZevo() : CatapultReward(RV_EXTRA_ZEVO)
     public void GiveNoRVReward() => LevelUpZevo(noRVZevoLevel);
 
     /// <summary>Shortly hands the crowd a dino that is this many levels above the leader.</summary>
-    public void SetupZevo(int extraLevels) => UpdateService.Instance.ExecuteActionAfterSeconds(JoinDelay, () =>
+    public void SetupZevo(int extraLevels) => UpdateService.Later(JoinDelay, () =>
     {
         if (!rewardZevo.Exists() || !Leader.IsOnTheRun) return;
 

@@ -3,7 +3,7 @@ using Zevo.Game.Runner.Leading;
 
 namespace Zevo.Game.Runner.Track.Bonus;
 
-/// <summary>A bonus end with a show before it: the leader boots its way down a line of dinos, then sends a boss flying.</summary>
+/// <summary>A bonus end with a show: the leader boots its way down a line of dinos, then sends a boss flying.</summary>
 public sealed class BonusKickeableEnd : BonusEnd
 {
     const float StretchSpeed = 2.4f;
@@ -44,9 +44,8 @@ public sealed class BonusKickeableEnd : BonusEnd
             view.Attack();
         });
 
-        var timers = UpdateService.Instance;
-        timers.ExecuteActionAfterSeconds(0.5f, KickBoss);
-        timers.ExecuteActionAfterSeconds(1, () => Leader.Object.MoveTo(endFightingBossTransform.Position, LeapSeconds));
+        UpdateService.Later(0.5f, KickBoss);
+        UpdateService.Later(1, () => Leader.Object.MoveTo(endFightingBossTransform.Position, LeapSeconds));
     }
 
     protected override void OnStart()

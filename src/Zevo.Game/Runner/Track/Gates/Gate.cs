@@ -51,7 +51,7 @@ public sealed class Gate : LeaderTrigger
     {
         if (isGolden)
         {
-            Buy();
+            Leader.BuyOnTheRun(Offer, this, GetGoldenRewards);
             return;
         }
 
@@ -94,26 +94,6 @@ public sealed class Gate : LeaderTrigger
     }
 
     protected override void OnDestroy() => pooledParticles.GiveBack(Object);
-
-    void Buy()
-    {
-        if (RewardedOffer.IsVideoPending) return;
-
-        if (RewardedOffer.CanUseTicket)
-        {
-            SkipitsManager.Instance.AddSkipits(-1);
-            GetGoldenRewards();
-            return;
-        }
-
-        var resume = Leader.PauseForVideo();
-        ConversionShownGate = true;
-        WatchRewardAd(rewarded =>
-        {
-            resume();
-            if (rewarded) GetGoldenRewards();
-        });
-    }
 
     void RaiseLeader()
     {

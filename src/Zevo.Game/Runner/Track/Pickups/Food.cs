@@ -41,7 +41,7 @@ public sealed class Food : Component
         StopFleeing();
         Object.RotateLocalTo(new Vector3(90, 0, 0), 1);
         Object.MoveLocalYTo(FallDepth, 2).Delay(0.15f);
-        UpdateService.Instance.ExecuteActionAfterSeconds(1, Eat);
+        UpdateService.Later(1, Eat);
     }
 
     public void StartRunning()
@@ -50,7 +50,7 @@ public sealed class Food : Component
         anim.SetTrigger("fear");
         pooledParticles.Play(fearParticle, viewTransform);
         Object.JumpTo(Object.Position, HopHeight, HopSeconds).Ease(jumpCurve);
-        UpdateService.Instance.ExecuteActionAfterSeconds(HopSeconds, Run);
+        UpdateService.Later(HopSeconds, Run);
     }
 
     public void Run()

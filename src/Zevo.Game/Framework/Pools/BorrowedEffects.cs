@@ -1,14 +1,20 @@
-namespace Zevo.Game.Runner.Track;
+namespace Zevo.Game.Framework.Pools;
 
-/// <summary>Pooled effects that ride on a track object, and go back to the pool's owner rather than die with it.</summary>
+/// <summary>Pooled effects that ride on an object, and go back to the pool's owner rather than die with it.</summary>
 sealed class BorrowedEffects
 {
     const float LifeTime = 3;
 
     readonly HashSet<ParticleSystem> borrowed = [];
 
-    public void Play(ITemplate<ParticleSystem> template, SceneObject anchor) =>
-        borrowed.Add(ParticleManager.Instance.PlayFx(template, LifeTime, anchor));
+    public void Play(ITemplate<ParticleSystem> template, SceneObject anchor)
+    {
+        var effect = ParticleManager.Instance.PlayFx(template, LifeTime, anchor);
+
+        // It comes with the scale that its last borrower left it in.
+        effect.Object.Scaled(1);
+        borrowed.Add(effect);
+    }
 
     public void GiveBack(SceneObject borrower)
     {
