@@ -10,9 +10,11 @@ namespace Zevo.Content.Runner;
 /// <summary>Every list of levels that the level flow chooses from. A track is read when it is first played.</summary>
 public static class LevelLists
 {
+    public const string File = "Runner/levels.json";
+
     const int SmallestPool = 3;
 
-    static readonly LevelsFile Table = DataFile.Load("Runner/levels.json", LayoutJson.Shapes.LevelsFile, Check);
+    static readonly LevelsFile Table = DataFile.Load(File, LayoutJson.Shapes.LevelsFile, Check);
 
     /// <summary>The layout of every track that a list names.</summary>
     public static readonly FrozenDictionary<string, Lazy<TrackLayout>> Tracks =
@@ -37,6 +39,9 @@ public static class LevelLists
         meatFeatureList = FeatureList(Table.FeaturesWithMeat),
         startingFeaturesLevelOneBased = Table.FirstFeatureLevel,
     };
+
+    /// <summary>Throws what loading would throw if this were the file.</summary>
+    public static void Verify(string json) => DataFile.Parse(File, json, LayoutJson.Shapes.LevelsFile, Check);
 
     static LevelFeatureList FeatureList(FeatureOrder order) =>
         new([.. order.First.Select(type => new LevelFeature(type))], [.. order.Loop.Select(type => new LevelFeature(type))]);
