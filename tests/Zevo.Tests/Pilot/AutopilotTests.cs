@@ -58,6 +58,17 @@ public sealed class AutopilotTests
     }
 
     [Fact]
+    public void ALoneSurvivorFromTheBackRowIsStillLedIntoTheNextFight()
+    {
+        using var game = new TestGame().WithFullBoard(Melee(9)).AtFight(level: 3, Melee(9));
+        Slay(game.Army.OrderBy(dino => dino.Object.Position.Z).Skip(1));
+
+        new Autopilot(game, Style.Casual with { Appetite = 0 }).PlayUntil(() => game.Maps.InCombat, atMostSeconds: 30);
+
+        Assert.Single(game.Army);
+    }
+
+    [Fact]
     public void APopupThatCannotBeLeftFailsTheGameAndIsNamed()
     {
         using var game = new TestGame().InLevel(2);

@@ -19,6 +19,5 @@ static class Failures
         }
     }
 
-    public static string Describe(Exception failure) =>
-        failure is PlayException or StartException ? $"{failure.Message}\n{failure.InnerException}".TrimEnd() : failure.ToString();
+    public static string Describe(Exception failure) => $"{failure.Message}\n{failure.InnerException}".TrimEnd();
 }

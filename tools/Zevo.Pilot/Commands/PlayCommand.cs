@@ -10,9 +10,9 @@ namespace Zevo.Pilot.Commands;
 /// <summary>Plays levels without a window, as fast as it can, and prints a row for each.</summary>
 sealed class PlayCommand : Command
 {
-    readonly Option<int> levels = new("--levels") { Description = "How many; a repeated level counts each time.", Required = true };
-    readonly Option<int> seed = new("--seed") { Description = "Decides the game and the pilot's slips.", DefaultValueFactory = _ => 1 };
-    readonly Option<string> dataDirectory = new("--data-dir") { Description = "Go on from the save in this folder.", HelpName = "DIR" };
+    readonly Option<int> levels = new("--levels") { Description = "How many; a repeat counts too.", Required = true };
+    readonly Option<int> seed = new("--seed") { Description = "Decides every chance.", DefaultValueFactory = _ => 1 };
+    readonly Option<string> dataDirectory = new("--data-dir") { Description = "Go on from the save there.", HelpName = "DIR" };
     readonly Option<bool> noVideos = new("--no-videos") { Description = "Never watch a video." };
 
     readonly Option<Dictionary<string, JsonNode>> config = new("--config")
@@ -31,7 +31,8 @@ sealed class PlayCommand : Command
         foreach (var option in new Option[] { levels, seed, dataDirectory, config, style, noVideos }) Add(option);
         levels.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1) given.AddError("--levels needs 1 or more.");
+            var isTooFew = given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1;
+            if (isTooFew) given.AddError("--levels needs 1 or more.");
         });
         SetAction(given => Failures.Reported(() => Play(given)));
     }
@@ -57,9 +58,10 @@ sealed class PlayCommand : Command
     void Play(ParseResult given)
     {
         var started = Stopwatch.GetTimestamp();
-        var player = Style.All.Single(each => each.Name == given.GetValue(style)) with { WatchesVideos = !given.GetValue(noVideos) };
+        var player = Style.Named(given.GetRequiredValue(style)) with { WatchesVideos = !given.GetValue(noVideos) };
         using var saved = given.GetValue(dataDirectory) is { } path ? new SavedGame(path) : null;
-        using var game = new Playthrough(player, given.GetValue(seed), given.GetValue(config), saved is null ? null : saved.Mount);
+        using var game = new Playthrough(
+            player, given.GetValue(seed), given.GetValue(config), host => saved?.Mount(host) ?? host);
 
         Console.WriteLine(LevelRow.Heading);
         while (game.Rows.Count < given.GetValue(levels)) Console.WriteLine(game.PlayLevel());

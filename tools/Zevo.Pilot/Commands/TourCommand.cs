@@ -16,7 +16,8 @@ sealed class TourCommand : Command
     {
         Add(folder);
         Add(size);
-        SetAction(given => Failures.Reported(() => Run(given.GetRequiredValue(folder), given.GetValue(size) ?? Photographer.StandardSize)));
+        SetAction(given => Failures.Reported(
+            () => Run(given.GetRequiredValue(folder), given.GetValue(size) ?? Photographer.StandardSize)));
     }
 
     static void Run(DirectoryInfo folder, PixelSize size)

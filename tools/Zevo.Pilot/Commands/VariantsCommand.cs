@@ -32,7 +32,7 @@ sealed class VariantsCommand : Command
             Console.WriteLine($"ok      {string.Concat(outcomes)}  {variant}");
             return true;
         }
-        catch (Exception failure)
+        catch (PlayException failure)
         {
             Console.WriteLine($"FAILED  play --levels {levels} {variant}\n{Failures.Describe(failure)}");
             return false;

@@ -63,7 +63,8 @@ public sealed class Autopilot
     }
 
     /// <summary>Plays on until something is so, which is asked between turns.</summary>
-    public void PlayUntil(Func<bool> isDone, float atMostSeconds = LongestLevelSeconds, string otherwise = "the goal was not reached")
+    public void PlayUntil(
+        Func<bool> isDone, float atMostSeconds = LongestLevelSeconds, string otherwise = "the goal was not reached")
     {
         try
         {
@@ -73,9 +74,10 @@ public sealed class Autopilot
                 if (Rig.Seconds > end) throw new PlayException($"{otherwise} in {atMostSeconds} s");
             }
         }
-        catch (PlayException failure)
+        catch (Exception failure)
         {
-            throw new PlayException($"{failure.Message} ({Whereabouts})", failure.InnerException);
+            var cause = failure is PlayException ? failure.InnerException : failure;
+            throw new PlayException($"{failure.Message} ({Whereabouts})", cause);
         }
     }
 
@@ -109,7 +111,8 @@ public sealed class Autopilot
     }
 
     /// <summary>Whether an offer is worth a ticket or a video to this player.</summary>
-    internal bool Wants(object offer) => (Style.WatchesVideos || RewardedOffer.CanUseTicket) && Memory.Whim(offer, Style.Appetite);
+    internal bool Wants(object offer) =>
+        (Style.WatchesVideos || RewardedOffer.CanUseTicket) && Memory.Whim(offer, Style.Appetite);
 
     internal void LetGo()
     {

@@ -13,7 +13,8 @@ sealed class Memory(Dice dice)
     public bool Note(object thing) => noted.Add(thing);
 
     /// <summary>Decides about something by chance, and sticks to it.</summary>
-    public bool Whim(object about, float chance) => whims.TryGetValue(about, out var whim) ? whim : whims[about] = dice.Chance(chance);
+    public bool Whim(object about, float chance) =>
+        whims.TryGetValue(about, out var whim) ? whim : whims[about] = dice.Chance(chance);
 
     public void Follow(SceneObject loaded)
     {

@@ -4,7 +4,7 @@ using Zevo.Pilot.Reports;
 
 namespace Zevo.Pilot.Playing;
 
-/// <summary>One player's game, level after level and day after day. From the same save, the same seed plays the same game.</summary>
+/// <summary>One player's game, day after day. From the same save, the same seed plays the same game.</summary>
 public sealed class Playthrough : IDisposable
 {
     /// <summary>After so many the player calls it a day, so that daily rewards, quests and races come round.</summary>
@@ -17,7 +17,8 @@ public sealed class Playthrough : IDisposable
 
     /// <param name="config">The back end's answer.</param>
     /// <param name="adjust">Changes the host, for a save on disk or the debug switch.</param>
-    public Playthrough(Style style, int seed, IEnumerable<KeyValuePair<string, JsonNode>>? config = null, Func<Host, Host>? adjust = null)
+    public Playthrough(
+        Style style, int seed, IEnumerable<KeyValuePair<string, JsonNode>>? config = null, Func<Host, Host>? adjust = null)
     {
         Rig = new Rig(Services.Start, host => (adjust?.Invoke(host) ?? host) with { Seed = seed });
         foreach (var (key, value) in config ?? []) Rig.SetRemote(key, value.DeepClone());

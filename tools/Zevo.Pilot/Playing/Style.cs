@@ -50,9 +50,11 @@ public sealed record Style
     /// <summary>The chance that an offer which costs a ticket or a video is wanted.</summary>
     public required float Appetite { get; init; }
 
-    /// <summary>Whether it times the roulette, keeps its offers for when they count, and spends only on what makes it stronger.</summary>
+    /// <summary>Whether it times the roulette, joins every race, and buys no dino that is too weak to matter.</summary>
     public required bool Plans { get; init; }
 
-    /// <summary>Without, it still takes what is free and spends its tickets, and clicks away a video that it has blundered into.</summary>
+    /// <summary>Without, it takes what is free and spends its tickets, and clicks away a video that it blunders into.</summary>
     public bool WatchesVideos { get; init; } = true;
+
+    public static Style Named(string name) => All.Single(style => style.Name == name);
 }

@@ -28,6 +28,6 @@ public sealed record Variant(int Seed, IReadOnlyDictionary<string, bool> Switche
     public Playthrough Start() => new(Style, Seed, Switches.Select(each => KeyValuePair.Create(each.Key, (JsonNode)each.Value)));
 
     /// <summary>The options of <c>play</c> that give the same game.</summary>
-    public override string ToString() =>
-        $"--seed {Seed} --style {Style.Name}" + string.Concat(Switches.Select(each => $" --config {each.Key}={(each.Value ? "true" : "false")}"));
+    public override string ToString() => $"--seed {Seed} --style {Style.Name}"
+        + string.Concat(Switches.Select(each => $" --config {each.Key}={(each.Value ? "true" : "false")}"));
 }

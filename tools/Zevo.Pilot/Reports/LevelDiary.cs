@@ -22,7 +22,7 @@ sealed class LevelDiary
         if (played != Gameplay.Existing) return true;
 
         var (leader, crowd) = (played.player.CurrentZevo.Level, played.player.crowdController.allDinos.Count);
-        if (played.player.IsOnTheRun && (leader, crowd) != (row.Leader, row.Crowd)) row = row with { Leader = leader, Crowd = crowd };
+        if (played.player.IsOnTheRun) row = row with { Leader = leader, Crowd = crowd };
         if (row.Outcome == Outcome.Crashed && Autopilot.TopPopup is WinZevoPopup) NoteResult(played);
         return false;
     }

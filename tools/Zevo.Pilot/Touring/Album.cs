@@ -8,7 +8,7 @@ namespace Zevo.Pilot.Touring;
 sealed class Album(Photographer photographer, DirectoryInfo folder, PixelSize size)
 {
     // Drawing takes far longer than playing, so the window is a time-lapse.
-    const int FramesBetweenShows = 90;
+    const int FramesBetweenShows = 180;
 
     readonly HashSet<string> taken = [];
 

@@ -1,6 +1,6 @@
 namespace Zevo.Pilot.Playing.Habits;
 
-/// <summary>On the board: merges every pair, buys what it can pay for, takes the offers that it wants, and presses Fight.</summary>
+/// <summary>On the board: merges every pair, takes the offers that it wants, buys what it can, and presses Fight.</summary>
 sealed class BoardHabit(Autopilot pilot) : Habit(pilot)
 {
     const int BookEvery = 11;
@@ -54,7 +54,8 @@ sealed class BoardHabit(Autopilot pilot) : Habit(pilot)
     bool TryOffers(MergeManager board)
     {
         var golden = board.goldenSlot;
-        if (golden is { HasGotGoldenZevo: false, currentZevo: not null } && Pilot.Wants(golden) && TapOnce(golden.Object)) return true;
+        var isOnOffer = golden is { HasGotGoldenZevo: false, currentZevo: not null };
+        if (isOnOffer && Pilot.Wants(golden) && TapOnce(golden.Object)) return true;
 
         return board.mergeUnlockableDuo.FirstOrDefault(duo => !duo.Unlocked) is { Object.IsActiveInScene: true } locked
             && Pilot.Wants(locked) && TapOnce(locked.unlockableMergeSlots[0].Object);

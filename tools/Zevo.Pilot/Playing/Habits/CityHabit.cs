@@ -10,6 +10,7 @@ sealed class CityHabit(Autopilot pilot) : Habit(pilot)
     const float WorthADetour = 2.5f;
     const float LongestChaseSeconds = 3;
     const float BuildingRisesSeconds = 1.5f;
+    const string TourScreen = "city-tour";
 
     (OpenWorldSceneGameplay? Scene, OpenWorldCity City, double Since) visit;
     (SceneObject? Prey, double Since) chase;
@@ -23,10 +24,10 @@ sealed class CityHabit(Autopilot pilot) : Habit(pilot)
         if (Pilot.Read("city")) return true;
 
         var city = visit.City;
-        if (!city.CameraCityTour.mainCanvas.Enabled) return Pilot.Read("city-tour", seconds: 3);
+        if (!city.CameraCityTour.mainCanvas.Enabled) return Pilot.Read(TourScreen, seconds: 3);
         if (city.Progress >= 0.5f && Pilot.Read("city-half-built", BuildingRisesSeconds)) return true;
         if (!Rig.CanClick(scene.returnButton)) return false;
-        if (city.Progress >= 1 && Pilot.Read("city-complete", BuildingRisesSeconds)) return true;
+        if (Pilot.Memory.Knows(TourScreen) && Pilot.Read("city-complete")) return true;
 
         return (Rig.Seconds < visit.Since + LongestVisitSeconds && (TryBuild(city) || TryRewardSpot(city)))
             || Pilot.Read("city-leaving", BuildingRisesSeconds) || TryClick(scene.returnButton);
@@ -45,18 +46,20 @@ sealed class CityHabit(Autopilot pilot) : Habit(pilot)
     }
 
     bool CanPay(OpenWorldMapBuildingBuySlot slot) => slot.PriceToPay > 0
-        && (slot.UnlockByRV ? Pilot.Wants(slot) && !Pilot.Memory.Knows(slot.confirmAdPopup.Object) : CityCurrency.Wallet.Balance > 0);
+        && (slot.UnlockByRV ? IsWanted(slot.confirmAdPopup) : CityCurrency.Wallet.Balance > 0);
+
+    bool IsWanted(OpenWorldMapAdConfirmPopup offer) => Pilot.Wants(offer) && !Pilot.Memory.Knows(offer.Object);
 
     bool TryRewardSpot(OpenWorldCity city) =>
         city.Progress < 1 && city.Object.FindInChildren<OpenWorldMapBuildingCurrencyRV>() is { } spot
-        && Pilot.Wants(spot) && !Pilot.Memory.Knows(spot.confirmAdPopup.Object)
-        && (TryStrollTo(spot.Object) || Confirm(spot.confirmAdPopup));
+        && IsWanted(spot.confirmAdPopup) && (TryStrollTo(spot.Object) || Confirm(spot.confirmAdPopup));
 
     bool TryPickUp(OpenWorldCity city)
     {
         if (chase.Prey is not { IsAlive: true } || Rig.Seconds > chase.Since + LongestChaseSeconds)
         {
-            var prey = city.Object.AllInChildren<Component>().Where(thing => thing is OpenWorldMapChicken or CoinPickableOpenWorldMap)
+            var prey = city.Object.AllInChildren<Component>()
+                .Where(thing => thing is OpenWorldMapChicken or CoinPickableOpenWorldMap)
                 .FirstOrDefault(thing => DistanceTo(thing.Object) < WorthADetour && Pilot.Memory.Note(thing));
             chase = (prey?.Object, Rig.Seconds);
         }

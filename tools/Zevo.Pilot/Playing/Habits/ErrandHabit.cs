@@ -5,10 +5,10 @@ using Zevo.Game.OpenWorld.City;
 
 namespace Zevo.Pilot.Playing.Habits;
 
-/// <summary>Goes through the buttons at the menu's sides: those that have something waiting, and now and then the others.</summary>
+/// <summary>Presses the menu's side buttons: those that have something waiting, and now and then the others.</summary>
 sealed class ErrandHabit(Autopilot pilot) : Habit(pilot)
 {
-    const int LevelsBetweenLooks = 10;
+    const int LevelsBetweenLooks = 9;
     const int LevelsBetweenCityVisits = 2;
 
     int lastCityVisit = -LevelsBetweenCityVisits;
@@ -16,7 +16,9 @@ sealed class ErrandHabit(Autopilot pilot) : Habit(pilot)
     public override bool TryAct()
     {
         if (Flow is not { HasStarted: false } flow || UIService.Instance.fadeMask.Object.Active) return false;
-        if (Rig.CanClick(flow.leaderboardUI.closeButton)) return Pilot.Read("leaderboard", 2) || TryClick(flow.leaderboardUI.closeButton);
+
+        var leaveRanking = flow.leaderboardUI.closeButton;
+        if (Rig.CanClick(leaveRanking)) return Pilot.Read("leaderboard", seconds: 2) || TryClick(leaveRanking);
         if (!Rig.CanClick(flow.upgradeUI.playButton)) return false;
 
         return Pilot.Read("menu") || TryQuests(flow.questMainMenuButton) || TryHats(flow.skinsUI)

@@ -3,7 +3,7 @@ namespace Zevo.Pilot.Playing.Habits;
 /// <summary>On the map: fetches the allies, marches on the nearest enemies, and takes the offers of a clash.</summary>
 sealed class FightHabit(Autopilot pilot) : Habit(pilot)
 {
-    const float ClashInFullSwing = 1.2f;
+    const float ClashInFullSwing = 0.7f;
     const float CloseIn = 0.5f;
 
     // The share of its fighters that the army may lose before it is healed.

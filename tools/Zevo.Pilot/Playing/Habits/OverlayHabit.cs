@@ -25,5 +25,6 @@ sealed class OverlayHabit(Autopilot pilot) : Habit(pilot)
         Pilot.Diary.Videos++;
     }
 
-    bool TryAnswer(string dialog, string caption) => Rig.FindButton(caption) is { } button && (Pilot.Read(dialog) || TryClick(button));
+    bool TryAnswer(string dialog, string caption) =>
+        Rig.FindButton(caption) is { } button && (Pilot.Read(dialog) || TryClick(button));
 }

@@ -18,7 +18,8 @@ sealed class QuestHabit(Autopilot pilot) : PopupHabit(pilot)
         if (!Rig.CanClick(quests.questsMainContent.BackButton)) return false;
 
         Pilot.Memory.Note(quests.CurrentSelectedTabButton!);
-        return Pilot.Read(Tabs[quests.allQuestsContents.IndexOf(tab)], SettlingSeconds) || TryClaim(tab.Object) || TryOffer(tab.Object)
+        return Pilot.Read(Tabs[quests.allQuestsContents.IndexOf(tab)], SettlingSeconds)
+            || TryClaim(tab.Object) || TryOffer(tab.Object)
             || quests.allQuestsTabButtons.Exists(TryClickOnce) || TryClick(quests.questsMainContent.BackButton);
     }
 

@@ -25,7 +25,8 @@ sealed class Course(float start, float[] xs)
 
         var xs = new float[style.Foresight + 1];
         xs[0] = x;
-        for (int step = 0, column = Math.Clamp((int)MathF.Round(x / Sidestep) + half, 0, 2 * half); step < style.Foresight; step++)
+        var first = Math.Clamp((int)MathF.Round(x / Sidestep) + half, 0, 2 * half);
+        for (int step = 0, column = first; step < style.Foresight; step++)
         {
             column = BestMove(worth, step, column, style).Column;
             xs[step + 1] = (column - half) * Sidestep;

@@ -20,6 +20,7 @@ sealed class Lookout(Autopilot pilot)
     const float Clearance = 0.6f, Grasp = 0.55f;
 
     const float FeatureInView = 8;
+    const float BoulderRoll = Measures.BoulderLead / 2;
 
     readonly List<Mark> marks = [];
     (SceneObject? Level, List<Component> Things) track = (null, []);
@@ -42,14 +43,16 @@ sealed class Lookout(Autopilot pilot)
         return marks;
     }
 
-    static bool IsOfInterest(Component thing) => thing is AutoZevoSetup or Food or Pickable or Gate or Obstacle or MeteoriteObstacle
-        or BridgeButton or JumpingPad or BonusPlatformStartTrigger or SkinTrackSpawner or ZevoCatapult or MeatFeature;
+    static bool IsOfInterest(Component thing) =>
+        thing is AutoZevoSetup or Food or Pickable or Gate or Obstacle or MeteoriteObstacle or BridgeButton
+            or JumpingPad or BonusPlatformStartTrigger or SkinTrackSpawner or ZevoCatapult or MeatFeature;
 
     static Mark? Place(Vector3 position, SplinePath path)
     {
         var aside = position - path.NearestPoint(position, out var t);
         var x = Vector3.Dot(aside, path.FrameAt(t).Right);
-        return MathF.Abs(aside.Y) < 1.5f && MathF.Abs(x) <= Measures.TrackWidth / 2 ? new Mark(t * path.Length, x, Grasp, 0) : null;
+        var isOnPath = MathF.Abs(aside.Y) < 1.5f && MathF.Abs(x) <= Measures.TrackWidth / 2;
+        return isOnPath ? new Mark(t * path.Length, x, Grasp, 0) : null;
     }
 
     static Mark Hazard(Mark place, float radius, float before = 1, float after = 1) =>
@@ -58,7 +61,7 @@ sealed class Lookout(Autopilot pilot)
     static Mark JudgeObstacle(SceneObject obstacle, Mark place, SplinePath path)
     {
         if (obstacle.Find<Mill>() is not null) return Hazard(place, Measures.MillReach, 1.5f, 1.5f);
-        if (obstacle.Find<BouncingRockObstacle>() is not null) return Hazard(place, Measures.BoulderRadius, Measures.BoulderLead / 2);
+        if (obstacle.Find<BouncingRockObstacle>() is not null) return Hazard(place, Measures.BoulderRadius, BoulderRoll);
         if (obstacle.Find<AutoDoMove>() is not { } saw) return Hazard(place, Measures.BlockRadius);
 
         var groove = Place((obstacle.Parent!.Position + saw.MoveTo.Position) / 2, path) ?? place;
