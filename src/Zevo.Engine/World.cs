@@ -41,7 +41,9 @@ public sealed partial class World : IDisposable
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Makes <paramref name="value"/> this world's one <typeparamref name="T"/>: a manager or an outside service.</summary>
+    /// <summary>
+    /// Makes <paramref name="value"/> this world's one <typeparamref name="T"/>: a manager or an outside service.
+    /// </summary>
     public T Publish<T>(T value) where T : class
     {
         slots[typeof(T)] = value;
@@ -56,7 +58,9 @@ public sealed partial class World : IDisposable
     /// <summary>This world's one <typeparamref name="T"/>, made on first use. It stands where a static field would.</summary>
     public T Slot<T>() where T : class, new() => Find<T>() ?? Publish(new T());
 
-    /// <summary>Runs <paramref name="work"/> at the start of the next frame. The only member that other threads may call.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> at the start of the next frame. The only member that other threads may call.
+    /// </summary>
     public void Post(Action work) => posted.Enqueue(work);
 
     /// <summary>Quits: tells every component, then saves what is left.</summary>

@@ -36,10 +36,7 @@ public partial class Rig
             .FirstOrDefault(row => row.GetInChildren<Label>().Text == name)
             ?? throw new PlayException($"No row says \"{name}\".");
         TurnTo(row.GetInParents<EasyDebugPage>());
-
-        var list = DebugPage.pageScrollRect;
-        if (list.Enabled) list.Content.Offset += Vector2.UnitY * (Screen.Center.Y - Ui.PixelOf(row).Y);
-        Step();
+        ScrollTo(row);
         return row;
     }
 

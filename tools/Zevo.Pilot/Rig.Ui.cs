@@ -61,6 +61,20 @@ public partial class Rig
     public void Click(string caption) => Click(FindButton(caption) ?? throw new PlayException(
         $"No button says \"{caption}\". In view: {string.Join(" | ", VisibleLabels.Select(label => label.Text))}"));
 
+    /// <summary>Turns the wheel over a row's list, unless the whole row is in view, and waits for the list to rest.</summary>
+    public void ScrollTo(SceneObject row)
+    {
+        var list = row.GetInParents<ScrollView>();
+        var (window, place) = (list.Box.Bounds, row.Box.Bounds);
+        if (place.Min.Y >= window.Min.Y && place.Max.Y <= window.Max.Y) return;
+
+        MoveTo(window.Center);
+        World.Input.Wheel((place.Center.Y - window.Center.Y) / ScrollView.PixelsPerNotch);
+        Step();
+        RunUntil(() => list.Velocity == Vector2.Zero);
+        if (!IsVisible(row)) throw new PlayException($"The wheel does not bring {row} into view.");
+    }
+
     /// <summary>Clicks a field, replaces its text by typing, and presses Enter.</summary>
     public void Enter(InputField field, string text)
     {

@@ -69,5 +69,8 @@ public partial class Rig : IDisposable
     {
         World.Dispose();
         GC.SuppressFinalize(this);
+
+        // The last picture and the quit calls come after the last frame.
+        Log.ThrowIfFaulted();
     }
 }

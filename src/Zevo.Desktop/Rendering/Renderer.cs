@@ -65,7 +65,9 @@ public sealed class Renderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Draws off the screen, at any size and with every picture ready, and returns RGBA rows from the bottom up.</summary>
+    /// <summary>
+    /// Draws off the screen, at any size and with every picture ready, and returns RGBA rows from the bottom up.
+    /// </summary>
     public byte[] Capture(DrawList list, int pixelWidth, int pixelHeight)
     {
         Prepare(list, TimeSpan.MaxValue);

@@ -33,9 +33,12 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     {
         var seconds = pacer.WaitForFrame(world.Host.Display.TargetFrameRate);
         ReadEvents();
+        var scene = world.Stage.SceneRoot;
         world.Step(seconds);
         window.TakesText = world.Input.WantsText;
-        if (!isPaused) Draw();
+
+        // A new scene has had no start calls yet: it would flash up with its labels empty and its models missing.
+        if (!isPaused && world.Stage.SceneRoot == scene) Draw();
     }
 
     void Nap()

@@ -34,7 +34,9 @@ public sealed record Transition(string To)
     public float Fade { get; init; } = 0.1f;
 }
 
-/// <summary>States, the first of which plays at the start, and transitions in order of priority. Many animators may share one.</summary>
+/// <summary>
+/// States, the first of which plays at the start, and transitions in order of priority. Many animators may share one.
+/// </summary>
 public sealed class StateMachine(AnimationState[] states, params Transition[] transitions)
 {
     internal AnimationState First => states[0];

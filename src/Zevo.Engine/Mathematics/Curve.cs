@@ -1,6 +1,8 @@
 namespace Zevo.Engine.Mathematics;
 
-/// <summary>A smooth line through keys in order of time. It never overshoots a key, and holds its end values unless it loops.</summary>
+/// <summary>
+/// A smooth line through keys in order of time. It never overshoots a key, and holds its end values unless it loops.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));

@@ -14,7 +14,9 @@ public sealed class Dice(int seed)
     /// <summary>In 0..1.</summary>
     public float Value() => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when that is empty.
+    /// </summary>
     public int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     public float Range(float min, float max) => min + (max - min) * Value();

@@ -18,7 +18,9 @@ public static class Rotations
 
         public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.Up);
 
-        /// <summary>Turns z to <paramref name="forward"/> and y as near to <paramref name="up"/> as it can; none for a zero vector.</summary>
+        /// <summary>
+        /// Turns z to <paramref name="forward"/> and y as near to <paramref name="up"/> as it can; none for a zero vector.
+        /// </summary>
         public static Quaternion Facing(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;

@@ -53,7 +53,11 @@ public sealed partial class MeshBuilder
             return core * new Vector3(corner < 2 ? -1 : 1, isUpper ? 1 : -1, corner is 0 or 3 ? 1 : -1) + outwards * bevel;
         }, wraps: true);
 
-        foreach (ref var vertex in LastVertices) vertex.Normal = Direction(vertex.Position - Vector3.Clamp(vertex.Position, -core, core));
+        foreach (ref var vertex in LastVertices)
+        {
+            vertex.Normal = Direction(vertex.Position - Vector3.Clamp(vertex.Position, -core, core));
+        }
+
         return Move(pose);
     }
 
@@ -68,7 +72,8 @@ public sealed partial class MeshBuilder
 
                 var first = start;
                 Surface(columns, end - first + 1,
-                    (column, row) => Around(column, columns) * profile[first + row].X + Vector3.Up * profile[first + row].Y, wraps: true);
+                    (column, row) => Around(column, columns) * profile[first + row].X + Vector3.Up * profile[first + row].Y,
+                    wraps: true);
                 start = end;
             }
 
@@ -98,7 +103,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ring that lies flat.</summary>
-    public MeshBuilder Ring(Vector3 center, float radius, float thickness, Quaternion? turn = null, int sides = 16, int tubeSides = 6)
+    public MeshBuilder Ring(
+        Vector3 center, float radius, float thickness, Quaternion? turn = null, int sides = 16, int tubeSides = 6)
     {
         var (columns, rows) = (Sides(sides), Sides(tubeSides));
         Surface(columns, rows + 1, (column, row) =>
@@ -107,16 +113,23 @@ public sealed partial class MeshBuilder
             return Around(column, columns) * (radius + cos * thickness) + Vector3.Up * sin * thickness;
         }, wraps: true);
 
-        foreach (ref var vertex in LastVertices) vertex.Normal = Direction(vertex.Position - vertex.Position.Flat.Normalized * radius);
+        foreach (ref var vertex in LastVertices)
+        {
+            vertex.Normal = Direction(vertex.Position - vertex.Position.Flat.Normalized * radius);
+        }
+
         return Move(Matrix4x4.Pose(center, turn ?? Quaternion.Identity, Vector3.One));
     }
 
-    /// <summary>A smooth tube through the keys, closed at both ends: a tail, a neck, a horn, a trunk. Width starts along x.</summary>
+    /// <summary>
+    /// A smooth tube through the keys, closed at both ends: a tail, a neck, a horn, a trunk. Width starts along x.
+    /// </summary>
     /// <param name="steps">Rings from one key to the next.</param>
     public MeshBuilder Sweep(IReadOnlyList<SweepKey> keys, int sides = 10, int steps = 3)
     {
         var columns = Sides(sides);
-        var rings = new (SweepKey Key, Vector3 Right, Vector3 Up)[(keys.Count - 1) * Math.Max((int)MathF.Round(steps * detail), 1) + 1];
+        var ringsPerKey = Math.Max((int)MathF.Round(steps * detail), 1);
+        var rings = new (SweepKey Key, Vector3 Right, Vector3 Up)[(keys.Count - 1) * ringsPerKey + 1];
         var right = Vector3.Right;
         for (var i = 0; i < rings.Length; i++)
         {
@@ -145,7 +158,8 @@ public sealed partial class MeshBuilder
         var i = Math.Min((int)place, keys.Count - 2);
         var f = place - i;
         var (a, b, c, d) = (keys[Math.Max(i - 1, 0)], keys[i], keys[i + 1], keys[Math.Min(i + 2, keys.Count - 1)]);
-        var (wa, wb, wc, wd) = (f * (f * (2 - f) - 1) / 2, (f * f * (3 * f - 5) + 2) / 2, f * (f * (4 - 3 * f) + 1) / 2, f * f * (f - 1) / 2);
+        var (wa, wb) = (f * (f * (2 - f) - 1) / 2, (f * f * (3 * f - 5) + 2) / 2);
+        var (wc, wd) = (f * (f * (4 - 3 * f) + 1) / 2, f * f * (f - 1) / 2);
         return new SweepKey(
             a.Position * wa + b.Position * wb + c.Position * wc + d.Position * wd,
             Math.Max(a.Width * wa + b.Width * wb + c.Width * wc + d.Width * wd, 0),

@@ -47,8 +47,11 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A slab whose outline, in x and y, may be concave and run either way. A bevel rounds its edge off outwards.</summary>
-    public MeshBuilder Extrude(Vector3 center, IReadOnlyList<Vector2> outline, float depth, float bevel = 0, Quaternion? turn = null)
+    /// <summary>
+    /// A slab whose outline, in x and y, may be concave and run either way. A bevel rounds its edge off outwards.
+    /// </summary>
+    public MeshBuilder Extrude(
+        Vector3 center, IReadOnlyList<Vector2> outline, float depth, float bevel = 0, Quaternion? turn = null)
     {
         var corners = Polygons.Anticlockwise(outline);
         var rim = Polygons.Grown(corners, bevel);

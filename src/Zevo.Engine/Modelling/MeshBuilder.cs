@@ -4,9 +4,12 @@ namespace Zevo.Engine.Modelling;
 
 /// <summary>
 /// Makes a mesh out of simple shapes. The paint and the bone hold for the shapes that follow;
-/// <see cref="Patch"/>, <see cref="Shade"/>, <see cref="Skin"/>, <see cref="Warp"/> and <see cref="Faceted"/> change the last one.
+/// <see cref="Patch"/>, <see cref="Shade"/>, <see cref="Skin"/>, <see cref="Warp"/> and <see cref="Faceted"/>
+/// change the last one.
 /// </summary>
-/// <param name="detail">Multiplies the number of sides of every round shape, so that one recipe gives each level of detail.</param>
+/// <param name="detail">
+/// Multiplies the number of sides of every round shape, so that one recipe gives each level of detail.
+/// </param>
 public sealed partial class MeshBuilder(float detail = 1)
 {
     readonly List<Vertex> vertices = [];

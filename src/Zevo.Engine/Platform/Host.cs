@@ -1,6 +1,8 @@
 namespace Zevo.Engine.Platform;
 
-/// <summary>All that a world knows of the machine it runs on. What is not set lives in memory, which suits a headless game.</summary>
+/// <summary>
+/// All that a world knows of the machine it runs on. What is not set lives in memory, which suits a headless game.
+/// </summary>
 public sealed record Host
 {
     public static Host Current => World.Current.Host;

@@ -59,7 +59,8 @@ public static class Preferences
 
     public static void SetInstant(string key, DateTime utc) => SetString(key, FormatInstant(utc));
 
-    public static void SetRecord<T>(string key, T record, JsonTypeInfo<T> shape) => SetString(key, JsonSerializer.Serialize(record, shape));
+    public static void SetRecord<T>(string key, T record, JsonTypeInfo<T> shape) =>
+        SetString(key, JsonSerializer.Serialize(record, shape));
 
     public static void Delete(string key) => Table[key] = default;
 

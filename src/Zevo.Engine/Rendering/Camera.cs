@@ -3,7 +3,9 @@ namespace Zevo.Engine.Rendering;
 /// <summary>Looks along its object's forward axis, onto the screen or into a <see cref="Target"/>.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera that fills the screen: of the running ones without a target, the latest of the highest priority.</summary>
+    /// <summary>
+    /// The camera that fills the screen: of the running ones without a target, the latest of the highest priority.
+    /// </summary>
     public static Camera? Main
     {
         get

@@ -1,6 +1,8 @@
 namespace Zevo.Engine.Rendering;
 
-/// <summary>A frame, flattened for the renderer. Filling it reads the world and changes nothing; it is reused, so it allocates nothing.</summary>
+/// <summary>
+/// A frame, flattened for the renderer. Filling it reads the world and changes nothing; it is reused, so it allocates nothing.
+/// </summary>
 public sealed class DrawList
 {
     readonly List<View> spareViews = [];
@@ -35,7 +37,14 @@ public sealed class DrawList
         view.Reset(camera);
         foreach (var drawable in Drawable.All)
         {
-            if ((drawable.Object.Layer & camera.Sees) != 0) drawable.Draw(view);
+            try
+            {
+                if ((drawable.Object.Layer & camera.Sees) != 0) drawable.Draw(view);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, drawable);
+            }
         }
     }
 }

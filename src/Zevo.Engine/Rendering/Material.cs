@@ -21,7 +21,9 @@ public sealed record Material
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Color { get; init; } = Color.White;
 
-    /// <summary>Replaces the mesh's hues by this one, as far as its alpha says, keeping light and dark: gold, stone, a silhouette.</summary>
+    /// <summary>
+    /// Replaces the mesh's hues by this one, as far as its alpha says, keeping light and dark: gold, stone, a silhouette.
+    /// </summary>
     public Color Coat { get; init; } = Color.Clear;
 
     public float Gloss { get; init; } = 0.3f;

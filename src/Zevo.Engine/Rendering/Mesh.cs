@@ -10,7 +10,9 @@ public struct Vertex
     public Vector3 Normal;
     public uint Color;
 
-    /// <summary>Shown instead of <see cref="Color"/> wherever <see cref="Patch"/>, blended across the triangle, is above 0.</summary>
+    /// <summary>
+    /// Shown instead of <see cref="Color"/> wherever <see cref="Patch"/>, blended across the triangle, is above 0.
+    /// </summary>
     public uint PatchColor;
 
     /// <summary>A signed distance to the edge of a belly, stripe or spot, which keeps that edge crisp on a coarse mesh.</summary>

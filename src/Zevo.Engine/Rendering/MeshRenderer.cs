@@ -41,7 +41,8 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh, Material? material = null) : D
     {
         ref readonly var pose = ref Object.LocalToWorld;
         var center = Vector3.Transform(Mesh.Center, pose);
-        var radius = Mesh.Radius * MathF.Sqrt(Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
+        var squaredScale = Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared()));
+        var radius = Mesh.Radius * MathF.Sqrt(squaredScale);
         if (radius <= 0 || !view.Sees(center, Skeleton is null ? radius : radius * PoseReach)) return;
 
         var shown = DetailLevels?.For(Math.Min(view.ShareOfHeight(center, radius), view.DetailLimit)) ?? Mesh;

@@ -7,7 +7,9 @@ public abstract class Picture(int width, int height)
     public int Height => height;
 }
 
-/// <summary>Pixels made in code on first use: rows from the bottom up, of one channel (a distance field) or of four (straight RGBA).</summary>
+/// <summary>
+/// Pixels made in code on first use: rows from the bottom up, of one channel (a distance field) or of four (straight RGBA).
+/// </summary>
 public sealed class Bitmap(int width, int height, int channels, Func<byte[]> paint) : Picture(width, height)
 {
     readonly Lazy<byte[]> pixels = new(paint);
@@ -16,7 +18,9 @@ public sealed class Bitmap(int width, int height, int channels, Func<byte[]> pai
     public ReadOnlySpan<byte> Pixels => pixels.Value;
 }
 
-/// <summary>A still of a model on a clear background, framed to fit. The model is built dormant and never enters a scene.</summary>
+/// <summary>
+/// A still of a model on a clear background, framed to fit. The model is built dormant and never enters a scene.
+/// </summary>
 public sealed class ModelPicture(Func<SceneObject> buildModel, int size = 256) : Picture(size, size)
 {
     /// <summary>How far the camera has gone round the model from straight in front of its face (+z), in degrees.</summary>

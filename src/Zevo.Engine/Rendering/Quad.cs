@@ -2,13 +2,17 @@ namespace Zevo.Engine.Rendering;
 
 public enum QuadKind
 {
-    /// <summary>A rounded rectangle, sharp at any size. With the largest radius it is a disc; with softness, a glow or a shadow.</summary>
+    /// <summary>
+    /// A rounded rectangle, sharp at any size. With the largest radius it is a disc; with softness, a glow or a shadow.
+    /// </summary>
     Shape,
 
     /// <summary>A picture, multiplied by the quad's colours.</summary>
     Picture,
 
-    /// <summary>A one-channel distance field whose edge is at 0.5 and whose inside is above it: a glyph or a flat symbol.</summary>
+    /// <summary>
+    /// A one-channel distance field whose edge is at 0.5 and whose inside is above it: a glyph or a flat symbol.
+    /// </summary>
     Field,
 }
 
@@ -25,7 +29,9 @@ public struct Quad()
 
     public Picture? Picture;
 
-    /// <summary>The part of the picture, or of the shape, that the quad covers. Less than all of it makes a partial fill.</summary>
+    /// <summary>
+    /// The part of the picture, or of the shape, that the quad covers. Less than all of it makes a partial fill.
+    /// </summary>
     public Rect Uv = Rect.Unit;
 
     /// <summary>The fill, blended from the quad's bottom edge to its top.</summary>

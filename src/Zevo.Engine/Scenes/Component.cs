@@ -24,7 +24,9 @@ public abstract partial class Component : IMortal
         }
     } = true;
 
-    /// <summary>Enabled, on an object that is active in a scene: true between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    /// <summary>
+    /// Enabled, on an object that is active in a scene: true between <see cref="OnEnable"/> and <see cref="OnDisable"/>.
+    /// </summary>
     public bool IsActiveAndEnabled { get; private set; }
 
     /// <summary>Takes this component, and not its object, away at the end of the frame.</summary>
@@ -36,7 +38,9 @@ public abstract partial class Component : IMortal
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Current.Scheduler.Start(steps, this);
 
-    /// <summary>Calls <paramref name="action"/> after some game time, unless the object is deactivated or destroyed first.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after some game time, unless the object is deactivated or destroyed first.
+    /// </summary>
     public Routine After(float seconds, Action action) => StartRoutine(Routine.After(Wait.Seconds(seconds), action));
 
     public void StopRoutines() => RoutineEpoch++;

@@ -2,7 +2,9 @@ namespace Zevo.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    /// <summary>Wakes a dormant tree: every component is announced, then created, then enabled, each time in tree order.</summary>
+    /// <summary>
+    /// Wakes a dormant tree: every component is announced, then created, then enabled, each time in tree order.
+    /// </summary>
     internal void EnterScene()
     {
         MarkInScene();

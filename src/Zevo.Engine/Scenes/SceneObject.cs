@@ -49,7 +49,7 @@ public sealed partial class SceneObject(string name) : IMortal
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is not { children: var siblings }) return;
+            if (!IsAlive || Parent is not { children: var siblings }) return;
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);

@@ -14,11 +14,11 @@ public static class PoseTweens
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
             self.TweenValue(() => self.LocalPosition, position, seconds, value => self.LocalPosition = value);
 
-        public Tween MoveLocalXTo(float x, float seconds) =>
-            self.TweenValue(() => self.LocalPosition.X, x, seconds, value => self.LocalPosition = self.LocalPosition with { X = value });
+        public Tween MoveLocalXTo(float x, float seconds) => self.TweenValue(
+            () => self.LocalPosition.X, x, seconds, value => self.LocalPosition = self.LocalPosition with { X = value });
 
-        public Tween MoveLocalYTo(float y, float seconds) =>
-            self.TweenValue(() => self.LocalPosition.Y, y, seconds, value => self.LocalPosition = self.LocalPosition with { Y = value });
+        public Tween MoveLocalYTo(float y, float seconds) => self.TweenValue(
+            () => self.LocalPosition.Y, y, seconds, value => self.LocalPosition = self.LocalPosition with { Y = value });
 
         public Tween ScaleTo(float scale, float seconds) => self.ScaleTo(new Vector3(scale), seconds);
 
@@ -33,7 +33,8 @@ public static class PoseTweens
         public Tween RotateLocalTo(Quaternion rotation, float seconds) =>
             self.TweenValue(() => self.LocalRotation, rotation, seconds, value => self.LocalRotation = value);
 
-        public Tween RotateLocalTo(Vector3 eulerAngles, float seconds) => self.RotateLocalTo(Quaternion.Euler(eulerAngles), seconds);
+        public Tween RotateLocalTo(Vector3 eulerAngles, float seconds) =>
+            self.RotateLocalTo(Quaternion.Euler(eulerAngles), seconds);
 
         /// <summary>Turns by these Euler angles in its own space, the whole way round even past 360.</summary>
         public Tween SpinBy(Vector3 eulerAngles, float seconds) => new(self, seconds, () =>
@@ -59,13 +60,16 @@ public static class PoseTweens
             };
         }).Ease(Ease.Linear);
 
-        /// <summary>Springs out by <paramref name="amount"/> and settles back; elasticity is how far it swings the other way.</summary>
-        public Tween PunchScale(Vector3 amount, float seconds, int swings = 3, float elasticity = 0.5f) =>
-            Disturb(self, seconds, () => self.LocalScale, value => self.LocalScale = value, t => amount * Punch(t, swings, elasticity));
+        /// <summary>
+        /// Springs out by <paramref name="amount"/> and settles back; elasticity is how far it swings the other way.
+        /// </summary>
+        public Tween PunchScale(Vector3 amount, float seconds, int swings = 3, float elasticity = 0.5f) => Disturb(
+            self, seconds, () => self.LocalScale, value => self.LocalScale = value, t => amount * Punch(t, swings, elasticity));
 
         /// <inheritdoc cref="PunchScale"/>
-        public Tween PunchPosition(Vector3 amount, float seconds, int swings = 3, float elasticity = 0.5f) =>
-            Disturb(self, seconds, () => self.LocalPosition, value => self.LocalPosition = value, t => amount * Punch(t, swings, elasticity));
+        public Tween PunchPosition(Vector3 amount, float seconds, int swings = 3, float elasticity = 0.5f) => Disturb(
+            self, seconds, () => self.LocalPosition, value => self.LocalPosition = value,
+            t => amount * Punch(t, swings, elasticity));
 
         /// <inheritdoc cref="PunchScale"/>
         public Tween PunchRotation(Vector3 degrees, float seconds, int swings = 3, float elasticity = 0.5f) => Disturb(
@@ -73,15 +77,17 @@ public static class PoseTweens
             t => degrees * Punch(t, swings, elasticity));
 
         /// <summary>Trembles round its place, less and less, about <paramref name="vibrato"/> times a second.</summary>
-        public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = 10) =>
-            Disturb(self, seconds, () => self.LocalPosition, value => self.LocalPosition = value, Shake(strength, seconds * vibrato));
+        public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = 10) => Disturb(
+            self, seconds, () => self.LocalPosition, value => self.LocalPosition = value, Shake(strength, seconds * vibrato));
 
         /// <inheritdoc cref="ShakePosition"/>
-        public Tween ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10) =>
-            Disturb(self, seconds, () => self.LocalEulerAngles, value => self.LocalEulerAngles = value, Shake(degrees, seconds * vibrato));
+        public Tween ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10) => Disturb(
+            self, seconds, () => self.LocalEulerAngles, value => self.LocalEulerAngles = value,
+            Shake(degrees, seconds * vibrato));
     }
 
-    static Tween Disturb(SceneObject target, float seconds, Func<Vector3> get, Action<Vector3> set, Func<float, Vector3> offsetAt) =>
+    static Tween Disturb(
+        SceneObject target, float seconds, Func<Vector3> get, Action<Vector3> set, Func<float, Vector3> offsetAt) =>
         new Tween(target, seconds, () =>
         {
             var rest = get();

@@ -20,7 +20,9 @@ public partial class Tween
 
     /// <param name="target">What it belongs to and dies with.</param>
     /// <param name="seconds">The length of one loop.</param>
-    /// <param name="begin">Reads the start value and returns the step that applies eased progress, which may overshoot 0..1.</param>
+    /// <param name="begin">
+    /// Reads the start value and returns the step that applies eased progress, which may overshoot 0..1.
+    /// </param>
     public Tween(IMortal target, float seconds, Func<Action<float>> begin)
     {
         this.begin = begin;

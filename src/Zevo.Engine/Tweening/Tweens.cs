@@ -7,7 +7,8 @@ public static class Tweens
 
     extension(IMortal target)
     {
-        public Tween TweenValue(float from, float to, float seconds, Action<float> set) => target.TweenValue(() => from, to, seconds, set);
+        public Tween TweenValue(float from, float to, float seconds, Action<float> set) =>
+            target.TweenValue(() => from, to, seconds, set);
 
         public Tween TweenValue(Func<float> get, float to, float seconds, Action<float> set) =>
             new(target, seconds, Blend(get, to, set, float.Lerp)) { Distance = () => MathF.Abs(to - get()) };

@@ -65,7 +65,9 @@ public sealed class InputField : Control
 
     internal void Type(string typed)
     {
-        var accepted = string.Concat(typed.Where(letter => !char.IsControl(letter)).Take(MaxLength - text.Length));
+        // The caret and the length count chars, and would cut a letter that takes two of them in half.
+        var letters = typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter));
+        var accepted = string.Concat(letters.Take(MaxLength - text.Length));
         Edit(caret, caret, accepted);
     }
 

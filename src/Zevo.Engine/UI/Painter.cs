@@ -21,7 +21,7 @@ static class Painter
         brush.Pose = element.LocalToWorld;
         foreach (var component in element.Components)
         {
-            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic) graphic.Draw(in brush);
+            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic) Draw(graphic, in brush);
         }
 
         var skipsUnseen = isList && !brush.IsInWorld && brush.Clip != Screen.Area;
@@ -34,6 +34,18 @@ static class Painter
     /// <summary>Whether a child is shown as a part of its parent's canvas.</summary>
     public static bool BelongsToParent(SceneObject child) =>
         child.Active && child.Find<Canvas>() is null or { Enabled: true, OverridesSorting: false };
+
+    static void Draw(Graphic graphic, in Brush brush)
+    {
+        try
+        {
+            graphic.Draw(in brush);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, graphic);
+        }
+    }
 
     static bool IsOutside(SceneObject row, Rect clip) =>
         row.Find<UiBox>() is { } box && box.Bounds.Grown(Overhang).Intersection(clip).IsEmpty;

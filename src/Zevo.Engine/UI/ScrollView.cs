@@ -6,7 +6,9 @@ namespace Zevo.Engine.UI;
 /// </summary>
 public sealed class ScrollView : UiElement, IDragHandler, IWheelHandler
 {
-    const float PixelsPerNotch = 140, Friction = 3, RestingSpeed = 10, SpeedResponse = 20;
+    public const float PixelsPerNotch = 140;
+
+    const float Friction = 3, RestingSpeed = 10, SpeedResponse = 20;
 
     Vector2 dragged;
     bool isDragging;

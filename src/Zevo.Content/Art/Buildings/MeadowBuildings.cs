@@ -90,7 +90,8 @@ public static class MeadowBuildings
             .Torch(new(1.45f, 0, 1.4f), 1.1f)),
         Flame(new(1.45f, 1.1f, 1.4f), 0.5f), Flame(new(-1.45f, 1.1f, 1.4f), 0.5f));
 
-    static MeshBuilder Toadstool(this MeshBuilder mesh, Vector3 at, float radius, Color color) => mesh.Placed(at, Yaw(0), _ => mesh
+    static MeshBuilder Toadstool(
+        this MeshBuilder mesh, Vector3 at, float radius, Color color) => mesh.Placed(at, Yaw(0), _ => mesh
         .Dome(Vector3.Zero, 1, 0.75f, color).Paint(Palette.Cream).Ring(Vector3.Zero, 0.95f, 0.07f, tubeSides: 4)
         .Paint(Color.White, glow: 0.3f).Around(10, (spot, i) =>
         {

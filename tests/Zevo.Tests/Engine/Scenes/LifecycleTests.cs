@@ -71,6 +71,35 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void WhatCannotBeDrawnIsLoggedAndTheRestOfThePictureIsMade()
+    {
+        var scene = Stage.Current.SceneRoot.With(new Camera(), new BrokenModel());
+        var broken = Ui.Element("Broken").With(new BrokenGraphic());
+        scene.Child(Ui.Element("Screen", broken, Ui.Panel(Color.Red).Stretched()).AsCanvas(0));
+        rig.Step();
+
+        var picture = new DrawList();
+        picture.Fill(rig.World);
+
+        Assert.Single(picture.Overlay);
+        Assert.Equal(2, rig.Log.Entries.Count(entry => entry.Exception is not null));
+        Assert.Throws<PlayException>(rig.Dispose);
+    }
+
+    [Fact]
+    public void ReorderingADestroyedObjectDoesNotPutItBack()
+    {
+        var list = new SceneObject("List");
+        var row = list.Child("Row");
+        row.Destroy();
+        rig.Step();
+
+        row.SiblingIndex = 0;
+
+        Assert.Equal(0, list.Children.Length);
+    }
+
+    [Fact]
     public void ReparentingCanKeepTheWorldPoseAndChildrenFollowTheirParent()
     {
         var parent = new SceneObject("Parent").At(1, 2, 3).Turned(0, 90, 0).Scaled(2);
@@ -119,6 +148,16 @@ public sealed class LifecycleTests : IDisposable
     }
 
     sealed class Keeper : PersistentSingleton<Keeper>;
+
+    sealed class BrokenModel : Drawable
+    {
+        public override void Draw(View view) => throw new InvalidOperationException("Broken on purpose.");
+    }
+
+    sealed class BrokenGraphic : Graphic
+    {
+        public override void Draw(in Brush brush) => throw new InvalidOperationException("Broken on purpose.");
+    }
 
     sealed class Thrower : Component
     {

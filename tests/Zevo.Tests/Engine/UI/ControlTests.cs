@@ -39,7 +39,7 @@ public sealed class ControlTests : UiTest
         List<string> results = [];
         field.EditEnded += results.Add;
         Show(Ui.Element("Field", text).Sized(400, 80).With(field));
-        rig.Host.Clipboard.Text = "T\n-and more";
+        rig.Host.Clipboard.Text = "T\n\U0001F996-and more";
 
         rig.Click(field);
         foreach (var key in (Key[])[Key.Backspace, Key.Home, Key.Backspace, Key.Paste, Key.Delete]) rig.World.Input.Press(key);

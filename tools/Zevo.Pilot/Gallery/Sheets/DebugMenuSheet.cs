@@ -20,8 +20,7 @@ sealed class DebugMenuSheet : Sheet
             page.Screen(shown.pageDescriptionLabel.Text, game.World);
             if (shown.PageOptionContainer.Box.Height <= shown.pageScrollRect.Box.Height) continue;
 
-            shown.pageScrollRect.NormalizedPosition = Vector2.Zero;
-            game.Step();
+            game.ScrollTo(shown.PageOptionContainer.Children[^1]);
             page.Screen("its end", game.World);
         }
 
