@@ -10,6 +10,7 @@ sealed class ErrandHabit(Autopilot pilot) : Habit(pilot)
 {
     const int LevelsBetweenLooks = 9;
     const int LevelsBetweenCityVisits = 2;
+    const float ClimbingSeconds = 4;
 
     int lastCityVisit = -LevelsBetweenCityVisits;
 
@@ -18,7 +19,7 @@ sealed class ErrandHabit(Autopilot pilot) : Habit(pilot)
         if (Flow is not { HasStarted: false } flow || UIService.Instance.fadeMask.Object.Active) return false;
 
         var leaveRanking = flow.leaderboardUI.closeButton;
-        if (Rig.CanClick(leaveRanking)) return Pilot.Read("leaderboard", seconds: 2) || TryClick(leaveRanking);
+        if (Rig.CanClick(leaveRanking)) return Pilot.Read("leaderboard", ClimbingSeconds) || TryClick(leaveRanking);
         if (!Rig.CanClick(flow.upgradeUI.playButton)) return false;
 
         return Pilot.Read("menu") || TryQuests(flow.questMainMenuButton) || TryHats(flow.skinsUI)
