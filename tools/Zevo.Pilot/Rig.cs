@@ -48,7 +48,8 @@ public partial class Rig : IDisposable
     /// <summary>Lets some of the player's time pass, whatever the time scale.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    public void RunUntil(Func<bool> condition, float atMostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float atMostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

@@ -7,7 +7,8 @@ namespace Zevo.Content.Data;
 /// <summary>Tables are only ever read.</summary>
 abstract class TableConverter<T> : JsonConverter<T>
 {
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 
     protected static Vector3 ReadNumbers(ref Utf8JsonReader reader, int count)
     {
@@ -15,23 +16,28 @@ abstract class TableConverter<T> : JsonConverter<T>
         var read = 0;
         if (reader.TokenType == JsonTokenType.StartArray)
         {
-            while (reader.Read() && reader.TokenType == JsonTokenType.Number && read < count) numbers[read++] = reader.GetSingle();
+            while (reader.Read() && reader.TokenType == JsonTokenType.Number && read < count) numbers[read++] =
+                reader.GetSingle();
         }
 
-        return read == count && reader.TokenType == JsonTokenType.EndArray ? numbers : throw new JsonException($"needs {count} numbers");
+        return read == count && reader.TokenType == JsonTokenType.EndArray
+            ? numbers
+            : throw new JsonException($"needs {count} numbers");
     }
 }
 
 /// <summary><c>[x, y]</c></summary>
 sealed class Vector2Converter : TableConverter<Vector2>
 {
-    public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadNumbers(ref reader, 2).XY;
+    public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        ReadNumbers(ref reader, 2).XY;
 }
 
 /// <summary><c>[x, y, z]</c></summary>
 sealed class Vector3Converter : TableConverter<Vector3>
 {
-    public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadNumbers(ref reader, 3);
+    public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        ReadNumbers(ref reader, 3);
 }
 
 /// <summary><c>"#RRGGBB"</c></summary>

@@ -6,7 +6,9 @@ namespace Zevo.Content.Data;
 /// <summary>Reads the designer's tables, which are the JSON files of this folder, and refuses one that breaks a rule.</summary>
 public static class DataFile
 {
-    /// <summary>For a table's source-generated context: camelCase names, comments allowed, nothing missing and nothing unknown.</summary>
+    /// <summary>
+    /// For a table's source-generated context: camelCase names, comments allowed, nothing missing and nothing unknown.
+    /// </summary>
     public static JsonSerializerOptions Options => new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -25,7 +27,8 @@ public static class DataFile
 
     public static string Read(string path)
     {
-        using var stream = typeof(DataFile).Assembly.GetManifestResourceStream(path) ?? throw new DataException(path, ["is missing"]);
+        using var stream =
+            typeof(DataFile).Assembly.GetManifestResourceStream(path) ?? throw new DataException(path, ["is missing"]);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }

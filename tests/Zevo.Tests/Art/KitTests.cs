@@ -60,7 +60,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void AnElementThatStartsAwaySlidesToThePlaceThatItsLayoutGaveIt()
     {
-        var sliding = Kit.Button("Late", Tone.Green, out var button).SlidingIn(new(0, -500), out var animator, startsShown: false);
+        var sliding =
+            Kit.Button("Late", Tone.Green, out var button).SlidingIn(new(0, -500), out var animator, startsShown: false);
         Show(Kit.Row(Kit.Icon(Icons.Coin).As(out var neighbour), sliding));
         Assert.False(rig.CanClick(button));
 

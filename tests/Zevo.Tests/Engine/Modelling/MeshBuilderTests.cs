@@ -13,7 +13,8 @@ public class MeshBuilderTests
         ["capsule"] = (mesh => mesh.Capsule(Far, Far + Vector3.Down, 1, 1), 7.33f),
         ["ring"] = (mesh => mesh.Ring(Far, 2, 0.5f), 9.87f),
         ["sweep along x"] = (mesh => mesh.Sweep([new(Far, 0.1f), new(Far + Vector3.Right * 10, 0.1f)]), 0.314f),
-        ["concave slab"] = (mesh => mesh.Extrude(Far, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1, 0.005f), 3),
+        ["concave slab"] = (mesh =>
+            mesh.Extrude(Far, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1, 0.005f), 3),
         ["mirrored pair"] = (mesh => mesh.Mirrored((half, _) => half.Ball(Far, 1).Faceted()), 8.38f),
     };
 

@@ -82,7 +82,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void NoEaseHasAJumpInIt()
     {
-        Assert.All(Enum.GetValues<Ease>(), ease =>
-            Assert.InRange(Enumerable.Range(0, 10_000).Max(i => Math.Abs(ease.At((i + 1) / 10_000f) - ease.At(i / 10_000f))), 0, 0.02f));
+        Assert.All(Enum.GetValues<Ease>(), ease => Assert.InRange(
+            Enumerable.Range(0, 10_000).Max(i => Math.Abs(ease.At((i + 1) / 10_000f) - ease.At(i / 10_000f))), 0, 0.02f));
     }
 }

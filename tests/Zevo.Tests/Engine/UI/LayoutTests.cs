@@ -28,7 +28,8 @@ public sealed class LayoutTests : UiTest
     public void AColumnFitsItsChildrenAsTheyComeGoAndSwap()
     {
         SceneObject first = Block(100, 50), second = Block(200, 30), third = Block(100, 10);
-        Show(Ui.Column(10, Ui.Panel(Color.Red).Stretched(), first, second).Padded(5).Anchored(Anchor.BottomLeft).As(out var column));
+        Show(Ui.Column(10, Ui.Panel(Color.Red).Stretched(), first, second)
+            .Padded(5).Anchored(Anchor.BottomLeft).As(out var column));
         AssertBounds(column, 0, 0, 210, 100);
         AssertBounds(first, 55, 45, 155, 95);
 
