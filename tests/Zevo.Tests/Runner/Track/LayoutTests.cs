@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zevo.Content.Data;
 using Zevo.Content.Runner;
 using Zevo.Content.Runner.Layouts;
@@ -24,6 +26,24 @@ public class LayoutTests
 
         var used = LevelLists.Tracks.Values.SelectMany(track => track.Value.Things).Select(thing => thing.Kind);
         Assert.Empty(Enum.GetValues<ThingKind>().Except(used));
+    }
+
+    [Theory]
+    [InlineData("main", 0)]
+    [InlineData("loop", 0)]
+    [InlineData("bonus", 0)]
+    [InlineData("loopBonus", 0)]
+    [InlineData("pool", 2)]
+    public void AListThatIsTooShortIsRefused(string list, int entries)
+    {
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip };
+        var table = JsonNode.Parse(DataFile.Read(LevelLists.File), documentOptions: options)!;
+        var rows = table[list]!.AsArray();
+        while (rows.Count > entries) rows.RemoveAt(0);
+
+        var refusal = Assert.Throws<DataException>(() => LevelLists.Verify(table.ToJsonString()));
+
+        Assert.Contains(list, Assert.Single(refusal.Problems));
     }
 
     [Theory]
