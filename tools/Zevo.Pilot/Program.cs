@@ -1,6 +1,10 @@
 using System.CommandLine;
 using System.Globalization;
+using Zevo.Pilot.Benchmarks.Trials;
 using Zevo.Pilot.Commands;
+
+// Ahead of everything else, because it is the yardstick for the game's start.
+if (args is [StartTrial.BareWindowArgument]) return StartTrial.ShowBareWindow();
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -11,9 +15,7 @@ var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, sc
     new VariantsCommand(),
     new TourCommand(),
     new GalleryCommand(),
-    new RenderBenchCommand(),
-    new SceneryBenchCommand(),
-    new LeaderboardBenchCommand(),
+    new BenchCommand(),
     new RenderCheckCommand(),
 };
 

@@ -21,8 +21,8 @@ public partial class Rig : IDisposable
         World = this.boot(Host);
     }
 
-    /// <summary>Raised after every frame, for whoever draws or measures.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after every frame, for whoever draws or measures.</summary>
+    public event Action? Stepping, Stepped;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 9, 0, 0, TimeSpan.Zero));
     public RecordedLog Log { get; } = new();
@@ -39,6 +39,7 @@ public partial class Rig : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Seconds += FrameSeconds;
+            Stepping?.Invoke();
             World.Step(FrameSeconds);
             Log.ThrowIfFaulted();
             Stepped?.Invoke();

@@ -8,6 +8,9 @@ namespace Zevo.Desktop.Storage;
 /// <summary>The log, in size-limited files under <c>logs/</c>. Exceptions and alerts also go to standard error.</summary>
 public sealed class LogFile(DataFolder folder, TextWriter standardError) : ILogSink, IDisposable
 {
+    /// <summary>Written once, when the first frame that takes the player's input has been shown.</summary>
+    public const string ReadyToPlay = "The game is ready to be played.";
+
     const int LongestFile = 2 * 1024 * 1024;
     const int MostFiles = 4;
     const int MostExceptionsShown = 100;

@@ -1,5 +1,6 @@
 using SDL;
 using Zevo.Desktop.Rendering;
+using Zevo.Desktop.Storage;
 using static SDL.SDL3;
 
 namespace Zevo.Desktop.Window;
@@ -16,6 +17,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     readonly DrawList frame = new();
     bool isClosed;
     bool isPaused;
+    bool hasShownLevel;
 
     public void Run(CancellationToken quit)
     {
@@ -69,5 +71,14 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
         frame.Fill(world);
         renderer.Draw(frame, picture.Width, picture.Height, picture.X, picture.Y);
         window.Present();
+        NoteFirstLevel();
+    }
+
+    void NoteFirstLevel()
+    {
+        if (hasShownLevel || !GameManager.IsLevelInPlay) return;
+
+        hasShownLevel = true;
+        Log.Info(LogFile.ReadyToPlay);
     }
 }

@@ -77,6 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Lets <see cref="Present"/> return without waiting for the display's next refresh.</summary>
+    public void Unthrottle() => SDL_GL_SetSwapInterval(0);
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(handle);
 

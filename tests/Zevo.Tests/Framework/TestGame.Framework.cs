@@ -7,8 +7,7 @@ public sealed partial class TestGame
     /// <summary>Runs until the start-up or a reload is over, and the fade has lifted from the level.</summary>
     public TestGame WaitForLevel()
     {
-        RunUntil(() => GameManager.Existing is { startStrategy: not null, IsReloading: false });
-        RunUntil(() => !UIService.Instance.fadeMask.Object.Active);
+        RunUntil(() => GameManager.IsLevelInPlay);
         return this;
     }
 

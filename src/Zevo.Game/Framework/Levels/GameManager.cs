@@ -25,6 +25,10 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>From a request to reload until the new scene stands. Further requests in that time join this one.</summary>
     public bool IsReloading => isFadingIn || (startStrategy is { Progress: < 1 } && Stage.Current.IsLoading);
 
+    /// <summary>Whether a level has loaded and the fade has lifted from it.</summary>
+    public static bool IsLevelInPlay =>
+        Existing is { startStrategy: not null, IsReloading: false } && !UIService.Instance.fadeMask.Object.Active;
+
     public void StartLevel() => LoadCurrentLevel();
 
     public void OpenSuccessPopup() => UIService.Instance.OpenPopup("LevelCompletePopup");
