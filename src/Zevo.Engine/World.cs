@@ -70,7 +70,7 @@ public sealed partial class World : IDisposable
 
         hasQuit = true;
         MakeCurrent();
-        Stage.Broadcast(Call.Quit);
+        Stage.Broadcast(Call.Quit, includeInactive: true);
         Preferences.Flush();
     }
 

@@ -82,5 +82,6 @@ public abstract partial class Component : IMortal
 
     protected virtual void OnPauseChanged(bool isPaused) { }
 
+    /// <summary>The last chance to save, which inactive objects get too.</summary>
     protected virtual void OnQuit() { }
 }

@@ -74,9 +74,9 @@ public sealed class Stage
         foreach (var component in RosterOf(call)) component.Invoke(call);
     }
 
-    internal void Broadcast(Call call)
+    internal void Broadcast(Call call, bool includeInactive = false)
     {
-        foreach (var component in All<Component>()) component.Invoke(call);
+        foreach (var component in All<Component>(includeInactive)) component.Invoke(call);
     }
 
     internal void EndFrame()

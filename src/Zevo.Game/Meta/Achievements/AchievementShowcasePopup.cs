@@ -22,7 +22,7 @@ public sealed class AchievementShowcasePopup(PopupLayers layers) : FadingPopup(l
     public override void Open()
     {
         base.Open();
-        closeButton.Clicked += OnClosedButtonTappedHandler;
+        Bind();
     }
 
     public void Setup(ITemplate<SceneObject> icon, string date)
@@ -40,6 +40,8 @@ public sealed class AchievementShowcasePopup(PopupLayers layers) : FadingPopup(l
         base.OnCreate();
         achievementCG.Alpha = 0;
     }
+
+    void Bind() => closeButton.Clicked += OnClosedButtonTappedHandler;
 
     void PresentPopup()
     {

@@ -26,12 +26,18 @@ public class QuestAchievementDisplay(AchievementRowView view) : Component
         GameAchievement = achievement;
         RefreshProgress();
         achievementButton.Clicked += OnAchievementButtonClickedHandler;
-        if (!achievement.QuestProgress.Completed) achievement.QuestProgress.OnProgressUpdated += RefreshProgress;
+        if (!achievement.QuestProgress.Completed) achievement.QuestProgress.OnProgressUpdated += OnProgressUpdatedHandler;
     }
 
     public void DisplayClaimed() => Display(claimedContainer);
 
     protected override void OnDestroy() => Unbind();
+
+    void OnProgressUpdatedHandler()
+    {
+        RefreshProgress();
+        if (GameAchievement.QuestProgress.Completed) GameAchievement.QuestProgress.OnProgressUpdated -= OnProgressUpdatedHandler;
+    }
 
     void RefreshProgress()
     {
@@ -72,7 +78,7 @@ public class QuestAchievementDisplay(AchievementRowView view) : Component
 
     void Unbind()
     {
-        achievement?.QuestProgress.OnProgressUpdated -= RefreshProgress;
+        achievement?.QuestProgress.OnProgressUpdated -= OnProgressUpdatedHandler;
         achievementButton.Clicked -= OnAchievementButtonClickedHandler;
     }
 }

@@ -10,15 +10,19 @@ public sealed class QuestTaskCTAClaim : Component
 
     public event Action? OnClaimed;
 
+    public void Bind() => claimButton.Clicked += Claim;
+
+    public void Unbind() => claimButton.Clicked -= Claim;
+
     protected override void OnStart()
     {
-        claimButton.Clicked += Claim;
+        Bind();
         if (wiggle) Wiggle();
     }
 
     void Claim()
     {
-        claimButton.Clicked -= Claim;
+        Unbind();
         OnClaimed?.Invoke();
     }
 

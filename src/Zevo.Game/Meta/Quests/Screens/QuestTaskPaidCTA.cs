@@ -13,13 +13,29 @@ public abstract class QuestTaskPaidCTA(string adId, OfferButtonView view) : Comp
     /// <summary>Not the offer's own counter: analytics knows these videos and their conversions by different names.</summary>
     protected abstract AdConversionToken ConversionToken { get; }
 
+    public void RefreshSkipitIcon() => OfferIcons.Show(adIcon, skipitIcon);
+
+    public void Bind()
+    {
+        button.Clicked += Claim;
+        SkipitsManager.Instance.OnSkipitsUpdated += OnSkipitsUpdatedHandler;
+    }
+
+    public void Unbind()
+    {
+        button.Clicked -= Claim;
+        SkipitsManager.Existing?.OnSkipitsUpdated -= OnSkipitsUpdatedHandler;
+    }
+
     protected abstract void Grant();
 
     protected override void OnStart()
     {
-        button.Clicked += Claim;
-        OfferIcons.Follow(this, adIcon, skipitIcon);
+        WhileAlive(Bind, Unbind);
+        RefreshSkipitIcon();
     }
+
+    void OnSkipitsUpdatedHandler() => RefreshSkipitIcon();
 
     void Claim()
     {

@@ -33,9 +33,13 @@ public sealed class QuestThresholdReward : Component
         cantClaimStateBehind.Active = cantClaimState.Active = !Claimed && !CanBeClaimed;
     }
 
+    public void Bind() => claimButton.Clicked += OnTap;
+
+    public void Unbind() => claimButton.Clicked -= OnTap;
+
     protected override void OnCreate() => SetInitialState();
 
-    protected override void OnStart() => claimButton.Clicked += OnTap;
+    protected override void OnStart() => Bind();
 
     void SetInitialState() => claimedState.Active = canClaimState.Active = cantClaimState.Active = false;
 
@@ -44,6 +48,7 @@ public sealed class QuestThresholdReward : Component
         if (!CanBeClaimed || Claimed) return;
 
         OnClaimRequested?.Invoke(this);
+        Unbind();
         (CanBeClaimed, Claimed) = (false, true);
         RefreshView();
     }

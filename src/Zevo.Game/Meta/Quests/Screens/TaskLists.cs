@@ -17,11 +17,14 @@ public sealed class DailyQuestDefaultTasksContent(TaskListView view) : QuestDefa
     protected override void Bind()
     {
         base.Bind();
-        this.Listen<OnUserDailyQuestStarsClaimed>(claim => questRewardsThresholdBar.AddStars(claim.ClaimedStarsCount));
+        this.Listen<OnUserDailyQuestStarsClaimed>(OnUserDailyQuestStarsClaimedEventHandler);
     }
 
     protected override void OnQuestClaimed(QuestTaskDisplay row) =>
         GameEvents.Dispatch(new OnUserClaimedDailyQuestReward(row.Quest.QuestID));
+
+    void OnUserDailyQuestStarsClaimedEventHandler(OnUserDailyQuestStarsClaimed claim) =>
+        questRewardsThresholdBar.AddStars(claim.ClaimedStarsCount);
 }
 
 /// <summary>The weekly tab.</summary>
@@ -34,9 +37,12 @@ public sealed class WeeklyQuestDefaultTasksContent(TaskListView view) : QuestDef
     protected override void Bind()
     {
         base.Bind();
-        this.Listen<OnUserWeeklyQuestStarsClaimed>(claim => questRewardsThresholdBar.AddStars(claim.ClaimedStarsCount));
+        this.Listen<OnUserWeeklyQuestStarsClaimed>(OnUserWeeklyQuestStarsClaimedEventHandler);
     }
 
     protected override void OnQuestClaimed(QuestTaskDisplay row) =>
         GameEvents.Dispatch(new OnUserClaimedWeeklyQuestReward(row.Quest.QuestID));
+
+    void OnUserWeeklyQuestStarsClaimedEventHandler(OnUserWeeklyQuestStarsClaimed claim) =>
+        questRewardsThresholdBar.AddStars(claim.ClaimedStarsCount);
 }
