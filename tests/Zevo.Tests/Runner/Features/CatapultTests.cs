@@ -41,6 +41,20 @@ public sealed class CatapultTests : IDisposable
         Assert.False(game.CanClick(Fire));
     }
 
+    [Fact]
+    public void ASecondSetupLeavesTheDinoFromTheLandingInTheCrowd()
+    {
+        Load(tickets: 1);
+        Shoot();
+        game.Run(2.5f);
+        var follower = Assert.Single(game.Player.crowdController.allDinos);
+        var place = follower.Object.Position;
+
+        follower.Object.Get<AutoZevoSetup>().Setup(game.Player);
+
+        Assert.Equal(place, follower.Object.Position);
+    }
+
     [Theory]
     [InlineData(FreeCoins, true, 1, 1)]
     [InlineData(PaidCoins, true, 4, 0)]
