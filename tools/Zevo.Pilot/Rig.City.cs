@@ -14,8 +14,7 @@ public partial class Rig
     /// <summary>Waits for the menu's city button, and takes it.</summary>
     public void EnterCity()
     {
-        RunUntil(() => CanClick("City"));
-        Click("City");
+        ClickWhenReady("City");
         RunUntil(() => IsInCity);
         Run(0.5f);
     }

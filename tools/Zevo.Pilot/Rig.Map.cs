@@ -7,13 +7,13 @@ public partial class Rig
 
     readonly List<Vector2> wayAhead = [];
 
-    /// <summary>Holds the stick so that the army's leader takes the shortest way to a goal, and lets go when it is done.</summary>
+    /// <summary>Holds the stick so that the army's leader takes the shortest way to a goal, and then lets go.</summary>
     public void March(Func<Vector3> goal, Func<bool> until, float atMostSeconds = 60)
     {
         Press(StickPlace);
         for (var marched = 0f; !until(); marched += FrameSeconds)
         {
-            if (marched > atMostSeconds) throw new PlayException($"The army marched for {atMostSeconds} s in vain towards {goal()}.");
+            if (marched > atMostSeconds) throw new PlayException($"Marched {atMostSeconds} s in vain towards {goal()}.");
             MoveTo(StickPlace + HeadingTo(goal()) * CustomJoystick.Instance.radius);
         }
 

@@ -3,6 +3,7 @@ namespace Zevo.Pilot;
 public partial class Rig
 {
     const float FaintestSeen = 0.05f;
+    const float LongestWaitForButton = 10, SettlingSeconds = 0.7f;
 
     /// <summary>The labels that are drawn on the screen or on a canvas in view, whether or not something covers them.</summary>
     public IEnumerable<Label> VisibleLabels =>
@@ -60,6 +61,28 @@ public partial class Rig
 
     public void Click(string caption) => Click(FindButton(caption) ?? throw new PlayException(
         $"No button says \"{caption}\". In view: {string.Join(" | ", VisibleLabels.Select(label => label.Text))}"));
+
+    public void ClickWhenReady(Component target)
+    {
+        RunUntil(() => CanClick(target), what: $"a chance to click {target.Object}");
+        Click(target);
+    }
+
+    public void ClickWhenReady(string caption)
+    {
+        RunUntil(() => CanClick(caption), LongestWaitForButton, $"a chance to click \"{caption}\"");
+        Click(caption);
+    }
+
+    /// <summary>Clicks each button as soon as it can be clicked, and lets the screen settle after it.</summary>
+    public void Answer(params ReadOnlySpan<string> captions)
+    {
+        foreach (var caption in captions)
+        {
+            ClickWhenReady(caption);
+            Run(SettlingSeconds);
+        }
+    }
 
     /// <summary>Turns the wheel over a row's list, unless the whole row is in view, and waits for the list to rest.</summary>
     public void ScrollTo(SceneObject row)

@@ -21,7 +21,7 @@ public sealed class AutopilotTests
         static (LevelRow[] Rows, IReadOnlyDictionary<string, PreferenceValue> Save) Play(int seed)
         {
             using var game = new Playthrough(Style.Casual, seed);
-            Preferences.SetInt(GameManager.CURRENT_LEVEL_KEY, 11);
+            Rig.SaveLevel(12);
             return ([.. game.Play(levels: 2)], game.Rig.Host.Store.Load());
         }
     }

@@ -14,7 +14,7 @@ sealed class BenchGame : IDisposable
     public BenchGame(int? level = null)
     {
         saved = new SavedGame(folder.FullName);
-        Rig = new Rig(new DesktopServices().Start, saved.Mount);
+        Rig = new GameRig(saved.Mount);
         Pilot = new Autopilot(Rig, Style.Skilled with { WatchesVideos = false, Appetite = 0 });
         if (level is { } reached) Rig.SaveAtLevel(reached);
     }

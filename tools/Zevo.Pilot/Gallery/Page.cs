@@ -33,6 +33,16 @@ public sealed class Page(Photographer photographer)
         world.MakeCurrent();
     }
 
+    /// <summary>The whole screen of a running game, after each of some pauses.</summary>
+    public void Film(string caption, Rig rig, params ReadOnlySpan<float> pauses)
+    {
+        foreach (var seconds in pauses)
+        {
+            rig.Run(seconds);
+            Screen(caption, rig.World);
+        }
+    }
+
     /// <summary>A bitmap or a model's picture, as large as fits a cell.</summary>
     public void Picture(string caption, Picture picture, Color? backdrop = null)
     {

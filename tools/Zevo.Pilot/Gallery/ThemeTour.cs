@@ -3,16 +3,16 @@ using Zevo.Desktop.StandIns;
 namespace Zevo.Pilot.Gallery;
 
 /// <summary>A real level to look at: the things on its track are there to be seen, but cannot be touched.</summary>
-sealed class ThemeTour : Rig
+sealed class ThemeTour : GameRig
 {
     public static readonly (string Theme, int Level)[] Levels =
         [("Meadow", 4), ("Desert", 9), ("Snow", 11), ("Jungle", 17), ("Volcano", 22)];
 
     /// <summary>Waits at the level's menu.</summary>
-    public ThemeTour(int level) : base(new DesktopServices().Start)
+    public ThemeTour(int level)
     {
         SaveAtLevel(level);
-        RunUntil(() => Gameplay.Existing is { } flow && (StartsOnTap(flow) || CanClick(flow.upgradeUI.playButton)));
+        RunUntil(() => Gameplay.Existing is { } flow && (StartsOnTap || CanClick(flow.upgradeUI.playButton)));
         Run(1);
         Gameplay.instance.levelInstance.Object.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
     }
@@ -20,15 +20,7 @@ sealed class ThemeTour : Rig
     public void RunTo(float shareOfTrack)
     {
         var flow = Gameplay.instance;
-        if (!flow.HasStarted) Start(flow);
+        if (!flow.HasStarted) PressPlay();
         RunUntil(() => flow.player.CurrentZevo.walker.NormalizedT >= shareOfTrack, atMostSeconds: 60);
-    }
-
-    static bool StartsOnTap(Gameplay flow) => flow.tutorialUI.DragTutorial.Active;
-
-    void Start(Gameplay flow)
-    {
-        if (StartsOnTap(flow)) Tap(Screen.Center);
-        else Click(flow.upgradeUI.playButton);
     }
 }

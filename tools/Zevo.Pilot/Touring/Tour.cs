@@ -36,7 +36,7 @@ sealed partial class Tour(Album album)
         Visit(Style.Casual, ["revive-in-fight", "result-defeat"], before: _ =>
         {
             Rig.SaveAtLevel(3);
-            Preferences.SetInt("OpenWorldCurrentMapIndexPref", 6);
+            Rig.SaveMap(6);
         });
         Visit(Style.Skilled, ["bonus-offer"], before: _ => Rig.SaveAtLevel(10), RemoteKeys.EnableRVBonusLevel);
         ShowNoInternet();

@@ -6,7 +6,7 @@ namespace Zevo.Content.Art.Hats;
 public static class HatLooks
 {
     /// <summary>No hat at all, for the first place in a list of hats.</summary>
-    public static HatLook Bare { get; } = new("none", "No Hat", DinoLooks.Walkers[0].Icon);
+    public static HatLook Bare { get; } = new("none", "No Hat", DinoLooks.Walkers[0]);
 
     public static IReadOnlyList<HatLook> All { get; } =
     [

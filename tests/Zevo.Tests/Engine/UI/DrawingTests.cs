@@ -24,7 +24,8 @@ public sealed class DrawingTests : UiTest
     [InlineData(FillMode.Radial, 0, 0, 200, 100, 0.25f)]
     public void AFillCutsTheShapeWithoutSqueezingIt(FillMode mode, float x, float y, float width, float height, float radial)
     {
-        Show(Ui.Element("Bar").With(new Panel { FillMode = mode, FillAmount = 0.25f }).Sized(200, 100).Anchored(Anchor.BottomLeft));
+        var fill = new Panel { FillMode = mode, FillAmount = 0.25f };
+        Show(Ui.Element("Bar").With(fill).Sized(200, 100).Anchored(Anchor.BottomLeft));
 
         var quad = Assert.Single(Draw().Overlay);
         Assert.Equal((x, y, width, height, radial), (quad.Origin.X, quad.Origin.Y, quad.Right.X, quad.Up.Y, quad.RadialFill));
@@ -88,7 +89,8 @@ public sealed class DrawingTests : UiTest
     public void ALongListDrawsOnlyWhatIsInViewAndACountingLabelAllocatesNothing()
     {
         SceneObject[] rows = [.. Enumerable.Range(0, 500).Select(_ => Ui.Panel(Color.Red).Sized(400, 100))];
-        Show(Ui.Scroll(Ui.Column(0, rows), out _).Sized(400, 450), Ui.Row(0, Ui.Label("", Typeface.Outlined(50), out var counter)));
+        var readout = Ui.Row(0, Ui.Label("", Typeface.Outlined(50), out var counter));
+        Show(Ui.Scroll(Ui.Column(0, rows), out _).Sized(400, 450), readout);
         Assert.Equal(5, Draw().Overlay.Count);
 
         Count();

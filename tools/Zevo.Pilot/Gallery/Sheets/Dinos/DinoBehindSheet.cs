@@ -1,7 +1,7 @@
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>Every species running, as the runner's camera sees it.</summary>
-public sealed class DinoBehindSheet : Sheet
+sealed class DinoBehindSheet : Sheet
 {
     public override void Fill(Page page)
     {

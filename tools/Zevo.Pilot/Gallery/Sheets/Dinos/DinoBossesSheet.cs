@@ -3,7 +3,7 @@ using Zevo.Content.Art.Dinos;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>The bosses, the golden hide and the fliers' shots.</summary>
-public sealed class DinoBossesSheet : Sheet
+sealed class DinoBossesSheet : Sheet
 {
     public override void Fill(Page page)
     {

@@ -3,7 +3,7 @@ using Zevo.Content.Art.Dinos;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>Faces as large as a popup shows them.</summary>
-public sealed class DinoCloseSheet : Sheet
+sealed class DinoCloseSheet : Sheet
 {
     public override void Fill(Page page)
     {

@@ -4,7 +4,7 @@ using Zevo.Content.Art.Hats;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>Dinos together and at their true sizes: a running crowd, a board of slots, and an army before a boss.</summary>
-public sealed class DinoCrowdSheet : Sheet
+sealed class DinoCrowdSheet : Sheet
 {
     const float Slot = 1.5f;
 

@@ -3,7 +3,7 @@ using Zevo.Content.Art.Dinos.Sculpting;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>The two coarse levels of detail, far larger than they are ever drawn.</summary>
-public sealed class DinoDetailSheet : Sheet
+sealed class DinoDetailSheet : Sheet
 {
     public override void Fill(Page page)
     {

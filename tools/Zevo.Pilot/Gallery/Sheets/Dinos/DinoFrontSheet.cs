@@ -1,7 +1,7 @@
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>Every species as the merge board shows it.</summary>
-public sealed class DinoFrontSheet : Sheet
+sealed class DinoFrontSheet : Sheet
 {
     public override void Fill(Page page)
     {

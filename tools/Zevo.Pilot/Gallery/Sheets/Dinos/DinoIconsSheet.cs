@@ -3,7 +3,7 @@ using Zevo.Content.Art.Dinos;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>The icon of every look, in the order of the levels.</summary>
-public sealed class DinoIconsSheet : Sheet
+sealed class DinoIconsSheet : Sheet
 {
     public override void Fill(Page page)
     {

@@ -3,7 +3,7 @@ using Zevo.Content.Art.Dinos;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>Film strips from the side, to judge strides, bites and falls frame by frame.</summary>
-public sealed class DinoMotionSheet : Sheet
+sealed class DinoMotionSheet : Sheet
 {
     const int Frames = 8;
 

@@ -3,7 +3,7 @@ using Zevo.Content.Art.Dinos;
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
 /// <summary>A moment of every animation, on two legs, on four and on wings.</summary>
-public sealed class DinoPosesSheet : Sheet
+sealed class DinoPosesSheet : Sheet
 {
     static readonly (string Caption, Action<Animator> Start, float Seconds)[] Moments =
     [

@@ -3,8 +3,8 @@ using Zevo.Content.Art.Hats;
 
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
-/// <summary>Every hat's icon, and every species under hats, seen from the front and from behind.</summary>
-public sealed class HatsSheet : Sheet
+/// <summary>Every hat's icon and silhouette, and every species under hats, seen from the front and from behind.</summary>
+sealed class HatsSheet : Sheet
 {
     const int Rounds = 4;
 
@@ -13,6 +13,7 @@ public sealed class HatsSheet : Sheet
         var (hats, species) = (HatLooks.All, DinoStaging.Species.ToArray());
         (page.Columns, page.CellSize) = (hats.Count, new(164, 164));
         foreach (var hat in hats) page.Picture(hat.Name, hat.Icon);
+        foreach (var hat in hats) page.Picture(hat.Name, hat.Silhouette, Color.White);
 
         page.CellSize = new(164, 230);
         for (var cell = 0; cell < Rounds * hats.Count; cell++)

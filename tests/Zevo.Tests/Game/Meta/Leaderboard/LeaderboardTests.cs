@@ -1,0 +1,85 @@
+using Zevo.Content.Meta.Leaderboard;
+using Zevo.Game.Meta.Leaderboard;
+
+namespace Zevo.Tests.Game.Meta.Leaderboard;
+
+public sealed class LeaderboardTests
+{
+    static LeaderboardUI Panel => Gameplay.instance.leaderboardUI;
+
+    [Theory]
+    [InlineData(9, null, 0, true)]
+    [InlineData(44, null, 0, true)]
+    [InlineData(44, 43, 0, true)]
+    [InlineData(601, 99, 0, true)]
+    [InlineData(44, 44, 0, false)]
+    [InlineData(14, 44, 0, false)]
+    [InlineData(44, 43, 9999, false)]
+    [InlineData(44, 43, 1, false)]
+    public void ThePlayerEndsUpInViewAtTheRightRank(int level, int? lastLevel, int errorInStoredRank, bool climbs)
+    {
+        using var game = new TestGame().SavedAt(level);
+        game.SetRemote(RemoteKeys.EnableRVBonusLevel, true);
+        if (lastLevel is { } last)
+        {
+            Preferences.SetInt(LeaderboardUI.LEADERBOARD_LAST_PLAYER_SCORE_KEY, last);
+            Preferences.SetInt(LeaderboardUI.LEADERBOARD_LAST_PLAYER_POSITION_KEY, RivalsAbove(last) + errorInStoredRank);
+        }
+
+        game.ToMenu().Answer("Ranking");
+        Assert.Equal(climbs, Panel.playerLeaderboardItem.Object.IsTweening);
+        game.Run(3.5f);
+        AssertRanked(level);
+    }
+
+    [Fact]
+    public void ThePanelPutsTheMenuAwayAndSurvivesReopeningInMidClimb()
+    {
+        using var game = new TestGame().SavedAt(14).ToMenu();
+        game.Answer("Ranking");
+        Assert.False(game.Shows("PLAY"));
+
+        game.Tap(new Vector2(20, 20));
+        game.Answer("Ranking");
+        game.Run(3);
+        AssertRanked(14);
+
+        game.Click(Panel.closeButton);
+        game.Run(1);
+        game.StartRun();
+        Assert.False(game.Shows("Ranking"));
+        Assert.Empty(game.DesignEvents("NoFeaturesPressed"));
+    }
+
+    [Fact]
+    public void TheDotShowsAtFirstAndAgainAtTheSixthLevelAfterAnOpening()
+    {
+        using var game = new TestGame().SavedAt(8).ToMenu();
+        Assert.False(game.Shows("Ranking"));
+        Assert.True(game.ComeBack(level: 9).IsVisible(Panel.notificationIcon));
+
+        game.Answer("Ranking");
+        Assert.Equal([false, false, false, false, false, true], Enumerable.Range(0, 6).Select(_ => Reload()).ToList());
+        Assert.False(game.ComeBack().IsVisible(Panel.notificationIcon));
+
+        bool Reload()
+        {
+            GameEvents.Dispatch(new ForceReloadLevelEvent());
+            return game.ToMenu().IsVisible(Panel.notificationIcon);
+        }
+    }
+
+    static int RivalsAbove(int level) => LeaderboardTable.Entries.data.Count(rival => rival.score > level);
+
+    static void AssertRanked(int level)
+    {
+        var player = Panel.playerLeaderboardItem;
+        var rows = Panel.allPlayersLeaderboardItems.OrderByDescending(row => row.Object.Position.Y).ToList();
+        var scores = rows.Select(row => int.Parse(row.scoreLabel.Text)).ToList();
+
+        Assert.Equal(($"{RivalsAbove(level) + 1}", $"{level}"), (player.positionLabel.Text, player.scoreLabel.Text));
+        Assert.Equal(Enumerable.Range(rows[0].Position, rows.Count), rows.Select(row => row.Position));
+        Assert.Equal(scores.OrderDescending(), scores);
+        Assert.True(Panel.scrollRect.Enabled && Panel.scrollRect.Box.Bounds.Contains(player.Object.Position.XY));
+    }
+}

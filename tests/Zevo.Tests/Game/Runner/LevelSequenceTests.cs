@@ -1,0 +1,74 @@
+using Zevo.Content.Art.Scenery;
+using Zevo.Game.Runner.Levels;
+using Zevo.Game.Runner.Themes;
+
+namespace Zevo.Tests.Game.Runner;
+
+public class LevelSequenceTests
+{
+    static readonly LevelThemeDefinition Meadow = Themes.Named("Meadow");
+
+    // Each entry is known by its reward: main 0.., loop 100.., fixed bonus 200.., looping bonus 300...
+    static LevelSequence Sequence(int spacing) => new(
+        new([.. Enumerable.Range(0, 20).Select(i => new LevelData { theme = Meadow, coinsReward = i })]),
+        new([.. Enumerable.Range(100, 6).Select(i => new LevelData { theme = Meadow, coinsReward = i })]),
+        new([BonusLevel(201, levelToAppear: 9), BonusLevel(200, levelToAppear: 4)]),
+        new([BonusLevel(300, levelToAppear: 6), BonusLevel(301, levelToAppear: 3)]),
+        spacing);
+
+    [Theory]
+    [InlineData(4, 3, 200, 3)]
+    [InlineData(5, 200, 3, 4)]
+    [InlineData(9, 7, 201, 8)]
+    [InlineData(10, 201, 7, 9)]
+    [InlineData(15, 300, 300, 14)]
+    [InlineData(20, 301, 16, 19)]
+    [InlineData(21, 100, 301, 102)]
+    [InlineData(22, 101, 101, 103)]
+    [InlineData(24, 103, 300, 105)]
+    [InlineData(25, 300, 103, 100)]
+    [InlineData(30, 301, 301, 105)]
+    public void BonusLevelsFallAmongTheRegularOnes(int level, int everyFifth, int byOwnPlaces, int withoutBonuses)
+    {
+        Assert.Equal(everyFifth, Sequence(5).At(level).coinsReward);
+        Assert.Equal(byOwnPlaces, Sequence(0).At(level).coinsReward);
+        Assert.Equal(withoutBonuses, Sequence(5).WithoutBonusesAt(level).coinsReward);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    public void TheCountOfEarlierBonusesAgreesWithTheSequence(int spacing)
+    {
+        var sequence = Sequence(spacing);
+
+        Assert.Equal(Enumerable.Range(1, 999).Count(level => sequence.At(level).IsBonus), sequence.BonusesBefore(1000));
+    }
+
+    [Theory]
+    [InlineData(",1,2,x,-4", ",1,2,x,-4", new[] { 3, 4, 5 })]
+    [InlineData(",1,2,3,5", ",5", new[] { 0, 1, 2, 3, 4 })]
+    public void ThePoolAvoidsRecentTracksAndForgetsThemWhenFewAreLeft(string saved, string savedAfter, int[] possible)
+    {
+        using var rig = new Rig();
+        Preferences.SetString(LevelPool.Key, saved);
+
+        Assert.Equal(possible, Enumerable.Range(0, 100).Select(level => LevelPool.Draw(6, level)).Distinct().Order());
+        Assert.Equal(savedAfter, Preferences.GetString(LevelPool.Key));
+    }
+
+    [Fact]
+    public void TheSearchForAHatEndsWhenNoLevelHasOne()
+    {
+        using var game = new TestGame().InLevel(1);
+        var features = LevelFeatureManager.instance;
+        features.defaultList = features.meatFeatureList = new([], [new(LevelFeatureType.Meat)]);
+
+        Assert.Equal(-1, SkinsManager.Instance.UnlockLevel(SkinsManager.Instance.allHatSkins[1]));
+    }
+
+    static BonusLevelData BonusLevel(int coins, int levelToAppear) =>
+        new() { theme = Meadow, coinsReward = coins, levelToAppear = levelToAppear };
+}
