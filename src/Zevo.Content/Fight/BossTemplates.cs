@@ -1,4 +1,5 @@
 using Zevo.Content.Art.Dinos;
+using Zevo.Content.OpenWorld;
 using Zevo.Content.Runner;
 
 namespace Zevo.Content.Fight;
@@ -13,6 +14,7 @@ public static class BossTemplates
     static Template<Zevo> Boss(DinoLook look) => new(look.SpeciesName, root =>
     {
         var boss = DinoTemplates.Build(root, bulk: Bulk);
+        boss.view.levelLabel!.Object.Add(new ClearOfHud());
         boss.stats = [FightTables.Boss, FightTables.Boss];
         boss.fightComponent.girth = 0.7f;
         boss.fightComponent.agent.Speed = 2.6f;
@@ -21,7 +23,7 @@ public static class BossTemplates
             zevoView = boss.view,
             bossModel = DinoViews.Model(look),
             levelLabelOffset = Vector3.Up * (look.Height - 0.8f),
-            levelScale = new Vector3(1.6f),
+            levelScale = new Vector3(1.5f * DinoTemplates.FarBadge),
         });
         return boss;
     });

@@ -28,13 +28,13 @@ public static class FightTemplates
     /// <summary>Adds a hidden bar and ring to a dino.</summary>
     public static ZevoHpBar HpBar(SceneObject dino, float scale = 1)
     {
-        dino.Child(Ring(0.95f * scale, Color.White, out var ring).Inactive());
+        dino.Child(Ring(1.15f * scale, Color.White, out var ring).Inactive());
         var bar = dino.Child(Ui.Element("Hit points",
                 Kit.Shape(Palette.Ink).Stretched(),
                 Kit.Shape(Palette.Night, out var background).Stretched(6),
                 Kit.BarFill(Palette.White, out var trail),
                 Kit.BarFill(AllyColor, out var fill))
-            .AsWorldCanvas(120 * scale, 32, pixelsPerUnit: 185).Inactive());
+            .AsWorldCanvas(120 * scale, 30, pixelsPerUnit: 250).Inactive());
         bar.Get<Canvas>().IsOnTop = true;
 
         return bar.Add(new ZevoHpBar
@@ -47,7 +47,7 @@ public static class FightTemplates
             whiteBar = trail,
             fillbgk = background,
             ring = ring,
-            clearance = 0.38f,
+            clearance = 0.3f,
         });
     }
 
@@ -57,7 +57,7 @@ public static class FightTemplates
         {
             Size = new Vector2(width),
             CornerRadius = width / 2,
-            Tint = color.WithAlpha(0.75f),
+            Tint = color.WithAlpha(0.85f),
             Outline = Color.White,
             OutlineWidth = 0.04f,
         }, out ring);

@@ -68,7 +68,7 @@ public static class FrameworkPopups
     {
         screen.With(Kit.Popup("Free ticket!", Tone.Gold,
             Kit.Prize(Icons.Ticket),
-            Kit.Paragraph("A ticket gets you a video's reward without the video."),
+            Kit.Paragraph("Tickets skip the video.\nYou still get the reward!", style: TextStyles.Strong),
             Kit.Button("Take it", Tone.Green, out var take)));
         return new SkipItFTUEPopup { continueButton = take };
     });

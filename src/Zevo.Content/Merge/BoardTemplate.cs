@@ -19,7 +19,7 @@ public static class BoardTemplate
         {
             mergeBoxTrigger = root.Child("Entrance").At(0, 0, -1)
                 .With(new BoxCollider { Size = new Vector3(30, 20, 1) }).Add(new MergeBoxTrigger()),
-            mergeCameraPosition = root.Child("Merge view").At(0, 11.4f, -3.6f).Turned(52.5f, 0, 0),
+            mergeCameraPosition = MergeView(root.Child("Merge view")),
             fightingCameraPosition = root.Child("Fight view").At(0, 12, 0).Turned(50, 0, 0),
             slotsPositions = slots,
             goldenSlot = (GoldenSlot)slots[^1],
@@ -54,6 +54,10 @@ public static class BoardTemplate
             slowerProgressionEndCameraPosition = root.Child("Nest view").At(0, 3.4f, -0.2f).Turned(26, 0, 0),
         });
     });
+
+    // The first level has neither a back row nor anything to buy, so the rest of the board can fill the picture.
+    static SceneObject MergeView(SceneObject view) =>
+        Gameplay.ShownLevel == 1 ? view.At(0, 10.4f, -2.4f).Turned(43, 0, 0) : view.At(0, 11.4f, -2.9f).Turned(54, 0, 0);
 
     static List<MergeSlot> Slots(SceneObject parent, out List<MergeUnlockableDuo> duos)
     {

@@ -94,7 +94,12 @@ public static class MergePopups
     static SceneObject Tab(string caption, Picture icon, out TabParts parts, out SceneObject underline)
     {
         var tab = Kit.Tab(caption, icon, out parts);
-        parts.Background.Color = Palette.Sky;
+        parts.Background.Color = Palette.Blue;
+
+        // The book greys an idle title and makes it half clear, which can be read only over a white copy.
+        var bare = parts.Caption.Style with { Outline = Color.Clear, Shadow = Color.Clear };
+        parts.Caption.Object.Child(Kit.Label(caption, out var title, bare).Stretched());
+        parts = parts with { Caption = title };
         return tab.With(Kit.Tintable(Palette.Gold, out _).Sized(300, 26).CenteredOn(Anchor.Bottom).As(out underline));
     }
 

@@ -10,6 +10,7 @@ public static class MergeScreen
     {
         root.OutsideLayout()
             .With(Kit.Amount(Icons.Coin, "", out var count, TextStyles.Heading.In(Palette.Lemon)).Grouped(out var group));
+        root.Add(new SaleSpread(group.Object));
         return root.Add(new AutoSellMergeCoins { countLabel = count, canvasGroup = group, yPosDrag = 260, fadeTime = 1.4f });
     });
 

@@ -6,6 +6,9 @@ namespace Zevo.Content.Merge;
 /// <summary>The bottom of the menu: two upgrade cards over Play.</summary>
 static class UpgradePanel
 {
+    // A bluer shade turns sand to mud.
+    static readonly Color Dimming = Color.Hex(0xB43FD6);
+
     public static SceneObject Build(out UpgradeUI ui) => Ui.Element("Upgrades",
             Overlay(out var overlay),
             Ui.Column(34,
@@ -30,8 +33,8 @@ static class UpgradePanel
             incomeBonusExtraLabel = factor,
         }, out ui);
 
-    static SceneObject Overlay(out Panel shade) => Ui.Element("Overlay").Stretched(Vector2.Zero, new Vector2(1, 0.45f))
-        .With(new Panel(Palette.Ink.WithAlpha(0)) { Top = Color.White.WithAlpha(0), BlocksPointer = false }, out shade);
+    static SceneObject Overlay(out Panel shade) => Ui.Element("Overlay").Stretched(Vector2.Zero, new Vector2(1, 0.36f))
+        .With(new Panel(Dimming.WithAlpha(0)) { Top = Color.White.WithAlpha(0), BlocksPointer = false }, out shade);
 
     static SceneObject Card(string title, Picture picture, Tone tone, out UpgradeButton face) => Ui.Column(6,
             Kit.Label(title, TextStyles.Heading),

@@ -13,7 +13,11 @@ public static class GroupTemplates
     static readonly TextStyle SignText = TextStyles.Outlined(0.62f) with { Shadow = Color.Clear };
 
     static readonly Template<OpenWorldAutoZevoSetup> Dino = new("Map dino", root =>
-        root.Turned(0, 180, 0).Add(new OpenWorldAutoZevoSetup { zevo = DinoTemplates.Build(root) }));
+    {
+        var dino = DinoTemplates.Build(root.Turned(0, 180, 0));
+        dino.view.levelLabel!.Object.Add(new ClearOfHud());
+        return root.Add(new OpenWorldAutoZevoSetup { zevo = dino });
+    });
 
     public static readonly Template<OpenWorldEnemyGroup> Enemies = new("Enemy group", root =>
     {
@@ -57,7 +61,7 @@ public static class GroupTemplates
 
     static WorldText Sign(SceneObject parent, Color color, string text)
     {
-        var sign = parent.Child("Sign").At(0, 3.1f, 1).With(new SpriteRenderer
+        var sign = parent.Child("Sign").At(0, 3.1f, 1).With(new ClearOfHud(), new SpriteRenderer
         {
             Size = new Vector2(2.1f, SignHeight),
             CornerRadius = SignHeight / 2,
@@ -77,6 +81,6 @@ public static class GroupTemplates
     {
         var confetti = Effects.Confetti.Under(root);
         confetti.PlaysOnEnable = true;
-        return confetti.Object;
+        return confetti.Object.Scaled(0.65f);
     }
 }

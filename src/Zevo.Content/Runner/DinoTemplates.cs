@@ -6,9 +6,12 @@ namespace Zevo.Content.Runner;
 /// <summary>The one dino that every mode starts from. It has no model until it is set up.</summary>
 public static class DinoTemplates
 {
-    const float BadgeHeight = 0.56f;
+    /// <summary>The scale of a badge that is read from afar. The board, where dinos stand close, takes it back to 1.</summary>
+    public const float FarBadge = 1.55f;
 
-    static readonly TextStyle LightNumber = TextStyles.Outlined(0.44f) with { Shadow = Color.Clear };
+    const float BadgeHeight = 0.36f;
+
+    static readonly TextStyle LightNumber = TextStyles.Outlined(0.29f) with { Shadow = Color.Clear };
     static readonly TextStyle DarkNumber = LightNumber with { Color = Palette.Ink, OutlineWidth = 0 };
 
     public static readonly Template<Zevo> Walker = new("Dino", root => Build(root, ZevoType.MELEE));
@@ -20,7 +23,8 @@ public static class DinoTemplates
     public static Zevo Build(SceneObject root, ZevoType type = ZevoType.MELEE, float bulk = 1)
     {
         var walker = root.Add(new PathWalker { Enabled = false });
-        var view = root.Child("Pivot").Child("View").Add(View(out var label, out var badge));
+        var pivot = root.Child("Pivot");
+        var view = pivot.Child("View").Add(View(out var label, out var badge));
         view.Object.Child(label);
         root.Add(new SphereCollider { Radius = 0.42f, Center = Vector3.Up * 0.5f });
         var agent = root.Add(FightTemplates.Agent());
@@ -31,11 +35,11 @@ public static class DinoTemplates
             views = DinoViews.ByType,
             stats = FightTables.Stats,
             view = view,
-            fightComponent = root.Add(new ZevoFighting { agent = agent, hpFillbar = FightTemplates.HpBar(root, bulk) }),
+            fightComponent = root.Add(new ZevoFighting { agent = agent, hpFillbar = FightTemplates.HpBar(pivot, bulk) }),
             zevoFightingMovementComponent =
                 root.Add(new ZevoFightingMovement { Enabled = false, agent = agent, zevoView = view }),
             walker = walker,
-            mergeableComponent = root.Add(new ZevoMergeableObject { linker = Grip(root), turntable = view.Object.Parent! }),
+            mergeableComponent = root.Add(new ZevoMergeableObject { linker = Grip(root), turntable = pivot }),
             wanderComponent = root.Add(new Wander { walker = walker, disableWander = true }),
             colorUpdateComponent = root.Add(BadgeColors(view, badge)),
         });
@@ -47,21 +51,21 @@ public static class DinoTemplates
 
     static ZevoView View(out SceneObject label, out SpriteRenderer badge)
     {
-        label = new SceneObject("Level");
+        label = new SceneObject("Level").Scaled(FarBadge);
         badge = label.Add(new SpriteRenderer
         {
-            Size = new Vector2(0.74f, BadgeHeight),
+            Size = new Vector2(0.48f, BadgeHeight),
             CornerRadius = BadgeHeight / 2,
             Outline = Palette.Ink,
-            OutlineWidth = 0.05f,
+            OutlineWidth = 0.033f,
             FacesCamera = true,
             DepthBias = -0.01f,
         });
-        var kindIcon = label.Child("Kind").At(0.55f, 0, 0).Inactive();
+        var kindIcon = label.Child("Kind").At(0.36f, 0, 0).Inactive();
 
         return new ZevoView
         {
-            levelLabel = label.Add(new WorldText("", LightNumber) { FacesCamera = true, MaxWidth = 0.62f }),
+            levelLabel = label.Add(new WorldText("", LightNumber) { FacesCamera = true, MaxWidth = 0.4f }),
             icon = kindIcon.Add(new SpriteRenderer { Size = new Vector2(BadgeHeight), FacesCamera = true }),
             allIcons = [Icons.Swords, Icons.Wing],
             goldenMaterial = DinoLooks.Golden,

@@ -8,7 +8,7 @@ namespace Zevo.Content.Runner;
 public static class DinoViews
 {
     // Leaves room for a hat.
-    const float LabelClearance = 0.62f;
+    const float LabelClearance = 0.56f;
 
     public static ZevoViewDefinitionList Walkers { get; } = ListOf(DinoLooks.Walkers, DinoLooks.LoopingWalkers);
 

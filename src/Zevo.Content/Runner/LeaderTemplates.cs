@@ -15,7 +15,7 @@ public static class LeaderTemplates
     const float SwayRate = 3, TurnRate = 3;
 
     static readonly Vector3 RunView = new(0, 6, -8.4f);
-    static readonly Vector3 MenuView = new(0, 2.3f, -5);
+    static readonly Vector3 MenuView = new(0, 2.4f, -5.2f);
 
     public static CameraFollow Camera(SceneObject root, out ParticleSystem speedLines)
     {
@@ -25,7 +25,7 @@ public static class LeaderTemplates
         {
             cameraComponent = eye.Add(new Camera { Sees = ~GameLayers.Preview }),
             offset = RunView + Vector3.Forward * RunSpeed / FollowRate,
-            offsetRotation = new Vector3(22, 0, 0),
+            offsetRotation = new Vector3(18.5f, 0, 0),
             positionXSmooth = SwayRate,
             positionYSmooth = SwayRate,
             positionZSmooth = FollowRate,
@@ -49,7 +49,7 @@ public static class LeaderTemplates
 
         // It poses for the menu, and turns to the track when the run starts.
         dino.view.Object.Parent!.Turned(0, 155, 0);
-        dino.view.levelLabel!.Object.Scaled(0.55f);
+        dino.view.levelLabel!.Object.Scaled(0.8f);
 
         return leader.Add(new Player
         {
@@ -73,7 +73,7 @@ public static class LeaderTemplates
     {
         var view = player.CurrentZevo.view;
         view.Object.Parent!.RotateLocalTo(Quaternion.Identity, 0.25f);
-        view.levelLabel!.Object.ScaleTo(0.85f, 0.5f);
+        view.levelLabel!.Object.ScaleTo(1.25f, 0.5f);
         player.OnEnterMerge += () => view.levelLabel.Object.ScaleTo(1, 0.5f);
     }
 }

@@ -69,8 +69,9 @@ static class LevelFlow
 
         var (coins, tickets) = (Counters.Coins(out _).Wide(320), Counters.Tickets(out _).Wide(220));
         var mergeScreen = MergeScreen.Build(root, coins, tickets);
+        var gems = Counters.Gems(out _).Wide(250).With(new ShownWithGems());
         root.Child(Canvas("Counters", SortingOrders.Counters)).With(
-            Ui.Row(12, tickets, Counters.Gems(out _).Wide(250), coins).Anchored(Anchor.TopRight, -Kit.Margin, -48));
+            Ui.Row(12, tickets, gems, coins).Anchored(Anchor.TopRight, -Kit.Margin, -48));
 
         var fight = FightScene.Build(root, camera.Object, sides);
 

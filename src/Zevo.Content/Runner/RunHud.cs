@@ -8,16 +8,19 @@ static class RunHud
     /// <summary>How far below the top of the screen each stage's progress bar is.</summary>
     public const float BarY = -290;
 
+    /// <summary>The same for the title, and the counters at its sides.</summary>
+    public const float TitleY = -200;
+
     const float BarWidth = 620;
 
     public static SceneObject Title(out LevelLabel title) => Kit.Label("", out var label, TextStyles.Title)
-        .Named("Level title").CenteredOn(Anchor.Top, 0, -200).With(new LevelLabel { levelLabel = label }, out title);
+        .Named("Level title").CenteredOn(Anchor.Top, 0, TitleY).With(new LevelLabel { levelLabel = label }, out title);
 
     public static SceneObject Progress(out LevelProgressBar bar) => Kit.ProgressBar(Palette.Green, out var fill)
         .Sized(BarWidth, 48).CenteredOn(Anchor.Top, 0, BarY)
         .With(
             Ui.Element("Start").CenteredOn(Anchor.Left, 10).As(out var start),
-            Kit.Icon(Icons.RaceFlag, 100).CenteredOn(Anchor.Right, 10, 14),
+            Kit.Icon(Icons.RaceFlag, 88).CenteredOn(Anchor.Right, 10, 2),
             Ui.Element("End").CenteredOn(Anchor.Right, -10).As(out var end),
             Kit.Icon(Icons.Footprint, 84).CenteredOn(Anchor.Left, 10).As(out var arrow))
         .PoppingIn(out var anim, startsShown: false)
@@ -29,13 +32,13 @@ static class RunHud
             Kit.Plate(Kit.Amount(Icons.Crowd, "1", out var count, TextStyles.Heading))
                 .PoppingIn(out var anim, startsShown: false),
             Kit.Label("+1", out var plusOne, TextStyles.Heading.In(Palette.Lime)).Offset(70, 40))
-        .CenteredOn(Anchor.TopLeft, 170, -460).Inactive()
+        .CenteredOn(Anchor.TopLeft, 130, TitleY).Inactive()
         .With(new CrowdLabelUI { crowdLabel = count, anim = anim, plusOneImage = Hidden(plusOne) }, out counter);
 
     public static SceneObject NewSpeciesCheer()
     {
         var cheer = Kit.Label("NEW DINO!", TextStyles.Banner.In(Palette.Lemon)).Named("New dino")
-            .CenteredOn(Anchor.Top, 0, -600);
+            .CenteredOn(Anchor.Bottom, 0, 130);
         var pop = new StateMachine(
             [
                 new("Hidden", 1),
@@ -58,7 +61,7 @@ static class RunHud
                             Kit.Icon(null, out var icon, 140),
                             Kit.Paragraph("", out var text, 580, TextStyles.Strong))
                         .Offset(TutorialUI.SignHiddenX, 0).As(out var sign))
-                .CenteredOn(Anchor.TopLeft, 0, -360))
+                .CenteredOn(Anchor.TopLeft, 0, -430))
         .Stretched().ClickThrough()
         .With(
             new TutorialUI { DragTutorial = hint, tutorialSign = sign, tutorialSignIcon = icon, tutorialSignLabel = text },

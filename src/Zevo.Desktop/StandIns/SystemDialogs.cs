@@ -25,9 +25,11 @@ public static class SystemDialogs
     {
         var dialog = Open("Enjoying Zevo?", Tone.Gold,
             Ui.Row(4, Star(130), Star(150), Star(190).Pulsing(), Star(150), Star(130)),
-            Kit.Paragraph("A good rating helps the herd grow!"),
+            Kit.Paragraph("A good rating helps the herd grow!", 820, TextStyles.Strong),
             Kit.Button("Rate", Tone.Green, out var rate),
-            Kit.Row(Kit.TextButton("Later", out var later), Kit.TextButton("Never", out var never)));
+            Kit.Row(
+                Kit.Button("Later", Tone.Blue, out var later).Sized(300, 120),
+                Kit.Button("Never", Tone.Blue, out var never).Sized(300, 120)));
         dialog.ClosesOn(rate, () => onAnswer(RatingAnswer.Rate));
         dialog.ClosesOn(later, () => onAnswer(RatingAnswer.Later));
         dialog.ClosesOn(never, () => onAnswer(RatingAnswer.Never));

@@ -16,7 +16,9 @@ public sealed partial class MergeManager
         }
 
         var level = allDinos.Select(dino => dino.Level).DefaultIfEmpty().Max() + GoldenLead;
-        goldenSlot.Setup(Spawn(ZevoType.MELEE, level, isGolden: true, goldenSlot, goldenSlot.zevoContainer));
+        var offer = Spawn(ZevoType.MELEE, level, isGolden: true, goldenSlot, goldenSlot.zevoContainer);
+        RestoreLabelSize(offer);
+        goldenSlot.Setup(offer);
         goldenSlot.OnReward += OnGoldenZevoReward;
     }
 

@@ -8,6 +8,7 @@ public sealed class ZevoMergeableObject : Component
     const float SquashScale = 0.75f, SquashSeconds = 0.1f;
     const float FlashSeconds = 0.3f;
     const float PosingYaw = 158, TurnSeconds = 0.3f;
+    const float MarchingSize = 0.8f;
 
     public required ZevoSlotLinker linker;
 
@@ -45,7 +46,12 @@ public sealed class ZevoMergeableObject : Component
     /// <summary>From behind, species are hard to tell apart and the badge covers the head.</summary>
     public void FacePlayer() => Turn(PosingYaw);
 
-    public void FaceEnemy() => Turn(0);
+    /// <summary>At its size on the board it would dwarf its equals on the map, and overlap its neighbours in a clash.</summary>
+    public void FaceEnemy()
+    {
+        Turn(0);
+        turntable.ScaleTo(MarchingSize, TurnSeconds);
+    }
 
     public bool CanMerge(ZevoMergeableObject other) =>
         zevoComponent.Level == other.zevoComponent.Level && zevoComponent.type == other.zevoComponent.type;

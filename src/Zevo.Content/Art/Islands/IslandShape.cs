@@ -27,7 +27,7 @@ sealed class IslandShape
         Paths =
         [
             .. layout.Trails.Concat(layout.Bridges ?? []).SelectMany(line => Stretch.Along(Rounded(Rounded(line)), PathRadius)),
-            .. layout.Camps.Select(camp => Stretch.Circle(camp.At, camp.Clearing * 0.62f)),
+            .. layout.Camps.Select(camp => Stretch.Circle(camp.At, camp.Clearing * 0.86f)),
         ];
         Min = land.Select(each => each.Outline.Min).Aggregate(Vector2.Min) - new Vector2(Offshore);
         Max = land.Select(each => each.Outline.Max).Aggregate(Vector2.Max) + new Vector2(Offshore);

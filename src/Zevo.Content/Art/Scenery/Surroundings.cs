@@ -24,7 +24,7 @@ public sealed class Surroundings(Biome biome, SharedScenery shared) : Component
 
         Object.With(Ribbon.Along(main, biome.Track, level.trackMaterial, leadIn: StartArea.LeadIn));
         foreach (var side in sides) Object.With(Ribbon.Along(side, biome.Track, lane));
-        Object.Child("Start").With(new MeshRenderer(shared.Start, Material.Matte));
+        Object.Child("Start").With(new MeshRenderer(shared.Start, Material.Matte)).With(StartArea.Bunting());
         Object.Child("Land").With(new Landscape(new Land(main, sides, biome.Ground.Hills), biome), new Sea(shared.Sea));
         Object.Child("Sky").With(new Backdrop(shared.Sky, () => level.SkyRotation), new Motes(biome.Motes));
     }

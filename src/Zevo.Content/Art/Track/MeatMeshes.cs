@@ -9,18 +9,21 @@ public static class MeatMeshes
 
     static readonly Color Roast = Color.Hex(0xD9622B);
 
-    /// <summary>A spit to run under, and a checked cloth beyond it.</summary>
-    public static readonly Lazy<Mesh> Stall = MeshBuilder.Lazy(mesh =>
-    {
-        const int Checks = 6;
-        const float Check = 0.37f;
+    /// <summary>To run under.</summary>
+    public static readonly Lazy<Mesh> Spit = MeshBuilder.Lazy(mesh =>
         mesh.Mirrored((side, _) => side
             .Paint(Palette.Wood, glow: 0.15f).Rod(new(HalfWidth, 0, 0), new(HalfWidth, SpitHeight - 0.15f, 0), 0.13f, 0.1f)
             .Capsule(new(HalfWidth, SpitHeight - 0.2f, 0), new(HalfWidth, SpitHeight + 0.25f, 0.22f), 0.09f, 0.06f)
             .Capsule(new(HalfWidth, SpitHeight - 0.2f, 0), new(HalfWidth, SpitHeight + 0.25f, -0.22f), 0.09f, 0.06f)
             .Paint(Palette.Red, glow: 0.2f).Ring(new(HalfWidth, SpitHeight - 0.3f, 0), 0.12f, 0.05f)
             .Paint(Palette.Steel).Ball(new(HalfWidth, 0.08f, 0), new Vector3(0.26f, 0.2f, 0.26f))
-            .Paint(Palette.Bone).Capsule(new(0, SpitHeight, 0), new(HalfWidth + 0.25f, SpitHeight, 0), 0.05f, 0.05f));
+            .Paint(Palette.Bone).Capsule(new(0, SpitHeight, 0), new(HalfWidth + 0.25f, SpitHeight, 0), 0.05f, 0.05f)));
+
+    /// <summary>It lies beyond the spit.</summary>
+    public static readonly Lazy<Mesh> Cloth = MeshBuilder.Lazy(mesh =>
+    {
+        const int Checks = 6;
+        const float Check = 0.37f;
         for (var i = 0; i < Checks * Checks; i++)
         {
             var (row, column) = Math.DivRem(i, Checks);

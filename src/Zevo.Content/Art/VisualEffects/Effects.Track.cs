@@ -6,15 +6,15 @@ namespace Zevo.Content.Art.VisualEffects;
 public static partial class Effects
 {
     public static readonly Template<ParticleSystem> GateGood = Once("GateGood",
-        Flash(4, Lime),
+        Flash(2.8f, Lime),
         Halo(4.2f, White),
         Streaks(16, 2, White, Lime),
         Signs(Looks.Plus, 12, Lime, Green, Lemon),
         Sparkles(12, 1.8f, White, Lemon) with { Wind = Onwards });
 
     public static readonly Template<ParticleSystem> GateBad = Once("GateBad",
-        Puffs(9, 1.2f, Dusk, Purple) with { Wind = Onwards },
-        Flash(3.6f, Red),
+        Puffs(6, 0.8f, Dusk, Purple) with { Wind = Onwards },
+        Flash(2.6f, Red),
         Halo(3.8f, Red),
         Streaks(12, 1.8f, Red, Orange),
         Signs(Looks.Cross, 8, Red) with { Lift = (1.5f, 4.5f) });
@@ -89,7 +89,7 @@ public static partial class Effects
 
     public static readonly Template<ParticleSystem> Explosion = Once("Explosion",
         Wave(5.5f, Orange),
-        Puffs(10, 1.6f, Dusk, Dusk.Lighter(0.3f)) with { Life = (0.6f, 0.95f) },
+        Puffs(7, 1.2f, Dusk, Dusk.Lighter(0.3f)) with { Life = (0.4f, 0.65f) },
         Puffs(9, 1.2f, Orange, Gold, Red) with { Lift = (1, 6), Life = (0.3f, 0.5f) },
         Bang(2.8f, Lemon) with { Offset = new(0, 0.5f, 0) },
         Streaks(14, 2.2f, Lemon, Orange),

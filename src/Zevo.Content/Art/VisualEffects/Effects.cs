@@ -15,22 +15,22 @@ public static partial class Effects
     public static readonly Template<ParticleSystem> RunDust = Loop("RunDust", new Emitter
     {
         Look = Looks.Puff,
-        Rate = 3,
-        RateOverDistance = 1.8f,
-        Life = (0.3f, 0.45f),
+        Rate = 2,
+        RateOverDistance = 1.1f,
+        Life = (0.2f, 0.32f),
         Source = Source.Ring,
         Offset = new(0, 0.12f, -0.15f),
         Extent = new(0.16f),
         Speed = (0.1f, 0.5f),
         Lift = (0.3f, 0.8f),
-        Size = (0.36f, 0.58f),
+        Size = (0.22f, 0.36f),
         Angle = (-30, 30),
-        Colors = [White.WithAlpha(0.85f)],
+        Colors = [White.WithAlpha(0.7f)],
         SizeOverLife = Pop,
     });
 
     public static readonly Template<ParticleSystem> Grab = Once("Grab", Carried(
-        Halo(2, White),
+        Halo(1.5f, White),
         Shower(Looks.Heart, 3, 0.42f, Pink, Red) with { Spin = (-50, 50) },
         Sparkles(5, 0.9f, White, Lemon)));
 
@@ -50,21 +50,21 @@ public static partial class Effects
 
     /// <summary>At the feet.</summary>
     public static readonly Template<ParticleSystem> ColorChange = Once("ColorChange", RoundBody(
-        Flash(2.2f, White),
-        Halo(2.3f, Sky),
+        Flash(1.4f, White),
+        Halo(1.9f, Sky),
         Rising(Looks.Arrow, 6, 0.46f, Lime, Green),
         Sparkles(10, 1.1f, White, Sky, Lemon)));
 
     /// <summary>At the feet.</summary>
     public static readonly Template<ParticleSystem> NewModel = Once("NewModel", RoundBody(
-        Rays(6.5f, Lemon.Lighter(0.4f)),
+        Rays(5, Lemon.Lighter(0.4f)),
         Wave(5, White),
-        Puffs(12, 1.1f, White, Sky) with { Life = (0.3f, 0.42f) },
-        Flash(4, White),
+        Puffs(6, 0.7f, White, Sky) with { Life = (0.3f, 0.42f) },
+        Flash(2.4f, White),
         Halo(3.6f, Pink),
         Halo(4.4f, Lemon) with { Delay = 0.1f },
         Streaks(20, 2, White, Lemon, Sky),
-        Shower(Looks.Star, 14, 0.48f, Lemon, Pink, Sky, Lime) with { Speed = (1.5f, 4), Lift = (4, 8), Life = (0.7f, 1.1f) },
+        Shower(Looks.Star, 9, 0.3f, Lemon, Pink, Sky, Lime) with { Speed = (1.5f, 4), Lift = (4, 8), Life = (0.7f, 1.1f) },
         Sparkles(14, 1.8f, White, Lemon) with { Delay = 0.15f }));
 
     public static readonly Template<ParticleSystem> KnockBack = Once("KnockBack",

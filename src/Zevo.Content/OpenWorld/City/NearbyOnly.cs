@@ -1,14 +1,16 @@
 namespace Zevo.Content.OpenWorld.City;
 
-/// <summary>Shrinks a sign away far ahead of the camera, where it would be unreadable and lie under the HUD.</summary>
+/// <summary>Shrinks a sign away where it would lie under the HUD: far ahead of the camera, or right below it.</summary>
 sealed class NearbyOnly : Component
 {
     const float WholeUntil = 21, GoneFrom = 23;
+    const float GoneUntil = 5.8f, WholeFrom = 6.8f;
 
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera) return;
 
-        Object.Scaled(Maths.SmoothStep(GoneFrom, WholeUntil, Object.Position.Z - camera.Object.Position.Z));
+        var ahead = Object.Position.Z - camera.Object.Position.Z;
+        Object.Scaled(Maths.SmoothStep(GoneFrom, WholeUntil, ahead) * Maths.SmoothStep(GoneUntil, WholeFrom, ahead));
     }
 }

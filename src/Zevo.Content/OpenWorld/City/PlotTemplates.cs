@@ -8,6 +8,9 @@ namespace Zevo.Content.OpenWorld.City;
 /// <summary>A building with its worksite, its sign and the slot that pays for it.</summary>
 static class PlotTemplates
 {
+    // Low enough to cover its own worksite, and not the price of the next one.
+    const float SignHeight = 1.7f;
+
     static readonly Template<SceneObject> FlyingCoin = new("Flying coin", root => root.With(ItemModels.Coin()));
     static readonly Template<SceneObject> FlyingGem = new("Flying gem", root => root.With(ItemModels.Gem()));
 
@@ -22,12 +25,13 @@ static class PlotTemplates
             Kit.Label("", out var name).Sized(340, 60).CenteredOn(Anchor.Center, 0, -36),
             Kit.ProgressBar(Palette.Green, out var bar, out var percent).Sized(220, 50).CenteredOn(Anchor.Center, 14, -94),
             Kit.Icon(null, out var currency, 84).CenteredOn(Anchor.Center, -102, -94));
+        sign.LocalScale *= 0.85f;
 
         return root.Add(new OpenWorldMapBuilding
         {
             placeholderBuilding = root.Child("Placeholder").With(
                 Worksite.Build(bar).Turned(0, 180, 0).Scaled(plot.Size),
-                new SceneObject("Signpost").At(0, 2.3f * plot.Size, 0).With(sign).With(new NearbyOnly())),
+                new SceneObject("Signpost").At(0, SignHeight, -0.4f * plot.Radius).With(sign).With(new NearbyOnly())),
             placeholderBuildingNameLabel = name,
             placeholderBuildingProgressLabel = percent,
             placeholderBuildingProgressBar = bar,

@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Scenery;
 using Zevo.Content.Art.Track;
 using Zevo.Content.Art.VisualEffects;
 using Zevo.Content.Runner.Layouts;
@@ -33,11 +34,12 @@ public static class MeatTemplates
 
     public static SceneObject Station(Spot spot)
     {
-        var root = spot.New("Meat station").With(new MeshRenderer(MeatMeshes.Stall));
+        var root = spot.New("Meat station").With(new MeshRenderer(MeatMeshes.Cloth));
         root.Add(Volumes.Box(Measures.GateWidth - 0.7f, 0.2f)).Center += Vector3.Forward * StopLine;
-        root.Child("Roast").At(0, MeatMeshes.SpitHeight, 0).Scaled(2.3f).Spinning(Vector3.Right, 3)
+        var spit = root.Child("Spit").With(new MeshRenderer(MeatMeshes.Spit), new GivesWay());
+        spit.Child("Roast").At(0, MeatMeshes.SpitHeight, 0).Scaled(1.9f).Spinning(Vector3.Right, 3)
             .With(new MeshRenderer(MeatMeshes.Ham, ItemModels.Glossy));
-        Effects.Shimmer.Under(root, new Vector3(0, MeatMeshes.SpitHeight, 0));
+        Effects.Shimmer.Under(spit, new Vector3(0, MeatMeshes.SpitHeight, 0));
 
         return root.With(new MeatFeature
         {

@@ -29,7 +29,7 @@ public static class FeatureTemplates
     {
         var dino = TrackDinos.FacingLeader(spot);
         var body = dino.view.Object.Parent!.Scaled(GoldenDinoSize);
-        var price = PriceSign.Under(dino.view.levelLabel!.Object, Vector3.Up * 0.68f, size: 0.8f);
+        var price = PriceSign.Under(dino.view.levelLabel!.Object, Vector3.Up * 0.44f, size: 0.52f);
         return dino.Object.Named("Golden dino").With(new GoldenTrackZevo
         {
             zevo = dino,

@@ -6,15 +6,15 @@ namespace Zevo.Content.Runner.Track;
 public static class RunCounters
 {
     public static SceneObject Coins(out BonusCoinLabel counter) =>
-        Pill(Icons.Coin, -470, out var label, out var animator)
+        Pill(Icons.Coin, RunHud.TitleY, out var label, out var animator)
             .With(new BonusCoinLabel { label = label, animator = animator }, out counter);
 
     public static SceneObject Tickets() =>
-        Pill(Icons.Ticket, -590, out var label, out var animator)
+        Pill(Icons.Ticket, -580, out var label, out var animator)
             .With(new BonusSkipitsLabel { label = label, animator = animator });
 
     static SceneObject Pill(Picture currency, float y, out Label label, out Animator animator) => Ui.Element("Run counter",
             Kit.CurrencyPill(currency, out label).Wide(240)
                 .SlidingIn(new Vector2(320, 0), out animator, startsShown: false, PickupCounter.Showing))
-        .CenteredOn(Anchor.TopRight, -170, y);
+        .CenteredOn(Anchor.TopRight, -150, y);
 }

@@ -96,6 +96,8 @@ public sealed partial class ZevoFighting
         attackLoop?.Kill();
         attackLoop = StartRoutine(zevoComponent.type == ZevoType.RANGE ? RangeFighting() : MeleeFighting());
         StartRoutine(FanOut(attackLoop));
+        ranking?.Kill();
+        ranking = StartRoutine(KeepRank(attackLoop));
 
         startingAgentFightingRadius ??= agent.Radius;
         agent.Radius = FightingRadius;

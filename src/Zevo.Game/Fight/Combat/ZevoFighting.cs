@@ -89,6 +89,7 @@ public sealed partial class ZevoFighting : Component
         RefreshBar();
         Object.KillTweens(complete: true);
         Object.Teleport(Follower.Place);
+        StandOff(Vector3.Zero);
         isDead = false;
         RestoreRadius();
         FallIn();

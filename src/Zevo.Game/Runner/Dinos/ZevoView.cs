@@ -77,12 +77,8 @@ public sealed partial class ZevoView : Component
         foreach (var sprite in levelLabel.Object.AllInChildren<SpriteRenderer>(includeInactive: true)) sprite.IsOnTop = true;
     }
 
-    /// <summary>Small and overhead, so that the labels of an army in close order do not hide it.</summary>
-    public void UpdateLevelLabelToArmyView()
-    {
-        levelLabel?.Object.MoveLocalTo(currentDefinition.levelLabelPosition, 0.3f);
-        levelLabel?.Object.ScaleTo(0.8f, 0.3f);
-    }
+    /// <summary>Overhead, so that the labels of an army in close order do not hide it.</summary>
+    public void UpdateLevelLabelToArmyView() => levelLabel?.Object.MoveLocalTo(currentDefinition.levelLabelPosition, 0.3f);
 
     public void ActiveLevelLabel(bool active) => levelLabel?.Object.Active = active;
 

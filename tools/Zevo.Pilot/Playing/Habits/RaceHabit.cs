@@ -14,7 +14,7 @@ sealed class RaceHabit(Autopilot pilot) : PopupHabit(pilot)
     {
         RaceInitPresentationPopup offer => Pilot.Read("race-offer", PresentationSeconds)
             || TryClick(Style.Plans || Pilot.Memory.Whim(offer, Keenness) ? offer.joinRaceButton : offer.rejectRaceButton),
-        RaceZevoInfoPopup standings => Pilot.Read("race-standings") || TryClick(standings.tapToCloseButton),
+        RaceZevoInfoPopup standings => Pilot.Read("race-standings", seconds: 2.5f) || TryClick(standings.tapToCloseButton),
         RaceEndedPopup result => Pilot.Read("race-result", PresentationSeconds) || TryClick(result.awesomeButton),
         _ => false,
     };

@@ -12,6 +12,8 @@ static class StartArea
 
     static readonly Color[] FlagColors = [Palette.Red, Palette.Gold, Palette.Teal, Palette.Pink, Palette.Blue];
 
+    static readonly Lazy<Mesh> Flags = MeshBuilder.Lazy(mesh => StringFlags(mesh));
+
     public static Lazy<Mesh> Mesh(TrackLook look) => MeshBuilder.Lazy(mesh =>
     {
         Medallion(mesh, look);
@@ -22,8 +24,10 @@ static class StartArea
                 look.Wall);
             side.Placed(new(Verge - 0.35f, 0, 5.4f), Quaternion.Identity, torch => Torch(torch, look));
         });
-        Bunting(mesh);
     });
+
+    public static SceneObject Bunting() => new SceneObject("Bunting")
+        .At(0, GateHeight, GateAt).With(new MeshRenderer(Flags, Material.Matte), new GivesWay());
 
     static void Medallion(MeshBuilder mesh, TrackLook look)
     {
@@ -43,10 +47,10 @@ static class StartArea
             .Rising(Palette.Lemon, Color.Hex(0xFF5A1F), 1.35f, 1.9f);
     }
 
-    static void Bunting(MeshBuilder mesh)
+    static void StringFlags(MeshBuilder mesh)
     {
-        const int Flags = 9;
-        for (var i = 0; i < Flags; i++)
+        const int Count = 9;
+        for (var i = 0; i < Count; i++)
         {
             var (left, right) = (Knot(i), Knot(i + 1));
             mesh.Paint(Palette.Wood.Darker(0.3f)).Rod(left, right, 0.025f, 0.025f, 3);
@@ -56,8 +60,8 @@ static class StartArea
 
         static Vector3 Knot(int index)
         {
-            var across = 2f * index / Flags - 1;
-            return new(across * (Verge - 0.2f), GateHeight - 0.5f * (1 - across * across), GateAt);
+            var across = 2f * index / Count - 1;
+            return new(across * (Verge - 0.2f), -0.5f * (1 - across * across), 0);
         }
     }
 }

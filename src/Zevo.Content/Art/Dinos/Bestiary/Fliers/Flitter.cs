@@ -10,7 +10,7 @@ static class Flitter
     public static Species Species => new()
     {
         Name = "Flitter",
-        Scale = 0.92f,
+        Scale = 1.02f,
         Tempo = 3.8f,
         Shot = Shot.Egg,
         Colourways = [Sky, Candy, Leaf],

@@ -9,7 +9,7 @@ static class Skimmet
     public static Species Species => new()
     {
         Name = "Skimmet",
-        Scale = 1,
+        Scale = 1.06f,
         Peak = 1.2f,
         Shot = Shot.Dart,
         Colourways = [Tiger, Grape, Cherry],

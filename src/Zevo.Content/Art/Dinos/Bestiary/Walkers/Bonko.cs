@@ -11,7 +11,7 @@ static class Bonko
     public static Species Species => new()
     {
         Name = "Bonko",
-        Scale = 1,
+        Scale = 1.1f,
         Dome = 0.48f,
         Colourways = [Cobalt, Cherry, Leaf],
         Face = new(0.7f, 0.1f, 0.25f)

@@ -10,7 +10,7 @@ static class Pipkin
     public static Species Species => new()
     {
         Name = "Pipkin",
-        Scale = 0.84f,
+        Scale = 1.06f,
         Tempo = 3.1f,
         Colourways = [Leaf, Sky, Candy],
         Face = new(0.7f, 0.04f, 0.28f)

@@ -10,7 +10,7 @@ static class Tootle
     public static Species Species => new()
     {
         Name = "Tootle",
-        Scale = 1.04f,
+        Scale = 1.1f,
         Peak = 1.12f,
         HatTip = 6,
         Colourways = [Candy, Sky, Tiger],

@@ -10,7 +10,7 @@ static class Zippet
     public static Species Species => new()
     {
         Name = "Zippet",
-        Scale = 0.93f,
+        Scale = 1.08f,
         Tempo = 3,
         Peak = 1.12f,
         HatTip = 10,

@@ -1,0 +1,46 @@
+namespace Zevo.Content.Fight;
+
+/// <summary>Brings the fight camera as close to a clash as it can come with every fighter in the picture.</summary>
+sealed class ClashFraming(FightingCameraFollow follow, Camera camera) : Component
+{
+    const float Rate = 3;
+    const float Nearest = 8.4f;
+
+    // The part of the picture to fill, from -1 to 1: all that is below the bars.
+    const float Side = 0.98f, Top = 0.54f, Bottom = 0.92f;
+
+    readonly Vector3 roaming = follow.offset;
+
+    protected override void OnFrame()
+    {
+        var wanted = OpenWorldManager.Existing?.CurrentFightingGroup is { } group ? Frame(group) ?? follow.offset : roaming;
+        follow.offset = Vector3.Lerp(follow.offset, wanted, Maths.Clamp01(Rate * Time.Delta));
+    }
+
+    /// <summary>Each edge of the picture is a plane, pushed in until it touches a fighter. The camera goes where they meet.</summary>
+    Vector3? Frame(OpenWorldEnemyGroup group)
+    {
+        var army = FightManager.instance.playerDinos;
+        if (army.Count == 0 || group.AllActiveDinosInGroup.Count == 0) return null;
+
+        var attitude = Quaternion.Euler(FightScene.CameraAngles);
+        var (upperSlope, lowerSlope) = (camera.Spread * new Vector2(Side, Top), camera.Spread * new Vector2(Side, Bottom));
+        var (upper, lower, nearest) = (new Vector2(float.MinValue), new Vector2(float.MaxValue), float.MaxValue);
+        foreach (var dino in army) Include(dino);
+        foreach (var dino in group.AllActiveDinosInGroup) Include(dino.fightComponent);
+
+        var fits = (lower - upper) / (upperSlope + lowerSlope);
+        var depth = Math.Min(Math.Min(fits.X, fits.Y), nearest - Nearest);
+        var middle = (upper + lower + (upperSlope - lowerSlope) * depth) / 2;
+        return attitude * new Vector3(middle, depth) - follow.TargetPosition;
+
+        void Include(ZevoFighting dino)
+        {
+            var reach = 0.8f + 2 * dino.girth;
+            var seen = Quaternion.Conjugate(attitude) * (dino.ShownPlace + Vector3.Up * reach * 0.7f);
+            upper = Vector2.Max(upper, seen.XY + new Vector2(reach) - upperSlope * seen.Z);
+            lower = Vector2.Min(lower, seen.XY - new Vector2(reach) + lowerSlope * seen.Z);
+            nearest = Math.Min(nearest, seen.Z);
+        }
+    }
+}
