@@ -4,17 +4,25 @@ namespace Zevo.Content.Fight;
 sealed class ClashFraming(FightingCameraFollow follow, Camera camera) : Component
 {
     const float Rate = 3;
-    const float Nearest = 8.4f;
+    const float Nearest = 12.5f;
+
+    // Through a longer lens the fliers at the back do not loom over a tiny clash.
+    const float Narrowing = 18;
 
     // The part of the picture to fill, from -1 to 1: all that is below the bars.
-    const float Side = 0.98f, Top = 0.54f, Bottom = 0.92f;
+    const float Side = 0.96f, Top = 0.5f, Bottom = 0.92f;
 
     readonly Vector3 roaming = follow.offset;
 
+    float narrowed;
+
     protected override void OnFrame()
     {
-        var wanted = OpenWorldManager.Existing?.CurrentFightingGroup is { } group ? Frame(group) ?? follow.offset : roaming;
-        follow.offset = Vector3.Lerp(follow.offset, wanted, Maths.Clamp01(Rate * Time.Delta));
+        var group = OpenWorldManager.Existing?.CurrentFightingGroup is { } engaged && Gameplay.UsesFightCamera ? engaged : null;
+        var blend = Maths.Clamp01(Rate * Time.Delta);
+        var step = ((group is null ? 0 : Narrowing) - narrowed) * blend;
+        (narrowed, camera.FieldOfView) = (narrowed + step, camera.FieldOfView - step);
+        follow.offset = Vector3.Lerp(follow.offset, group is null ? roaming : Frame(group) ?? follow.offset, blend);
     }
 
     /// <summary>Each edge of the picture is a plane, pushed in until it touches a fighter. The camera goes where they meet.</summary>

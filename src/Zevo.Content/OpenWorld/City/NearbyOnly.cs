@@ -3,7 +3,7 @@ namespace Zevo.Content.OpenWorld.City;
 /// <summary>Shrinks a sign away where it would lie under the HUD: far ahead of the camera, or right below it.</summary>
 sealed class NearbyOnly : Component
 {
-    const float WholeUntil = 21, GoneFrom = 23;
+    const float WholeUntil = 20.6f, GoneFrom = 21.4f;
     const float GoneUntil = 5.8f, WholeFrom = 6.8f;
 
     protected override void OnLateFrame()

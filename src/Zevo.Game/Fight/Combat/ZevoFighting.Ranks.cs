@@ -4,9 +4,12 @@ namespace Zevo.Game.Fight.Combat;
 // second rank. Only their models move, so it has no bearing on the fight.
 public sealed partial class ZevoFighting
 {
-    const float FriendRoom = 1.35f, FoeRoom = 1.7f;
+    const float FriendRoom = 1.5f, FoeRoom = 1.8f;
     const float YieldRate = 9, ReturnRate = 1.2f;
     const float StepSpeed = 3;
+
+    // In a longer step they would overshoot, and tremble.
+    const float LongestStep = 1f / 30;
 
     Routine? ranking;
     Vector3 standOff;
@@ -22,7 +25,7 @@ public sealed partial class ZevoFighting
         while (loop.IsRunning && girth == 0)
         {
             var push = (Crush(allies, FriendRoom) + Crush(dinosToKill, FoeRoom)) * YieldRate - standOff * ReturnRate;
-            var wanted = ShownPlace + push.Normalized * Math.Min(push.Length(), StepSpeed) * Time.Delta;
+            var wanted = ShownPlace + push.Normalized * Math.Min(push.Length(), StepSpeed) * Math.Min(Time.Delta, LongestStep);
             StandOff(((WalkableSurface.Current?.Slide(Object.Position, wanted) ?? wanted) - Object.Position).Flat);
             yield return Wait.Frame;
         }

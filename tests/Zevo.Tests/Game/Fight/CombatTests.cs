@@ -116,6 +116,24 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
+    public void AnArmyTooLargeToSurroundItsTargetIsShownInRanksUntilTheFightEnds()
+    {
+        List<ZevoFighting> army = [.. Enumerable.Range(0, 16).Select(i => Dino(i % 4 - 1.4f, -3 - i / 4))];
+        var target = Dino(0, 0, level: 45);
+        army.ForEach(dino => dino.Fight([target], army, playerZevo: true));
+        game.Run(6);
+
+        Assert.All(army, dino => Assert.DoesNotContain(army, other =>
+            other != dino
+            && Vector3.Distance(dino.zevoComponent.view.Object.Position, other.zevoComponent.view.Object.Position) < 1));
+
+        army.ForEach(dino => dino.EndFight());
+        game.Run(1);
+        Assert.All(army, dino =>
+            Assert.InRange(Vector3.Distance(dino.zevoComponent.view.Object.Position, dino.Object.Position), 0, 0.01));
+    }
+
+    [Fact]
     public void ABossIsNotThrownOffByAHit()
     {
         var (boss, dino) = (BossTemplates.All[0].Instantiate(), Dino(5, 0).zevoComponent);

@@ -39,6 +39,26 @@ public sealed class FightFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheCameraClosesInOnAClashWithEveryFighterInThePicture()
+    {
+        game.AtFight(2, Melee(1), Flier(1)).Run(1);
+        var camera = Camera.Main!;
+        var roamingView = (camera.FieldOfView, Flow.fightingCameraFollow.offset);
+        var group = game.EngageNextGroup();
+        var fighters = game.Army.Concat(ZevoFighting.Of(group.AllActiveDinosInGroup)).ToList();
+        fighters.ForEach(dino => dino.SetupZevoStats(1000));
+        game.Run(4);
+
+        Assert.True(camera.FieldOfView < roamingView.FieldOfView);
+        Assert.All(fighters, dino => Assert.True(Screen.Area.Contains(camera.WorldToScreen(dino.ShownPlace).XY)));
+
+        TestGame.Slay(group);
+        game.Run(4);
+        Assert.Equal(roamingView.FieldOfView, camera.FieldOfView, tolerance: 0.01);
+        Assert.InRange(Vector3.Distance(roamingView.offset, Flow.fightingCameraFollow.offset), 0, 0.01);
+    }
+
+    [Fact]
     public void AClashHoldsTheLeaderHalfwayUntilTheGroupFalls()
     {
         game.AtFight(2, Melee(25), Flier(25)).Run(1);
