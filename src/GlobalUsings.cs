@@ -14,3 +14,8 @@ global using Zevo.Engine.Splines;
 global using Zevo.Engine.Timing;
 global using Zevo.Engine.Tweening;
 global using Zevo.Engine.UI;
+global using Zevo.Engine.UI.Controls;
+global using Zevo.Engine.UI.Graphics;
+global using Zevo.Engine.UI.Layouts;
+global using Zevo.Engine.UI.Pointing;
+global using Zevo.Engine.UI.Text;

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -6,9 +7,7 @@ namespace Zevo.Content.Data;
 /// <summary>Reads the designer's tables, which are the JSON files of this folder, and refuses one that breaks a rule.</summary>
 public static class DataFile
 {
-    /// <summary>
-    /// For a table's source-generated context: camelCase names, comments allowed, nothing missing and nothing unknown.
-    /// </summary>
+    /// <summary>How a table is written: camelCase names, comments allowed, nothing missing and nothing unknown.</summary>
     public static JsonSerializerOptions Options => new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -17,7 +16,7 @@ public static class DataFile
         IncludeFields = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new Vector2Converter(), new Vector3Converter(), new ColorConverter() },
     };
 

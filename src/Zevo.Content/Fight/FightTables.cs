@@ -1,12 +1,11 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Data;
 
 namespace Zevo.Content.Fight;
 
 /// <summary>The designer's tables for the fight.</summary>
-public static partial class FightTables
+public static class FightTables
 {
-    static readonly StatsTable Table = DataFile.Load("Fight/stats.json", new FightJson(DataFile.Options).StatsTable, Check);
+    static readonly StatsTable Table = DataFile.Load("Fight/stats.json", Shapes.Of.StatsTable, Check);
 
     /// <summary>By the kind of dino: walkers, then fliers.</summary>
     public static ZevoStatsDefinition[] Stats => [Table.Melee, Table.Range];
@@ -27,8 +26,5 @@ public static partial class FightTables
             rules.That(row is { hp: > 0, damage: > 0, ats: > 0 }, "needs hp, damage and ats above 0"));
     }
 
-    sealed record StatsTable(ZevoStatsDefinition Melee, ZevoStatsDefinition Range, ZevoStatsDefinition Boss);
-
-    [JsonSerializable(typeof(StatsTable))]
-    sealed partial class FightJson : JsonSerializerContext;
+    internal sealed record StatsTable(ZevoStatsDefinition Melee, ZevoStatsDefinition Range, ZevoStatsDefinition Boss);
 }

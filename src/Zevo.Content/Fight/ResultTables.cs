@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Art.Dinos;
 using Zevo.Content.Data;
 using Zevo.Game.Fight.Results;
@@ -6,9 +5,9 @@ using Zevo.Game.Fight.Results;
 namespace Zevo.Content.Fight;
 
 /// <summary>The result popup's roulette bands and silhouettes.</summary>
-public static partial class ResultTables
+public static class ResultTables
 {
-    static readonly Table Rows = DataFile.Load("Fight/result.json", new ResultJson(DataFile.Options).Table, Check);
+    static readonly ResultTable Rows = DataFile.Load("Fight/result.json", Shapes.Of.ResultTable, Check);
 
     public static IReadOnlyList<ResultData> Bands { get; } =
         [.. Rows.Bands.Select((band, i) => new ResultData(Edge(i), Edge(i + 1), band.Multiplier))];
@@ -27,7 +26,7 @@ public static partial class ResultTables
             new(look.Icon.BuildModel, 384) { Yaw = 50, Silhouette = flat, Outline = Color.White, OutlineWidth = 0.016f };
     }
 
-    static void Check(Table table, Checks checks)
+    static void Check(ResultTable table, Checks checks)
     {
         checks.AtLeast(1, "bands", table.Bands);
         checks.Each("bands", table.Bands, (band, row) =>
@@ -40,12 +39,9 @@ public static partial class ResultTables
         });
     }
 
-    sealed record Band(int Multiplier, float Share);
+    internal sealed record Band(int Multiplier, float Share);
 
-    sealed record Silhouette(int DinoLevel, float PercentPerWin);
+    internal sealed record Silhouette(int DinoLevel, float PercentPerWin);
 
-    sealed record Table(Band[] Bands, Silhouette[] Silhouettes);
-
-    [JsonSerializable(typeof(Table))]
-    sealed partial class ResultJson : JsonSerializerContext;
+    internal sealed record ResultTable(Band[] Bands, Silhouette[] Silhouettes);
 }

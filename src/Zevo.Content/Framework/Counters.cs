@@ -9,7 +9,6 @@ public static class Counters
     static readonly Curve Flight = new((0, 0), (0.5f, 0.4f), (1, 1));
 
     public static readonly Template<CoinParticle> FlyingCoin = Flying("Flying coin", Icons.Coin);
-    public static readonly Template<CoinParticle> FlyingGem = Flying("Flying gem", Icons.Gem);
 
     public static SceneObject Coins(out CoinsLabel counter, bool startsShown = true) =>
         Pill("Coins", Icons.Coin, out var label, out var icon, out var anim, startsShown)
@@ -25,11 +24,13 @@ public static class Counters
             .With(new SkipitsLabel { label = label, skipitsIcon = icon, anim = anim, instantUpdate = true }, out counter);
 
     // Three boxes, because a layout places the outer one, the animator slides the middle one and arrivals punch the pill.
-    static SceneObject Pill(string name, Picture currency, out Label label, out Image icon, out Animator anim, bool startsShown = true)
+    static SceneObject Pill(
+        string name, Picture currency, out Label label, out Image icon, out Animator anim, bool startsShown = true)
     {
         var pill = Kit.CurrencyPill(currency, out label, out icon);
         var size = pill.Box.Size;
-        var slide = Ui.Element("Slide", pill.Stretched()).Stretched().SlidingIn(Above, out anim, startsShown, CurrencyLabel.Showing);
+        var slide = Ui.Element("Slide", pill.Stretched()).Stretched()
+            .SlidingIn(Above, out anim, startsShown, CurrencyLabel.Showing);
         return Ui.Element(name, slide).Sized(size.X, size.Y);
     }
 

@@ -36,7 +36,7 @@ static class ArenaModels
         foreach (var (angle, color) in eggs)
         {
             mesh.Paint(color)
-                .Ball(new Vector3(2.7f * Maths.Sin(angle), 0.5f, 2.7f * Maths.Cos(angle)), new Vector3(0.42f, 0.56f, 0.42f));
+                .Ball(Vector2.Bearing(angle, 2.7f).OnGround with { Y = 0.5f }, new Vector3(0.42f, 0.56f, 0.42f));
         }
     });
 

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Data;
 
 namespace Zevo.Content.Merge;
@@ -10,11 +9,9 @@ public sealed record SlotPlan(Vector2 At, string? Id = null, string? Pair = null
 public sealed record BoardPlan(IReadOnlyList<SlotPlan> Slots);
 
 /// <summary>The designer's tables for the merge board.</summary>
-public static partial class MergeTables
+public static class MergeTables
 {
-    static readonly MergeJson Shapes = new(DataFile.Options);
-
-    public static BoardPlan Board { get; } = DataFile.Load("Merge/board.json", Shapes.BoardPlan, Check);
+    public static BoardPlan Board { get; } = DataFile.Load("Merge/board.json", Shapes.Of.BoardPlan, Check);
 
     public static EconomyScriptable MeleeEconomy { get; } = LoadEconomy("Merge/melee-economy.json", MergeManager.MIN_MELEE_LEVEL);
 
@@ -38,9 +35,5 @@ public static partial class MergeTables
     }
 
     static EconomyScriptable LoadEconomy(string path, int firstPriceRow) =>
-        DataFile.Load(path, Shapes.EconomyScriptable, (economy, checks) => Check(economy, firstPriceRow, checks));
-
-    [JsonSerializable(typeof(BoardPlan))]
-    [JsonSerializable(typeof(EconomyScriptable))]
-    sealed partial class MergeJson : JsonSerializerContext;
+        DataFile.Load(path, Shapes.Of.EconomyScriptable, (economy, checks) => Check(economy, firstPriceRow, checks));
 }

@@ -1,18 +1,16 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Data;
 using Zevo.Game.Merge.Upgrades;
 
 namespace Zevo.Content.Merge;
 
 /// <summary>The prices of the menu's two upgrades.</summary>
-public static partial class UpgradeTables
+public static class UpgradeTables
 {
-    static readonly Costs Table = DataFile.Load(
-        "Merge/upgrades.json", new UpgradeJson(DataFile.Options).Costs, (costs, checks) =>
-        {
-            Check("startingDino", costs.StartingDino, checks);
-            Check("income", costs.Income, checks);
-        });
+    static readonly UpgradeCosts Table = DataFile.Load("Merge/upgrades.json", Shapes.Of.UpgradeCosts, (costs, checks) =>
+    {
+        Check("startingDino", costs.StartingDino, checks);
+        Check("income", costs.Income, checks);
+    });
 
     public static UpgradeData StartingDino { get; } = Rows(Table.StartingDino);
 
@@ -26,8 +24,5 @@ public static partial class UpgradeTables
         checks.Each(list, costs, (cost, row) => row.That(cost > 0, "needs a cost above 0"));
     }
 
-    sealed record Costs(int[] StartingDino, int[] Income);
-
-    [JsonSerializable(typeof(Costs))]
-    sealed partial class UpgradeJson : JsonSerializerContext;
+    internal sealed record UpgradeCosts(int[] StartingDino, int[] Income);
 }

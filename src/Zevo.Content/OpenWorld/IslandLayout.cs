@@ -85,5 +85,5 @@ public sealed record IslandLayout(
     static IEnumerable<Outline> Outlines(IEnumerable<Stretch> stretches) => stretches.Select(stretch => stretch.Outline);
 
     static IEnumerable<Stretch> Bars(Camp lair) => Stretch.Along(
-        [.. Enumerable.Range(0, 9).Select(i => lair.At + Landscaping.Bearing(45 * i, CageRadius).XZ)], Elbowroom);
+        [.. Enumerable.Range(0, 9).Select(i => lair.At + Vector2.Bearing(45 * i, CageRadius))], Elbowroom);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Art.Islands;
 using Zevo.Content.Art.Scenery;
 using Zevo.Content.Data;
@@ -26,14 +25,12 @@ public sealed record EnemiesFile(
     GroupEntry[][] EasySingleGroup, GroupEntry[][] HardSingleGroup);
 
 /// <summary>The islands and their enemies, checked against each other.</summary>
-public static partial class MapTables
+public static class MapTables
 {
     public const string IslandsPath = "OpenWorld/islands.json";
 
-    static readonly MapJson Shapes = new(DataFile.Options);
-
     public static IReadOnlyDictionary<string, Motif> Motifs { get; } =
-        DataFile.Load("OpenWorld/motifs.json", Shapes.DictionaryStringMotif, (motifs, checks) =>
+        DataFile.Load("OpenWorld/motifs.json", Shapes.Of.DictionaryStringMotif, (motifs, checks) =>
         {
             foreach (var (name, motif) in motifs)
             {
@@ -43,7 +40,7 @@ public static partial class MapTables
         });
 
     public static IReadOnlyDictionary<string, IslandLayout> Islands { get; } =
-        DataFile.Load(IslandsPath, Shapes.DictionaryStringIslandLayout, (islands, checks) =>
+        DataFile.Load(IslandsPath, Shapes.Of.DictionaryStringIslandLayout, (islands, checks) =>
         {
             foreach (var (name, island) in islands)
             {
@@ -52,7 +49,7 @@ public static partial class MapTables
             }
         });
 
-    public static EnemiesFile Enemies { get; } = DataFile.Load("OpenWorld/enemies.json", Shapes.EnemiesFile, Check);
+    public static EnemiesFile Enemies { get; } = DataFile.Load("OpenWorld/enemies.json", Shapes.Of.EnemiesFile, Check);
 
     public static OpenWorldEnemyGroupsDataListScriptable GroupData(GroupEntry[][] maps) =>
         new([.. maps.Select(groups => new MapOpenWorldEnemyData([.. groups.Select(GroupData)]))]);
@@ -111,10 +108,4 @@ public static partial class MapTables
         checks.That(boss >= 0 && boss < BossTemplates.All.Count, $"there is no boss {boss}");
         checks.That(group.Dinos.Count() <= 1, "a boss stands alone");
     }
-
-    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
-    [JsonSerializable(typeof(Dictionary<string, IslandLayout>))]
-    [JsonSerializable(typeof(Dictionary<string, Motif>))]
-    [JsonSerializable(typeof(EnemiesFile))]
-    sealed partial class MapJson : JsonSerializerContext;
 }

@@ -14,7 +14,7 @@ public static class LevelLists
 
     const int SmallestPool = 3;
 
-    static readonly LevelsFile Table = DataFile.Load(File, LayoutJson.Shapes.LevelsFile, Check);
+    static readonly LevelsFile Table = DataFile.Load(File, Shapes.Of.LevelsFile, Check);
 
     /// <summary>The layout of every track that a list names.</summary>
     public static readonly FrozenDictionary<string, Lazy<TrackLayout>> Tracks =
@@ -41,7 +41,7 @@ public static class LevelLists
     };
 
     /// <summary>Throws what loading would throw if this were the file.</summary>
-    public static void Verify(string json) => DataFile.Parse(File, json, LayoutJson.Shapes.LevelsFile, Check);
+    public static void Verify(string json) => DataFile.Parse(File, json, Shapes.Of.LevelsFile, Check);
 
     static LevelFeatureList FeatureList(FeatureOrder order) =>
         new([.. order.First.Select(type => new LevelFeature(type))], [.. order.Loop.Select(type => new LevelFeature(type))]);

@@ -1,25 +1,22 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Data;
 using static Zevo.Game.Services.TerravoxNotifications;
 
 namespace Zevo.Content.Services;
 
 /// <summary>The designer's tables for the live-ops services.</summary>
-public static partial class ServiceTables
+public static class ServiceTables
 {
     const int TokenLength = 6;
 
-    static readonly Json Shapes = new(DataFile.Options);
-
-    public static SdkTable Sdk { get; } = DataFile.Load("Services/sdk.json", Shapes.SdkTable, Check);
+    public static SdkTable Sdk { get; } = DataFile.Load("Services/sdk.json", Shapes.Of.SdkTable, Check);
 
     public static QLRemoteConfigSettings RemoteDefaults { get; } =
-        DataFile.Load("Services/remote-defaults.json", Shapes.QLRemoteConfigSettings, Check);
+        DataFile.Load("Services/remote-defaults.json", Shapes.Of.QLRemoteConfigSettings, Check);
 
     public static AttributionTable Attribution { get; } =
-        DataFile.Load("Services/attribution.json", Shapes.AttributionTable, Check);
+        DataFile.Load("Services/attribution.json", Shapes.Of.AttributionTable, Check);
 
-    public static ReminderTable Reminders { get; } = DataFile.Load("Services/notifications.json", Shapes.ReminderTable, Check);
+    public static ReminderTable Reminders { get; } = DataFile.Load("Services/notifications.json", Shapes.Of.ReminderTable, Check);
 
     /// <summary>The SDK's settings assets, by the paths that it loads them from.</summary>
     public static IEnumerable<KeyValuePair<string, object>> Resources =>
@@ -65,12 +62,6 @@ public static partial class ServiceTables
         checks.AtLeast(1, "second", table.Second);
         checks.AtLeast(1, "third", table.Third);
     }
-
-    [JsonSerializable(typeof(SdkTable))]
-    [JsonSerializable(typeof(QLRemoteConfigSettings))]
-    [JsonSerializable(typeof(AttributionTable))]
-    [JsonSerializable(typeof(ReminderTable))]
-    sealed partial class Json : JsonSerializerContext;
 }
 
 /// <summary>The SDK's settings, and the two units that the game asks it for.</summary>

@@ -21,8 +21,6 @@ public sealed class Animator(StateMachine machine) : Component
     /// <summary>How much of the pose is <see cref="Current"/>'s, in 0..1; the rest is <see cref="Previous"/>'s.</summary>
     public float Weight => Current.Seconds < fadeSeconds ? Current.Seconds / fadeSeconds : 1;
 
-    public float Speed { get; set; } = 1;
-
     public bool InRealTime { get; set; }
 
     static Roster<Animator> Running => World.Current.Slot<Roster<Animator>>();
@@ -64,7 +62,7 @@ public sealed class Animator(StateMachine machine) : Component
         {
             try
             {
-                animator.Advance(animator.Speed * (animator.InRealTime ? clock.RealDelta : clock.Delta));
+                animator.Advance(animator.InRealTime ? clock.RealDelta : clock.Delta);
             }
             catch (Exception exception)
             {

@@ -29,8 +29,6 @@ public static class Vectors
 
         public Vector3 LimitedTo(float length) => v.LengthSquared() > length * length ? v.Normalized * length : v;
 
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).LimitedTo(maxStep);
-
         /// <inheritdoc cref="Maths.SmoothDamp"/>
         public static Vector3 SmoothDamp(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime) => new(
             Maths.SmoothDamp(value.X, target.X, ref velocity.X, smoothTime),
@@ -40,6 +38,10 @@ public static class Vectors
 
     extension(Vector2 v)
     {
+        /// <summary>A point so many degrees clockwise from +y, which on the ground is straight ahead.</summary>
+        public static Vector2 Bearing(float degrees, float distance = 1) =>
+            new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) * distance;
+
         /// <summary>Of length 1, or zero when there is no direction to speak of.</summary>
         public Vector2 Normalized => v.Length() is var length and > Tiny ? v / length : Vector2.Zero;
 

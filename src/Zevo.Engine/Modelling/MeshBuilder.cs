@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zevo.Engine.Modelling;
 
 /// <summary>
-/// Makes a mesh out of simple shapes. The paint and the bone hold for the shapes that follow;
-/// <see cref="Patch"/>, <see cref="Shade"/>, <see cref="Skin"/>, <see cref="Warp"/> and <see cref="Faceted"/>
-/// change the last one.
+/// Makes a mesh out of simple shapes. The paint holds for the shapes that follow;
+/// <see cref="Patch"/>, <see cref="Shade"/>, <see cref="Warp"/> and <see cref="Faceted"/> change the last one.
 /// </summary>
 /// <param name="detail">
 /// Multiplies the number of sides of every round shape, so that one recipe gives each level of detail.
@@ -33,12 +32,6 @@ public sealed partial class MeshBuilder(float detail = 1)
     {
         brush.Color = brush.PatchColor = color.Packed;
         brush.Glow = ToByte(glow);
-        return this;
-    }
-
-    public MeshBuilder OnBone(int bone)
-    {
-        brush.Bone = brush.SecondBone = (byte)bone;
         return this;
     }
 
@@ -103,18 +96,6 @@ public sealed partial class MeshBuilder(float detail = 1)
     public MeshBuilder Reshape(Func<Vertex, Vertex> change)
     {
         foreach (ref var vertex in LastVertices) vertex = change(vertex);
-        return this;
-    }
-
-    /// <summary>Shares each vertex between two bones; the weight is that of the second.</summary>
-    public MeshBuilder Skin(Func<Vector3, (int Bone, int SecondBone, float Weight)> bonesAt)
-    {
-        foreach (ref var vertex in LastVertices)
-        {
-            var (bone, secondBone, weight) = bonesAt(vertex.Position);
-            (vertex.Bone, vertex.SecondBone, vertex.SecondWeight) = ((byte)bone, (byte)secondBone, ToByte(weight));
-        }
-
         return this;
     }
 

@@ -26,7 +26,7 @@ public sealed class Outline
 
     public static Outline Box(Vector2 center, Vector2 size, float yaw = 0)
     {
-        var (right, ahead) = (Bearing(yaw + 90) * size.X / 2, Bearing(yaw) * size.Y / 2);
+        var (right, ahead) = (Vector2.Bearing(yaw + 90, size.X / 2), Vector2.Bearing(yaw, size.Y / 2));
         return Polygon(center - right - ahead, center + right - ahead, center + right + ahead, center - right + ahead);
     }
 
@@ -61,8 +61,6 @@ public sealed class Outline
 
     internal bool Meets(Vector2 min, Vector2 max) => min.Y <= Max.Y && max.Y >= Min.Y && min.X <= Max.X && max.X >= Min.X;
 
-    static Vector2 Bearing(float yaw) => new(Maths.Sin(yaw), Maths.Cos(yaw));
-
     static IEnumerable<Vector2> Arc(Vector2 center, float radius, float firstYaw, int count) =>
-        Enumerable.Range(0, count).Select(i => center + Bearing(firstYaw + 360f * i / DiscSides) * radius);
+        Enumerable.Range(0, count).Select(i => center + Vector2.Bearing(firstYaw + 360f * i / DiscSides, radius));
 }

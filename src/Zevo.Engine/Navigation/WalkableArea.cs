@@ -22,9 +22,6 @@ public sealed class WalkableArea
         lattice = new Lattice(floor, walls);
     }
 
-    /// <summary>Above the object that places it.</summary>
-    public float Height { get; init; }
-
     public bool Contains(Vector2 point) => walls.Contains(point);
 
     /// <summary>Whether the straight way from a point of the area stays on it.</summary>

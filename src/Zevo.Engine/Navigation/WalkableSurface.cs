@@ -9,7 +9,7 @@ public sealed class WalkableSurface : Component
     /// <summary>May be replaced at any time; agents then step onto the new one.</summary>
     public WalkableArea? Area { get; set; }
 
-    internal Vector3 Origin => Object.Position + Vector3.Up * (Area?.Height ?? 0);
+    internal Vector3 Origin => Object.Position;
 
     /// <summary>Null when no point of the area is within that distance, heights included.</summary>
     public Vector3? NearestPoint(Vector3 point, float within = float.PositiveInfinity) =>

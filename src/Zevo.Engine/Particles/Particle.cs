@@ -8,7 +8,7 @@ readonly record struct Particle(
     public static Particle Roll(Emitter emitter, double birth, in Matrix4x4 pose, float bearing)
     {
         var dice = Dice.Cosmetic;
-        var round = new Vector2(Maths.Sin(bearing), Maths.Cos(bearing));
+        var round = Vector2.Bearing(bearing);
         var outwards = emitter.Source switch
         {
             Source.Ring => round.OnGround,
@@ -52,7 +52,7 @@ readonly record struct Particle(
 
         var size = new Vector2(1, look.Tallness) * Size * Scale * space.Y.Length() * (emitter.SizeOverLife?.At(progress) ?? 1);
         var color = Color * (emitter.ColorOverLife?.At(progress) ?? Color.White);
-        var heading = new Vector2(Maths.Sin(Angle + Spin * age), Maths.Cos(Angle + Spin * age));
+        var heading = Vector2.Bearing(Angle + Spin * age);
 
         if (look.Stretch > 0)
         {

@@ -34,15 +34,13 @@ public sealed record ParticleLook
     /// <summary>Lies level instead of facing the camera.</summary>
     public bool IsLevel { get; init; }
 
-    public bool IsAdditive { get; init; }
-
     /// <summary>Drawn over meshes, for a flash that would otherwise be lost inside a body.</summary>
     public bool IsOnTop { get; init; }
 
     /// <summary>A quad of this look that is still to be placed.</summary>
     internal Quad Paint(Color color, Vector2 size, float progress)
     {
-        var quad = new Quad { Picture = Picture, IsAdditive = IsAdditive, IsOnTop = IsOnTop };
+        var quad = new Quad { Picture = Picture, IsOnTop = IsOnTop };
         (quad.Top, quad.Bottom) = (color, color * Underside);
         if (Picture is Bitmap { Channels: 1 })
             return quad with { Kind = QuadKind.Field, Outline = color * Outline, OutlineWidth = OutlineWidth };

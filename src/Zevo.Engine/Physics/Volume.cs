@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Zevo.Engine.Physics;
 
-/// <summary>A box with rounded edges, in world space. Without a box it is a sphere; with only a height, a capsule.</summary>
+/// <summary>A box with rounded edges, in world space. Without a box it is a sphere.</summary>
 readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius) : ISupportMappable
 {
     /// <summary>Smears the volume from its centre along this offset.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zevo.Engine.Rendering;
 
 /// <summary>Something that a quad can show. The renderer turns each into a texture the first time it is drawn.</summary>
@@ -16,6 +18,19 @@ public sealed class Bitmap(int width, int height, int channels, Func<byte[]> pai
 
     public int Channels => channels;
     public ReadOnlySpan<byte> Pixels => pixels.Value;
+
+    /// <summary>Four channels, with the colour of each pixel by its column and its row.</summary>
+    public static Bitmap Painted(int width, int height, Func<int, int, Color> colorAt) => new(width, height, 4, () =>
+    {
+        var painted = new byte[width * height * 4];
+        var packed = MemoryMarshal.Cast<byte, uint>(painted.AsSpan());
+        for (var i = 0; i < packed.Length; i++) packed[i] = colorAt(i % width, i / width).Packed;
+        return painted;
+    });
+
+    /// <summary>A white square, with its opacity at each point from (-1, -1) to (1, 1).</summary>
+    public static Bitmap Veil(int size, Func<Vector2, float> alphaAt) => Painted(size, size, (x, y) =>
+        Color.White.WithAlpha(alphaAt(new Vector2(x + 0.5f, y + 0.5f) * 2 / size - Vector2.One)));
 }
 
 /// <summary>

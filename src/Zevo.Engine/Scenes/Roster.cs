@@ -10,8 +10,6 @@ public sealed class Roster<T> where T : class
     readonly Dictionary<T, int> seatOf = new(ReferenceEqualityComparer.Instance);
     int walks;
 
-    public int Count => seatOf.Count;
-
     public void Add(T member)
     {
         if (seatOf.TryAdd(member, seats.Count)) seats.Add(member);

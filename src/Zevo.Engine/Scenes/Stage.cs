@@ -18,9 +18,6 @@ public sealed class Stage
         SceneRoot.EnterScene();
     }
 
-    /// <summary>Raised after a new scene's creation calls.</summary>
-    public event Action<Scene>? SceneLoaded;
-
     public static Stage Current => World.Current.Stage;
 
     /// <summary>The parent of the current scene's objects. It carries the scene's name.</summary>
@@ -94,7 +91,6 @@ public sealed class Stage
         SceneRoot = new SceneObject(load.Scene.Name);
         Log.Guard(() => load.Scene.Build(SceneRoot));
         SceneRoot.EnterScene();
-        Log.Guard(() => SceneLoaded?.Invoke(load.Scene));
         load.Finish();
     }
 

@@ -27,8 +27,6 @@ public sealed class Spline
         Measure();
     }
 
-    public ReadOnlySpan<Knot> Knots => knots;
-
     public bool IsLoop { get; }
 
     public float Length => distances[^1];

@@ -20,8 +20,6 @@ public readonly record struct Wait
     /// <summary>Until the routine's own pass runs again; for the per-frame pass that is always a later frame.</summary>
     public static Wait Frame => default;
 
-    public static Wait FixedStep => new() { Pass = Timing.Pass.FixedStep };
-
     /// <summary>Until after this frame's layout.</summary>
     public static Wait EndOfFrame => new() { Pass = Timing.Pass.EndOfFrame };
 
@@ -32,6 +30,4 @@ public readonly record struct Wait
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -57,12 +57,6 @@ public partial class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         onComplete += action;

@@ -10,7 +10,7 @@ public partial class Tween
 
     readonly Func<Action<float>> begin;
     Action<float>? apply;
-    Action? onStart, onUpdate, onComplete;
+    Action? onStart, onComplete;
     Ease ease = Tweening.Ease.OutQuad;
     Curve? curve;
     float duration, delay;
@@ -92,7 +92,6 @@ public partial class Tween
         if (isOver) Show(Math.Max(loops - 1, 0), 1);
         else Show((int)laps, (float)(laps % 1));
 
-        onUpdate?.Invoke();
         if (!isOver || hasEnded) return;
 
         hasEnded = true;

@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         graphic.TweenValue(() => graphic.Alpha, alpha, seconds, value => graphic.Alpha = value);
 
-    public static Tween FadeTo(this WorldText text, float alpha, float seconds) =>
-        text.TweenValue(() => text.Alpha, alpha, seconds, value => text.Alpha = value);
-
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         graphic.TweenValue(() => graphic.Color, color, seconds, value => graphic.Color = value);
 

@@ -13,10 +13,8 @@ public sealed class BuildingLook(Action<MeshBuilder> recipe, params Func<SceneOb
     /// <summary>Every building, under the name of its field, which is what the table of cities calls it.</summary>
     public static FrozenDictionary<string, BuildingLook> ByName => Catalogue.Value;
 
-    static Lazy<FrozenDictionary<string, BuildingLook>> Catalogue { get; } = new(() =>
-        new[] { typeof(MeadowBuildings), typeof(OasisBuildings), typeof(SnowBuildings) }
-            .SelectMany(group => group.GetFields())
-            .ToFrozenDictionary(entry => entry.Name, entry => (BuildingLook)entry.GetValue(null)!));
+    static Lazy<FrozenDictionary<string, BuildingLook>> Catalogue { get; } =
+        NamedFields.Of<BuildingLook>(typeof(MeadowBuildings), typeof(OasisBuildings), typeof(SnowBuildings));
 
     public Picture Icon => field ??= Icons.Of(() => Part(mesh), yaw: 18, pitch: 22);
 

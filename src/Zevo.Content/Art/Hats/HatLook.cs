@@ -24,7 +24,15 @@ public sealed class HatLook
             new Vector3(-0.55f), new Vector3(0.55f), clay => clay.Within(Matrix4x4.CreateScale(HeadRadius), () => recipe(clay)));
         Template = new Template<SceneObject>(name, root => root.With(Model.NewRenderer()));
         Icon = new ModelPicture(Template.Build) { Pitch = PicturePitch, Outline = Colourway.Ink, OutlineWidth = 0.022f };
-        Silhouette = new ModelPicture(Template.Build) { Pitch = PicturePitch, Silhouette = Colourway.Ink };
+
+        // The hairline closes the seams between a hat's stripes.
+        Silhouette = new ModelPicture(Template.Build)
+        {
+            Pitch = PicturePitch,
+            Silhouette = Colourway.Ink,
+            Outline = Colourway.Ink,
+            OutlineWidth = 0.004f,
+        };
     }
 
     /// <summary>A bare head, which is pictured as a whole dino.</summary>

@@ -48,7 +48,7 @@ static class Millinery
         public void Star(Vector3 at, Vector3 normal, float radius, Paint paint) =>
             clay.Surface(10, 2, wraps: true, (column, row) =>
         {
-            var point = new Vector3(Maths.Sin(36 * column), Maths.Cos(36 * column), 0) * (column % 2 == 0 ? 1 : 0.5f);
+            var point = Vector2.Bearing(36 * column, column % 2 == 0 ? 1 : 0.5f).OnScreen;
             return new Dab(
                 at + Quaternion.Facing(normal) * (row == 0 ? point : Vector3.Forward * 0.3f) * radius, paint, clay.Skin, normal);
         });

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     const int RaysSize = 256, RayCount = 14;
 
-    static readonly Picture Rays = new Bitmap(RaysSize, RaysSize, 4, PaintRays);
+    static readonly Picture Rays = Bitmap.Veil(RaysSize, RaysAt);
     static readonly Vector2 Fingertip = new(0.43f, 0.94f);
 
     /// <summary>Slowly turning rays. Put it before the prize that it stands behind; a layout leaves it in the middle.</summary>
@@ -81,19 +81,10 @@ public static partial class Kit
         .Sized(width, 110)
         .Looping(2, t => hand.Offset((width / 2 - 90) * Maths.Sin(360 * t), 0).Turned(0, 0, -10 * Maths.Cos(360 * t)));
 
-    static byte[] PaintRays()
+    static float RaysAt(Vector2 point)
     {
-        var pixels = new byte[RaysSize * RaysSize * 4];
-        Array.Fill(pixels, byte.MaxValue);
-        for (var i = 0; i < RaysSize * RaysSize; i++)
-        {
-            var point = new Vector2(i % RaysSize + 0.5f, i / RaysSize + 0.5f) * 2 / RaysSize - Vector2.One;
-            var reach = point.Length();
-            var ray = Maths.SmoothStep(-0.12f, 0.12f, MathF.Sin(RayCount * MathF.Atan2(point.Y, point.X)) * reach);
-            var alpha = 0.6f * ray * Maths.SmoothStep(1, 0.25f, reach) + 0.55f * Maths.SmoothStep(0.7f, 0, reach);
-            pixels[4 * i + 3] = (byte)(Maths.Clamp01(alpha) * byte.MaxValue);
-        }
-
-        return pixels;
+        var reach = point.Length();
+        var ray = Maths.SmoothStep(-0.12f, 0.12f, MathF.Sin(RayCount * MathF.Atan2(point.Y, point.X)) * reach);
+        return Maths.Clamp01(0.6f * ray * Maths.SmoothStep(1, 0.25f, reach) + 0.55f * Maths.SmoothStep(0.7f, 0, reach));
     }
 }

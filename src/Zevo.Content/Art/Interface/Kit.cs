@@ -12,7 +12,7 @@ public static partial class Kit
     /// <summary>The usual room between an element and the edge of the screen.</summary>
     public const float Margin = 36;
 
-    const float Round = Engine.UI.Panel.Round;
+    const float Round = Engine.UI.Graphics.Panel.Round;
     const float SymbolOutline = 0.26f;
 
     public static SceneObject Label(string text, TextStyle? style = null) => Label(text, out _, style);

@@ -45,7 +45,7 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
         {
             var choice = ring[built % ring.Length];
             var radius = Prop.ByName[choice.Prop].Radius * choice.Size;
-            var at = camp.At + Landscaping.Bearing(bearing, camp.Clearing + 0.3f + radius * 0.8f).XZ;
+            var at = camp.At + Vector2.Bearing(bearing, camp.Clearing + 0.3f + radius * 0.8f);
             if (FootingAt(at, radius * 0.8f) is not { Y: 0 } foot || !IsAside(at, radius) || IsTaken(at, radius * 1.3f)) continue;
 
             Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, FarSight);
@@ -55,7 +55,7 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
 
     void Scatter(PropChoice[] choices, float spacing, float size, float sight, Func<Vector2, float, bool> suits)
     {
-        PropChoice[] lots = [.. choices.SelectMany(choice => Enumerable.Repeat(choice, choice.Share))];
+        var lots = PropChoice.Lots(choices);
         foreach (var at in Spots(spacing))
         {
             var (choice, scale) = (dice.Pick(lots), size * dice.Range(0.8f, 1.2f));

@@ -22,7 +22,6 @@ public sealed record Biome(
 public sealed record SkyLook(
     Color Top, Color Bottom, Color Light, Color Shade, Color Cloud, Color Sun, float RotationSpeed, bool HasStars = false);
 
-[JsonConverter(typeof(JsonStringEnumConverter<MountainShape>))]
 public enum MountainShape
 {
     Peak,
@@ -44,4 +43,9 @@ public sealed record GroundLook(Color Low, Color High, Color Blotch, Color Shore
 public sealed record MoteLook(Color Color, int Count, float Size, Vector3 Wind);
 
 /// <param name="Share">How often it is picked, against the others of its list.</param>
-public sealed record PropChoice(string Prop, int Share = 1, float Size = 1, Color? Tint = null);
+public sealed record PropChoice(string Prop, int Share = 1, float Size = 1, Color? Tint = null)
+{
+    /// <summary>Each choice as often as its share, for dice to pick from.</summary>
+    public static PropChoice[] Lots(PropChoice[] choices) =>
+        [.. choices.SelectMany(choice => Enumerable.Repeat(choice, choice.Share))];
+}

@@ -26,8 +26,7 @@ public static class Landscaping
     }
 
     /// <summary>A point on the ground, so many degrees round from straight ahead.</summary>
-    public static Vector3 Bearing(float degrees, float distance = 1) =>
-        new Vector3(Maths.Sin(degrees), 0, Maths.Cos(degrees)) * distance;
+    public static Vector3 Bearing(float degrees, float distance = 1) => Vector2.Bearing(degrees, distance).OnGround;
 
     extension(MeshBuilder mesh)
     {

@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Text.Json.Serialization;
 using Zevo.Content.Art.Scenery.Props;
 using Zevo.Content.Data;
 using Zevo.Game.Runner.Themes;
@@ -7,7 +6,7 @@ using Zevo.Game.Runner.Themes;
 namespace Zevo.Content.Art.Scenery;
 
 /// <summary>The themes that a level may have, as the designer's table describes them.</summary>
-public static partial class Themes
+public static class Themes
 {
     const string Path = "Runner/themes.json";
 
@@ -16,7 +15,7 @@ public static partial class Themes
 
     const int MostMotes = 200;
 
-    public static readonly IReadOnlyList<Biome> Biomes = DataFile.Load(Path, new ThemeJson(DataFile.Options).BiomeArray, Check);
+    public static readonly IReadOnlyList<Biome> Biomes = DataFile.Load(Path, Shapes.Of.BiomeArray, Check);
 
     static readonly FrozenDictionary<string, LevelThemeDefinition> ByName =
         Biomes.ToFrozenDictionary(biome => biome.Name, Define);
@@ -61,7 +60,4 @@ public static partial class Themes
         skyboxRotationSpeed = biome.Sky.RotationSpeed,
         scenery = Surroundings.Template(biome),
     };
-
-    [JsonSerializable(typeof(Biome[]))]
-    sealed partial class ThemeJson : JsonSerializerContext;
 }

@@ -77,5 +77,5 @@ public static class CatapultMeshes
 
     /// <summary>One of some places spread evenly round an upright circle.</summary>
     public static Vector3 Round(int index, int count, float radius) =>
-        radius * new Vector3(Maths.Sin(360f * index / count), Maths.Cos(360f * index / count), 0);
+        Vector2.Bearing(360f * index / count, radius).OnScreen;
 }

@@ -55,7 +55,7 @@ public static class FixtureMeshes
         {
             var spot = i == 0
                 ? new Vector3(0, 0.44f, 0)
-                : new Vector3(0.45f * Maths.Sin(60 * i), 0.39f, 0.45f * Maths.Cos(60 * i));
+                : Vector2.Bearing(60 * i, 0.45f).OnGround with { Y = 0.39f };
             mesh.Paint(Palette.White, glow: 0.4f).Ball(spot, new Vector3(0.13f, 0.05f, 0.13f), sides: 8);
         }
     });

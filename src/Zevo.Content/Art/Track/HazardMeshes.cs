@@ -1,3 +1,4 @@
+using static Zevo.Content.Art.Scenery.Landscaping;
 using Zevo.Content.Runner.Layouts;
 
 namespace Zevo.Content.Art.Track;
@@ -28,7 +29,7 @@ public static class HazardMeshes
             .Rod(new(0, 1.05f, 0), new(0, 1.35f, 0), 0.1f, 0, 6);
         for (var i = 0; i < 10; i++)
         {
-            var (height, outwards) = (Vector3.Up * (i % 2 == 0 ? 0.36f : 0.8f), Heading(36 * i));
+            var (height, outwards) = (Vector3.Up * (i % 2 == 0 ? 0.36f : 0.8f), Bearing(36 * i));
             mesh.Paint(Palette.Silver, glow: 0.2f).Rod(height + outwards * 0.26f, height + outwards * 0.56f, 0.11f, 0, sides: 6);
         }
     });
@@ -87,7 +88,7 @@ public static class HazardMeshes
                 .Capsule(new(0.38f, 0.5f, 0), new(0.4f, 0.82f + 0.08f * side, 0), 0.11f, 0.11f, sides: 8));
         for (var i = 0; i < 14; i++)
         {
-            var (height, outwards) = (Vector3.Up * (0.2f + 0.06f * i), Heading(137.5f * i));
+            var (height, outwards) = (Vector3.Up * (0.2f + 0.06f * i), Bearing(137.5f * i));
             mesh.Paint(Palette.Red, glow: 0.2f).Rod(height + outwards * 0.2f, height + outwards * 0.42f, 0.05f, 0, sides: 4);
         }
 
@@ -111,7 +112,7 @@ public static class HazardMeshes
         mesh.Paint(plate).Box(new(0, 0.04f, 0), new(0.92f, 0.16f, 0.92f));
         for (var i = 0; i < 5; i++)
         {
-            var foot = i == 4 ? Vector3.Zero : Heading(45 + 90 * i) * 0.35f;
+            var foot = i == 4 ? Vector3.Zero : Bearing(45 + 90 * i) * 0.35f;
             var tip = foot * (1 + lean) + Vector3.Up * (i == 4 ? 0.78f : 0.6f);
             mesh.Paint(spike, glow: 0.2f).Rod(foot, tip, 0.17f, 0, sides: 7)
                 .Patch(Palette.Red, vertex => vertex.Position.Y - 0.62f * tip.Y);
@@ -124,13 +125,11 @@ public static class HazardMeshes
         for (var i = 0; i < thorns; i++)
         {
             var height = 1 - (2 * i + 1f) / thorns;
-            var outwards = Heading(137.5f * i) * MathF.Sqrt(1 - height * height) + Vector3.Up * height;
+            var outwards = Bearing(137.5f * i) * MathF.Sqrt(1 - height * height) + Vector3.Up * height;
             mesh.Paint(Palette.Red, glow: 0.2f)
                 .Rod(outwards * radius * 0.8f, outwards * (radius + 0.2f), 0.05f + radius * 0.2f, 0, sides: 5);
         }
     }
 
     static Vector3 Rough(Vector3 point) => point * (1 + 0.09f * MathF.Sin(17 * point.X + 23 * point.Y + 31 * point.Z));
-
-    static Vector3 Heading(float degrees) => new(Maths.Sin(degrees), 0, Maths.Cos(degrees));
 }

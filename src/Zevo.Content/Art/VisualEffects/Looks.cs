@@ -18,7 +18,7 @@ static class Looks
     public static readonly ParticleLook Chip = new() { Roundness = 0.45f, Tallness = 0.8f, Underside = Color.Hex(0xB9A8D0) };
     public static readonly ParticleLook Puff = new() { Picture = Symbols.Of(() => Cloud), Underside = Color.Hex(0xE4DDF7) };
     public static readonly ParticleLook Sparkle = new() { Picture = Symbols.Of(() => Glint) };
-    public static readonly ParticleLook Rays = new() { Picture = new Bitmap(RaysSize, RaysSize, 4, PaintRays), IsOnTop = true };
+    public static readonly ParticleLook Rays = new() { Picture = Bitmap.Veil(RaysSize, RaysAt), IsOnTop = true };
     public static readonly ParticleLook Bang = Edged(Symbols.Of(() => Spiky)) with { IsOnTop = true, OutlineWidth = 0.09f };
     public static readonly ParticleLook Star = Edged(Symbols.Star);
     public static readonly ParticleLook Plus = Edged(Symbols.Plus);
@@ -42,20 +42,13 @@ static class Looks
     static ParticleLook Edged(Picture field) =>
         new() { Picture = field, Outline = Color.Hex(0xA87878), OutlineWidth = 0.2f };
 
-    static byte[] PaintRays()
+    static float RaysAt(Vector2 point)
     {
         const int Count = 11;
+        const float Brightest = 0.86f;
 
-        var pixels = new byte[RaysSize * RaysSize * 4];
-        Array.Fill(pixels, byte.MaxValue);
-        for (var i = 0; i < RaysSize * RaysSize; i++)
-        {
-            var point = new Vector2(i % RaysSize + 0.5f, i / RaysSize + 0.5f) * 2 / RaysSize - Vector2.One;
-            var beam = Maths.SmoothStep(-0.25f, 0.25f, MathF.Cos(Count * MathF.Atan2(point.X, point.Y)));
-            var clearOfBody = Maths.SmoothStep(0.15f, 0.45f, point.Length());
-            pixels[4 * i + 3] = (byte)(220 * beam * clearOfBody * Maths.SmoothStep(1, 0.45f, point.Length()));
-        }
-
-        return pixels;
+        var beam = Maths.SmoothStep(-0.25f, 0.25f, MathF.Cos(Count * MathF.Atan2(point.X, point.Y)));
+        var clearOfBody = Maths.SmoothStep(0.15f, 0.45f, point.Length());
+        return Brightest * beam * clearOfBody * Maths.SmoothStep(1, 0.45f, point.Length());
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Data;
 using Zevo.Content.Meta.Quests;
 using Zevo.Game.Meta.Achievements;
@@ -6,12 +5,12 @@ using Zevo.Game.Meta.Achievements;
 namespace Zevo.Content.Meta.Achievements;
 
 /// <summary>The designer's achievements.</summary>
-public static partial class AchievementList
+public static class AchievementList
 {
     public static AchievementsDefinitions All { get; } =
-        Define(DataFile.Load("Meta/achievements.json", new AchievementJson(DataFile.Options).EntryArray, Check));
+        Define(DataFile.Load("Meta/achievements.json", Shapes.Of.AchievementArray, Check));
 
-    public static void Check(Entry[] entries, Checks checks)
+    public static void Check(Achievement[] entries, Checks checks)
     {
         checks.Unique("the id", entries.Select(entry => entry.Id));
         checks.Each("achievements", entries, (entry, row) =>
@@ -22,7 +21,7 @@ public static partial class AchievementList
         });
     }
 
-    static List<string> AllRequiredBy(Entry entry, Entry[] entries)
+    static List<string> AllRequiredBy(Achievement entry, Achievement[] entries)
     {
         List<string> ids = [.. entry.Requires];
         for (var i = 0; i < ids.Count; i++)
@@ -33,7 +32,7 @@ public static partial class AchievementList
         return ids;
     }
 
-    static AchievementsDefinitions Define(Entry[] entries)
+    static AchievementsDefinitions Define(Achievement[] entries)
     {
         Dictionary<string, AchievementDefinition> defined = [];
         return new AchievementsDefinitions(Array.ConvertAll(entries, entry => Named(entry.Id)));
@@ -50,9 +49,5 @@ public static partial class AchievementList
         }
     }
 
-    public sealed record Entry(string Id, string Title, Tracked Tracker, int Target, Metal Medal, string[] Requires);
-
-    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
-    [JsonSerializable(typeof(Entry[]))]
-    sealed partial class AchievementJson : JsonSerializerContext;
+    public sealed record Achievement(string Id, string Title, Tracked Tracker, int Target, Metal Medal, string[] Requires);
 }

@@ -29,23 +29,13 @@ static class Flags
 
     static Figure Band(float y) => Box(0, y, 4, 0.7f);
 
-    static Picture Flag(Color cloth, params (Figure Shape, Color Color)[] marks) => new Bitmap(Width, Height, 4, () =>
+    static Picture Flag(Color cloth, params (Figure Shape, Color Color)[] marks) => Bitmap.Painted(Width, Height, (x, y) =>
     {
         const float Pixel = 2f / Height;
 
-        var pixels = new byte[Width * Height * 4];
-        for (var i = 0; i < Width * Height; i++)
-        {
-            var point = new Vector2(i % Width + 0.5f - Width / 2f, i / Width + 0.5f - Height / 2f) * Pixel;
-            var color = cloth;
-            foreach (var (shape, dye) in marks)
-            {
-                color = Color.Lerp(color, dye, Maths.Clamp01(0.5f - shape.DistanceTo(point) / Pixel));
-            }
-
-            BinaryPrimitives.WriteUInt32LittleEndian(pixels.AsSpan(4 * i), color.Packed);
-        }
-
-        return pixels;
+        var point = new Vector2(x + 0.5f - Width / 2f, y + 0.5f - Height / 2f) * Pixel;
+        var color = cloth;
+        foreach (var (shape, dye) in marks) color = Color.Lerp(color, dye, Maths.Clamp01(0.5f - shape.DistanceTo(point) / Pixel));
+        return color;
     });
 }

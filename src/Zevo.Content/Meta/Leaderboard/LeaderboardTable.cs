@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Art.Dinos;
 using Zevo.Content.Data;
 using Zevo.Game.Meta.Leaderboard;
@@ -6,14 +5,14 @@ using Zevo.Game.Meta.Leaderboard;
 namespace Zevo.Content.Meta.Leaderboard;
 
 /// <summary>The leaderboard's made-up players.</summary>
-public static partial class LeaderboardTable
+public static class LeaderboardTable
 {
     static readonly IReadOnlyDictionary<string, Picture> Avatars = DinoLooks.Walkers.Concat(DinoLooks.Fliers)
         .DistinctBy(look => look.SpeciesName).ToDictionary(look => look.SpeciesName, Picture (look) => look.Icon);
 
     public static LeaderboardDataList Entries { get; } = new(
     [
-        .. DataFile.Load("Meta/leaderboard.json", new LeaderboardJson(DataFile.Options).RivalArray, Check)
+        .. DataFile.Load("Meta/leaderboard.json", Shapes.Of.RivalArray, Check)
             .Select(rival => new LeaderboardData(rival.Name, rival.Score, Flags.ByName[rival.Flag], Avatars[rival.Avatar])),
     ]);
 
@@ -28,8 +27,5 @@ public static partial class LeaderboardTable
         });
     }
 
-    sealed record Rival(string Name, int Score, string Flag, string Avatar);
-
-    [JsonSerializable(typeof(Rival[]))]
-    sealed partial class LeaderboardJson : JsonSerializerContext;
+    internal sealed record Rival(string Name, int Score, string Flag, string Avatar);
 }

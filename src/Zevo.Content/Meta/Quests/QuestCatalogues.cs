@@ -10,7 +10,7 @@ public static class QuestCatalogues
     public static MainQuestsDefinition Weekly { get; } = Define(Table("Meta/weekly-quests.json", isDaily: false));
 
     public static QuestTable Table(string path, bool isDaily) =>
-        DataFile.Load(path, new QuestTableJson(DataFile.Options).QuestTable, (table, checks) => table.Check(isDaily, checks));
+        DataFile.Load(path, Shapes.Of.QuestTable, (table, checks) => table.Check(isDaily, checks));
 
     static MainQuestsDefinition Define(QuestTable table)
     {

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Zevo.Content.Data;
 
 namespace Zevo.Content.Meta.Quests;
@@ -89,7 +88,3 @@ public sealed record QuestTable(
 
     public sealed record Entry(string Id, string Title, Tracked Tracker, int Target, QuestDifficulty Difficulty, string Reward);
 }
-
-[JsonSourceGenerationOptions(UseStringEnumConverter = true)]
-[JsonSerializable(typeof(QuestTable))]
-sealed partial class QuestTableJson : JsonSerializerContext;

@@ -67,7 +67,7 @@ static class CityGround
 
     static void Cobbles(MeshBuilder mesh, CityPlan plan, Color street)
     {
-        var ring = Enumerable.Range(0, 18).Select(i => plan.Layout.Campfire + Landscaping.Bearing(20 * i, 1.7f).XZ);
+        var ring = Enumerable.Range(0, 18).Select(i => plan.Layout.Campfire + Vector2.Bearing(20 * i, 1.7f));
         foreach (var (i, point) in plan.Ways.SelectMany(way => way).Concat(ring).Index())
         {
             var place = point + 0.42f * new Vector2(Landscaping.Hash(i, 1), 0.5f * Landscaping.Hash(i, 2));

@@ -42,7 +42,7 @@ sealed class CityPlan(CityLayout layout)
     /// <summary>A point so many degrees round the island, at a share of the way from its middle to its shore.</summary>
     public Vector2 Shore(float degrees, float share = 1)
     {
-        var way = Landscaping.Bearing(degrees).XZ;
+        var way = Vector2.Bearing(degrees);
         var squared = MathF.Cbrt(MathF.Pow(MathF.Abs(way.X), 3) + MathF.Pow(MathF.Abs(way.Y), 3));
         var wobble = 1 + 0.03f * Maths.Sin(7 * degrees) + 0.02f * Maths.Sin(12 * degrees);
         return layout.Middle + way / squared * layout.Reach * share * wobble;
@@ -85,7 +85,7 @@ sealed class CityPlan(CityLayout layout)
 
         void Scatter(PropChoice[] choices, int tries, float from, float hides)
         {
-            PropChoice[] lots = [.. choices.SelectMany(choice => Enumerable.Repeat(choice, choice.Share))];
+            var lots = PropChoice.Lots(choices);
             for (var i = 0; i < tries; i++)
             {
                 var spot = Shore(dice.Range(0f, 360), float.Lerp(from, 0.94f, MathF.Sqrt(dice.Value())));

@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 using Zevo.Content.Art.Buildings;
 using Zevo.Content.Art.Scenery;
@@ -13,13 +12,13 @@ public static partial class CityTables
     const int MostCoinRows = 10;
 
     public static readonly IReadOnlyList<CityLayout> Layouts =
-        DataFile.Load("OpenWorld/cities.json", new CityJson(DataFile.Options).CityLayoutArray, Check);
+        DataFile.Load("OpenWorld/cities.json", Shapes.Of.CityLayoutArray, Check);
 
     internal static readonly IReadOnlyList<CityPlan> Plans = [.. Layouts.Select(layout => new CityPlan(layout))];
 
     /// <summary>No other key of the game has this shape, and neither has such a name with "Gems" run on to it.</summary>
     [GeneratedRegex("^[A-Z][a-z]+( [A-Z][a-z]+)+$")]
-    private static partial Regex CapitalisedWords { get; }
+    static partial Regex CapitalisedWords { get; }
 
     public static void Check(IReadOnlyList<CityLayout> cities, Checks checks)
     {
@@ -56,7 +55,4 @@ public static partial class CityTables
         rules.That(plot.Price is null or { Coins: > 0, Gems: > 0 }, "needs prices above 0");
         rules.That(plot.Size > 0, "needs a size above 0");
     }
-
-    [JsonSerializable(typeof(CityLayout[]))]
-    sealed partial class CityJson : JsonSerializerContext;
 }

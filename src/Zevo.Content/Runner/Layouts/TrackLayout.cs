@@ -23,7 +23,7 @@ public sealed record TrackLayout(float Length, IReadOnlyList<Vector2> Bends, Vec
     public static TrackLayout Parse(string path, string json)
     {
         TrackLayout? layout = null;
-        DataFile.Parse(path, json, LayoutJson.Shapes.TrackFile, (file, checks) => layout = Read(file, checks));
+        DataFile.Parse(path, json, Shapes.Of.TrackFile, (file, checks) => layout = Read(file, checks));
         return layout!;
     }
 

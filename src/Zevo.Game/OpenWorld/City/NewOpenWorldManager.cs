@@ -1,6 +1,8 @@
 namespace Zevo.Game.OpenWorld.City;
 
-/// <summary>When the city can be entered, and the way in. It keeps no state, so the city can ask it after the level is gone.</summary>
+/// <summary>
+/// When the city can be entered, and the way in. It keeps no state, so the city can ask it after the level is gone.
+/// </summary>
 public static class NewOpenWorldManager
 {
     public const string PLAYER_HAS_SEEN_OPEN_WORLD_PREF_KEY = "OpenWorldHasBeenSeenByPlayerPref";

@@ -11,7 +11,7 @@ public sealed class ContactTests : IDisposable
     public ContactTests()
     {
         runner = Stage.Current.SceneRoot.Child("Runner").With(new Body(), new Ear(heard) { Enabled = false });
-        runner.Child("Hull").Add(new CapsuleCollider());
+        runner.Child("Hull").Add(new SphereCollider());
     }
 
     public void Dispose() => rig.Dispose();

@@ -32,7 +32,7 @@ sealed class DinoSkeleton(Species species, Joints joints, Animator animator, Sce
 
     protected override void OnLateFrame()
     {
-        var seconds = animator.Speed * (animator.InRealTime ? Time.RealDelta : Time.Delta);
+        var seconds = animator.InRealTime ? Time.RealDelta : Time.Delta;
         clock += seconds;
         lean = Maths.Lerp(lean, Math.Clamp(animator.GetFloat("moveDir"), -1, 1), LeanRate * seconds);
         if (WearsHat) CarryHat();

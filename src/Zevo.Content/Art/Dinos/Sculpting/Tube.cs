@@ -27,7 +27,7 @@ sealed class Tube(params Bead[] beads)
 
     public Vector3 Center(float along) => Sample(along).AsVector3();
 
-    public Vector3 Outward(float along, float angle) => Turn(along) * new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0);
+    public Vector3 Outward(float along, float angle) => Turn(along) * Vector2.Bearing(angle).OnScreen;
 
     public Vector3 Point(float along, float angle) => Center(along) + Turn(along) * Section(angle) * Sample(along).W;
 

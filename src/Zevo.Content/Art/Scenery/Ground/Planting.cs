@@ -41,7 +41,7 @@ public sealed class Planting(Land land, float near)
 
     void Scatter(Belt belt, PropChoice[] choices)
     {
-        PropChoice[] lots = [.. choices.SelectMany(choice => Enumerable.Repeat(choice, choice.Share))];
+        var lots = PropChoice.Lots(choices);
         for (var i = 0; i < belt.Tries; i++)
         {
             var (choice, size, outwards) = (dice.Pick(lots), belt.Size * dice.Range(0.8f, 1.2f), dice.Value());

@@ -18,10 +18,8 @@ public sealed class Prop(float radius, Action<MeshBuilder> recipe) : IDetailLeve
     /// <summary>Every prop, under the name of its field, which is what the table of themes calls it.</summary>
     public static FrozenDictionary<string, Prop> ByName => Catalogue.Value;
 
-    static Lazy<FrozenDictionary<string, Prop>> Catalogue { get; } = new(() =>
-        new[] { typeof(Trees), typeof(Undergrowth), typeof(Rocks), typeof(Landmarks), typeof(Encampment) }
-            .SelectMany(group => group.GetFields())
-            .ToFrozenDictionary(entry => entry.Name, entry => (Prop)entry.GetValue(null)!));
+    static Lazy<FrozenDictionary<string, Prop>> Catalogue { get; } =
+        NamedFields.Of<Prop>(typeof(Trees), typeof(Undergrowth), typeof(Rocks), typeof(Landmarks), typeof(Encampment));
 
     public float Radius => radius;
 

@@ -50,7 +50,7 @@ public sealed class QuestContentTests
             Quests = [.. good.Quests, good.Quests[0], good.Quests[0] with { Id = "7up", Target = 0, Tracker = Tracked.Levels }],
             FixedLists = [["eat_4", "missing"]],
         };
-        AchievementList.Entry[] circle =
+        AchievementList.Achievement[] circle =
             [new("a", "A", default, 1, default, ["b"]), new("b", "B", default, 1, default, ["a", "c"])];
 
         var problems = Assert.Throws<DataException>(() => Checks.Run("tables", checks =>

@@ -13,8 +13,7 @@ sealed class QuestsSheet : Sheet
     {
         page.Columns = 4;
         using var game = new GameRig();
-        Rig.SaveLevel(3);
-        Preferences.SetInstant(DailyRewardManager.LAST_CLAIM_DAILY_REWARD_KEY, DateTime.MaxValue);
+        Rig.SaveAtLevel(3);
         game.RunUntil(() => game.CanClick("Quests"));
         DailyQuestManager.Instance.ActiveQuests[1].QuestTracker.OnChangeTracked(9);
         DailyQuestManager.Instance.ActiveQuests[0].QuestTracker.OnChangeTracked(420);
