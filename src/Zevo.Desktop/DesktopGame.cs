@@ -1,3 +1,4 @@
+using Zevo.Content;
 using Zevo.Content.Art.Fonts;
 using Zevo.Desktop.StandIns;
 using Zevo.Desktop.Storage;
@@ -17,6 +18,8 @@ static class DesktopGame
         // The window must open on the main thread; whatever else is slow is done beside it.
         _ = Task.Run(() => Typeface.LilitaOne.Atlas.Pixels.Length);
         var opening = Task.Run(() => new PlayerData(folder, Console.Error));
+        _ = Task.Run(() => GameCatalog.All);
+        _ = Task.Run(async () => Rehearsal.Play((await opening).Save.Load()));
         using var window = OpenWindow(options.Size, opening);
         var data = opening.GetAwaiter().GetResult();
         var services = new DesktopServices(backEnd) { CountryCode = SystemRegion.CountryCode() };

@@ -18,6 +18,7 @@ sealed class MeshPainter(GL gl) : IDisposable
     ];
 
     readonly Shader?[] shaders = new Shader[2 * (int)MeshVariant.Coated];
+    readonly Vector4[] sight = new Vector4[3];
     Shader? shader;
     Material? material;
 
@@ -30,7 +31,16 @@ sealed class MeshPainter(GL gl) : IDisposable
         | (draw.Material is { IsUnlit: true } or { Gloss: 0, Rim: 0 } ? 0 : MeshVariant.Shiny)
         | (draw.Material.Coat.A > 0 ? MeshVariant.Coated : 0);
 
-    /// <summary>To be called when the view has changed or something else has drawn.</summary>
+    public void Begin(View view, Viewport viewport)
+    {
+        var across = view.Right * view.Spread.X * 2 / viewport.Width;
+        var up = view.Up * view.Spread.Y * 2 / viewport.Height;
+        var corner = view.Forward - across * (viewport.Left + viewport.Width / 2f) - up * (viewport.Bottom + viewport.Height / 2f);
+        (sight[0], sight[1], sight[2]) = (corner.AsVector4(), across.AsVector4(), up.AsVector4());
+        Forget();
+    }
+
+    /// <summary>To be called when something else has drawn.</summary>
     public void Forget() => shader = null;
 
     public void Draw(View view, in MeshDraw draw)
@@ -66,7 +76,7 @@ sealed class MeshPainter(GL gl) : IDisposable
         var air = view.Atmosphere;
         next.Use();
         next.Set("worldToClip", view.WorldToClip);
-        next.Set("eye", view.Eye);
+        next.Set("sight", sight);
         next.Set("toLight", -air.LightDirection.Normalized);
         next.Set("fogRange", new Vector2(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 1e-3f)));
         next.SetRgb("light", air.Light);

@@ -6,18 +6,20 @@ namespace Zevo.Desktop.Rendering;
 /// <summary>Draws what one camera sees: solid meshes, the sky, see-through things far to near, then what is on top.</summary>
 sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainter sky)
 {
+    static readonly int TrianglesInALot = int.Parse(Environment.GetEnvironmentVariable("ZLOT") ?? "12000");
+
     readonly DrawOrder solid = new(), seeThrough = new(), onTop = new();
 
     public void Draw(View view, Viewport viewport)
     {
         Sort(view);
         Clear(view.Target is null ? view.Atmosphere.FogColor : Color.Clear);
-        meshes.Forget();
+        meshes.Begin(view, viewport);
         quads.Begin(view, viewport);
 
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        for (var i = 0; i < solid.Count; i++) meshes.Draw(view, MeshesOf(view)[solid[i]]);
+        DrawSolid(view);
 
         gl.DepthMask(false);
         if (view.Target is null) sky.Draw(view);
@@ -55,6 +57,24 @@ sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainte
 
         foreach (ref readonly var quad in QuadsOf(view)) (quad.IsOnTop ? onTop : seeThrough).Add(number++, -quad.Depth);
         foreach (var order in orders) order.Sort();
+    }
+
+    // A software rasteriser's threads idle until they are handed work, so they get it in lots while this one prepares the next.
+    void DrawSolid(View view)
+    {
+        var waiting = 0;
+        for (var i = 0; i < solid.Count; i++)
+        {
+            ref readonly var draw = ref MeshesOf(view)[solid[i]];
+            meshes.Draw(view, draw);
+            waiting += draw.Mesh.TriangleCount;
+            if (waiting < TrianglesInALot) continue;
+
+            gl.Flush();
+            waiting = 0;
+        }
+
+        gl.Flush();
     }
 
     void DrawBlended(View view, DrawOrder order)

@@ -3,19 +3,17 @@
 uniform vec3 toLight, light, shade, emission;
 uniform vec2 fogRange; // where it starts, and one over its length
 uniform vec4 surface;  // how unlit, how foggy, the least alpha, how much it hides what is behind
+uniform vec4 sight[3]; // the ray through the framebuffer's corner to a depth of 1, and its change with each pixel across and up
 
-in vec4 base, patched;
-in vec4 normalAndPatch;
-in vec3 sight;
+in vec4 base, patchedAndGlow, normalAndPatch;
 out vec4 pixel;
 
 #ifdef SHINY
 uniform vec3 shine; // gloss, rim, metal
-in vec3 toEye;
 
 // Metal has no shade of its own: it mirrors a bright sky, a dark horizon and a glowing ground.
 // Its edge is dark instead of rimmed with light, or gold would melt into sand.
-vec3 metal(vec3 own, vec3 normal, float facing, float sun)
+vec3 metal(vec3 own, vec3 normal, vec3 toEye, float facing, float sun)
 {
     float mirrored = 2.0 * facing * normal.y - toEye.y + 0.35 * sun;
     float bright = smoothstep(-0.15, 0.3, mirrored) + 0.6 * smoothstep(0.35, 1.1, -mirrored);
@@ -27,7 +25,8 @@ vec3 metal(vec3 own, vec3 normal, float facing, float sun)
 void main()
 {
     float patchEdge = normalAndPatch.w / max(fwidth(normalAndPatch.w), 1e-6);
-    vec4 own = mix(base, patched, clamp(patchEdge, 0.0, 1.0));
+    vec4 own = vec4(mix(base.rgb, patchedAndGlow.rgb, clamp(patchEdge, 0.0, 1.0)), base.a);
+    vec3 ray = (sight[0] + sight[1] * gl_FragCoord.x + sight[2] * gl_FragCoord.y).xyz;
 
     vec3 normal = normalize(normalAndPatch.xyz) * (gl_FrontFacing ? 1.0 : -1.0);
     float sun = dot(normal, toLight);
@@ -43,9 +42,10 @@ void main()
     vec3 color = own.rgb * mix(shaded, sunlit, lit);
 
 #ifdef SHINY
+    vec3 toEye = -normalize(ray);
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
 #ifdef COATED
-    color = mix(color, metal(own.rgb, normal, facing, sun), shine.z);
+    color = mix(color, metal(own.rgb, normal, toEye, facing, sun), shine.z);
     float rimStrength = shine.y * (1.0 - shine.z);
 #else
     float rimStrength = shine.y;
@@ -57,10 +57,10 @@ void main()
     color += (1.08 - color) * min(light * (shine.x * 1.3 * highlight) + (0.6 + 0.4 * fogColor) * (rimStrength * 1.2 * rim), 1.0);
 #endif
 
-    color = mix(color, own.rgb, max(sight.z, surface.x)) + emission;
+    color = mix(color, own.rgb, max(patchedAndGlow.w, surface.x)) + emission;
 
-    float fog = clamp((sight.x - fogRange.x) * fogRange.y, 0.0, 1.0) * surface.y;
-    color = mix(min(color, 1.0), skyAt(sight.y / sight.x) * surface.w, fog);
+    float fog = clamp((1.0 / gl_FragCoord.w - fogRange.x) * fogRange.y, 0.0, 1.0) * surface.y;
+    color = mix(min(color, 1.0), skyAt(ray.y) * surface.w, fog);
 
     float alpha = max(own.a, surface.z);
     pixel = vec4(color, surface.w) * alpha;

@@ -6,16 +6,10 @@ layout(location = 4) in float patchDistance;
 layout(location = 5) in vec4 binding; // bone, second bone, its weight, glow: each in 0..255
 
 uniform mat4 worldToClip, pose;
-uniform vec3 eye;
 uniform vec4 tint, coat;
 
-out vec4 base, patched;
-out vec4 normalAndPatch;
-out vec3 sight; // depth, height above the eye, glow
-
-#ifdef SHINY
-out vec3 toEye;
-#endif
+// A software rasteriser pays for each of these in every triangle, so whatever follows from a pixel's place is left to the pixel.
+out vec4 base, patchedAndGlow, normalAndPatch;
 
 #ifdef SKINNED
 uniform vec4 bones[3 * 24];
@@ -56,10 +50,6 @@ void main()
     gl_Position = worldToClip * point;
 
     base = painted(color);
-    patched = painted(patchColor);
+    patchedAndGlow = vec4(painted(patchColor).rgb, binding.w / 255.0);
     normalAndPatch = vec4(normalize(axes * (normal / max(stretch, 1e-12))), patchDistance);
-    sight = vec3(gl_Position.w, point.y - eye.y, binding.w / 255.0);
-#ifdef SHINY
-    toEye = normalize(eye - point.xyz);
-#endif
 }
