@@ -22,6 +22,8 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept) : IDi
         }
     }
 
+    public void Add(TKey key, TCopy copy) => entries.Add(key, new Entry(copy) { LastDrawn = frame });
+
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
     public void EndFrame()

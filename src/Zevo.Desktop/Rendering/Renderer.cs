@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -11,7 +10,7 @@ public sealed class Renderer : IDisposable
     const int FramesPicturesAreKept = 3600, FramesTargetsAreKept = 60;
 
     // A list full of new icons fills in over a few frames instead of freezing the game.
-    static readonly TimeSpan TimeForNewPictures = TimeSpan.FromMilliseconds(12);
+    static readonly TimeSpan TimeForNewPictures = TimeSpan.FromMilliseconds(3);
 
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
@@ -20,6 +19,7 @@ public sealed class Renderer : IDisposable
     readonly QuadPainter quads;
     readonly SkyPainter sky;
     readonly ViewPainter views;
+    readonly Studio studio;
     readonly GpuCache<Picture, Texture> pictures;
     readonly GpuCache<RenderTexture, Surface> targets;
     readonly int samples;
@@ -33,12 +33,13 @@ public sealed class Renderer : IDisposable
         quads = new QuadPainter(gl, TextureOf);
         sky = new SkyPainter(gl);
         views = new ViewPainter(gl, meshes, quads, sky);
-        pictures = new(NewTexture, FramesPicturesAreKept);
+        pictures = new(picture => Texture.Of(gl, (Bitmap)picture), FramesPicturesAreKept);
         targets = new(target => new Surface(gl, target.Width, target.Height, samples), FramesTargetsAreKept);
 
         Device = gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRasterisers.Any(name => Device.Contains(name, StringComparison.OrdinalIgnoreCase));
         samples = isSmooth ?? !isSoftware ? SmoothSamples : 0;
+        studio = new Studio(gl, views, samples);
     }
 
     public string Device { get; }
@@ -52,7 +53,7 @@ public sealed class Renderer : IDisposable
         if (pixelWidth <= 0 || pixelHeight <= 0) return;
 
         var place = new Viewport(pixelWidth, pixelHeight, left, bottom);
-        Prepare(list, TimeForNewPictures);
+        Prepare(list, waitsForPictures: false);
         var surface = samples > 0 ? DrawOffScreen(list, pixelWidth, pixelHeight) : null;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -70,7 +71,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public byte[] Capture(DrawList list, int pixelWidth, int pixelHeight)
     {
-        Prepare(list, TimeSpan.MaxValue);
+        Prepare(list, waitsForPictures: true);
         return DrawOffScreen(list, pixelWidth, pixelHeight).Read();
     }
 
@@ -90,10 +91,8 @@ public sealed class Renderer : IDisposable
         _ => pictures[picture],
     };
 
-    Texture NewTexture(Picture picture) => picture is Bitmap bitmap ? Texture.Of(gl, bitmap) : Shoot((ModelPicture)picture);
-
     // Pictures that are themselves drawn come first, so that nothing changes the framebuffer in the middle of a view.
-    void Prepare(DrawList list, TimeSpan allowed)
+    void Prepare(DrawList list, bool waitsForPictures)
     {
         gl.Enable(EnableCap.ScissorTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -102,36 +101,24 @@ public sealed class Renderer : IDisposable
         pictures.EndFrame();
         targets.EndFrame();
 
-        var start = Stopwatch.GetTimestamp();
-        Load(list.Overlay, start, allowed);
-        foreach (var view in list.Views) Load(view.Quads, start, allowed);
+        Request(list.Overlay);
+        foreach (var view in list.Views) Request(view.Quads);
+        if (waitsForPictures) studio.FinishAll(pictures);
+        else studio.Work(pictures, TimeForNewPictures);
+
         foreach (var view in list.Views)
         {
-            if (view.Target is not null) DrawInto(targets[view.Target], view);
+            if (view.Target is not null) views.Draw(view, targets[view.Target]);
         }
     }
 
-    void Load(List<Quad> shown, long start, TimeSpan allowed)
+    void Request(List<Quad> shown)
     {
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(shown))
         {
             if (quad.Picture is RenderTexture target) _ = targets[target];
-            else if (quad.Picture is ModelPicture && Stopwatch.GetElapsedTime(start) < allowed) _ = pictures[quad.Picture];
+            else if (quad.Picture is ModelPicture picture && !pictures.Holds(picture)) studio.Request(picture);
         }
-    }
-
-    Texture Shoot(ModelPicture picture)
-    {
-        using var surface = new Surface(gl, picture.Width * Sticker.Oversize, picture.Height * Sticker.Oversize, samples);
-        DrawInto(surface, ModelFraming.ViewOf(picture));
-        return new Texture(gl, picture.Width, picture.Height, 4, Sticker.Cut(surface.Read(), picture));
-    }
-
-    void DrawInto(Surface surface, View view)
-    {
-        surface.Begin();
-        views.Draw(view, surface.Area);
-        surface.Finish();
     }
 
     Surface DrawOffScreen(DrawList list, int width, int height)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Zevo.Desktop.Rendering;
@@ -25,6 +26,7 @@ static class Sticker
             packed[i] = new Color(sum.X, sum.Y, sum.Z, sum.W).Packed;
         }
 
+        if (distances is not null) ArrayPool<float>.Shared.Return(distances);
         return pixels;
 
         Vector4 At(int i)
@@ -42,7 +44,8 @@ static class Sticker
     {
         const float Straight = 0.96f, Diagonal = 1.36f;
 
-        var distances = new float[size * size];
+        var rented = ArrayPool<float>.Shared.Rent(size * size);
+        var distances = rented.AsSpan(0, size * size);
         for (var i = 0; i < distances.Length; i++) distances[i] = shot[4 * i + 3] > 0 ? 1 - shot[4 * i + 3] / 255f : size;
 
         for (var sweep = 0; sweep < 2; sweep++)
@@ -57,9 +60,9 @@ static class Sticker
                 }
             }
 
-            Array.Reverse(distances);
+            distances.Reverse();
         }
 
-        return distances;
+        return rented;
     }
 }

@@ -13,11 +13,14 @@ sealed class Surface : IDisposable
     {
         this.gl = gl;
         Area = new Viewport(width, height);
-        Texture = new Texture(gl, width, height, 4, new byte[width * height * 4], isShrinkable: false);
+        Texture = new Texture(gl, width, height, 4, [], isShrinkable: false);
 
         drawn = resolved = NewFramebuffer();
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        Area.Scissor(gl);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         if (samples > 0)
         {
             drawn = NewFramebuffer();
@@ -45,7 +48,7 @@ sealed class Surface : IDisposable
 
     public void CopyToWindow(Viewport place) => Copy(resolved, 0, place);
 
-    public byte[] Read() => Area.Read(gl, resolved);
+    public byte[] Read(byte[]? into = null) => Area.Read(gl, resolved, into);
 
     public void Dispose()
     {

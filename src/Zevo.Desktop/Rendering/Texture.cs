@@ -10,7 +10,7 @@ sealed class Texture : IDisposable
 
     readonly GL gl;
 
-    /// <param name="pixels">Rows from the bottom up. One channel reads as white with that alpha.</param>
+    /// <param name="pixels">Rows from the bottom up. One channel reads as white with that alpha. May be empty, to be drawn.</param>
     public Texture(GL gl, int width, int height, int channels, ReadOnlySpan<byte> pixels, bool isShrinkable = true)
     {
         this.gl = gl;

@@ -31,6 +31,13 @@ sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainte
         DrawBlended(view, onTop);
     }
 
+    public void Draw(View view, Surface surface)
+    {
+        surface.Begin();
+        Draw(view, surface.Area);
+        surface.Finish();
+    }
+
     public void Clear(Color color)
     {
         gl.DepthMask(true);

@@ -5,6 +5,8 @@ namespace Zevo.Desktop.Rendering;
 /// <summary>The pixels of a framebuffer that are drawn to, from its bottom left.</summary>
 readonly record struct Viewport(int Width, int Height, int Left = 0, int Bottom = 0)
 {
+    public int ByteCount => Width * Height * 4;
+
     public void Use(GL gl)
     {
         gl.Viewport(Left, Bottom, (uint)Width, (uint)Height);
@@ -23,9 +25,9 @@ readonly record struct Viewport(int Width, int Height, int Left = 0, int Bottom 
     }
 
     /// <summary>RGBA, rows from the bottom up.</summary>
-    public byte[] Read(GL gl, uint framebuffer)
+    public byte[] Read(GL gl, uint framebuffer, byte[]? into = null)
     {
-        var pixels = new byte[Width * Height * 4];
+        var pixels = into ?? new byte[ByteCount];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.ReadPixels(Left, Bottom, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;

@@ -14,7 +14,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     readonly InputTranslator input = new(world.Input);
     readonly FramePacer pacer = new(TimeProvider.System, time => SDL_DelayNS((ulong)time.TotalNanoseconds));
     readonly Renderer renderer = new(window.GL);
-    readonly DrawList frame = new();
+    readonly DrawList frame = new() { IsLive = true };
     bool isClosed;
     bool isPaused;
     bool hasShownLevel;

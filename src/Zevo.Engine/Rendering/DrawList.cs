@@ -7,6 +7,9 @@ public sealed class DrawList
 {
     readonly List<View> spareViews = [];
 
+    /// <summary>Whether somebody watches these frames, so that being on time counts for more than the finest detail.</summary>
+    public bool IsLive { get; init; }
+
     /// <summary>In drawing order: the render textures, then the main camera if there is one.</summary>
     public List<View> Views { get; } = [];
 
@@ -30,7 +33,7 @@ public sealed class DrawList
 
     void AddView(Camera camera)
     {
-        if (spareViews.Count == Views.Count) spareViews.Add(new View());
+        if (spareViews.Count == Views.Count) spareViews.Add(new View { IsLive = IsLive });
         var view = spareViews[Views.Count];
         Views.Add(view);
 

@@ -14,6 +14,9 @@ public interface IDetailLevels
 {
     /// <summary>The mesh to draw when the shape covers this share of the view's height.</summary>
     Mesh For(float shareOfView);
+
+    /// <summary>The same, or a coarser mesh for as long as that one would hold up a frame.</summary>
+    Mesh InTimeFor(float shareOfView) => For(shareOfView);
 }
 
 /// <summary>Draws a mesh at its object's pose.</summary>
@@ -45,7 +48,8 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh, Material? material = null) : D
         var radius = Mesh.Radius * MathF.Sqrt(squaredScale);
         if (radius <= 0 || !view.Sees(center, Skeleton is null ? radius : radius * PoseReach)) return;
 
-        var shown = DetailLevels?.For(Math.Min(view.ShareOfHeight(center, radius), view.DetailLimit)) ?? Mesh;
+        var share = Math.Min(view.ShareOfHeight(center, radius), view.DetailLimit);
+        var shown = (view.IsLive ? DetailLevels?.InTimeFor(share) : DetailLevels?.For(share)) ?? Mesh;
         view.Meshes.Add(new MeshDraw(shown, Material, pose, Tint, Emission, Skeleton, view.DepthOf(center)));
     }
 }

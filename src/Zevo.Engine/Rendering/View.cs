@@ -12,6 +12,9 @@ public sealed class View
 {
     Vector2 sideScale;
 
+    /// <inheritdoc cref="DrawList.IsLive"/>
+    public bool IsLive { get; init; }
+
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }

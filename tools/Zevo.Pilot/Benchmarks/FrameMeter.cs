@@ -13,7 +13,7 @@ sealed class FrameMeter(BenchWindow? window = null)
 
     public List<FrameCost> Frames { get; } = [];
 
-    public DrawList List { get; } = new();
+    public DrawList List { get; } = new() { IsLive = true };
 
     /// <summary>Shortens a long scene: every frame is simulated and listed, and one in so many is drawn.</summary>
     public int DrawsOneIn { get; set; } = 1;

@@ -19,7 +19,7 @@ static class Targets
         new("heapGrowth", 1.1, "heap after 200 levels over that after 20"),
         new("objects.stepMedianMs", 0.3, "2,000 objects, 200 of them moving and animated"),
         new("objects.bytesPerFrame", 0, "the same"),
-        new("opening.artMs", 150, "building what the first level shows"),
+        new("opening.artMs", 150, "building the meshes that the start shows"),
         new("opening.longestFrameMs", 3 * OneFrameMs, "the worst hitch of a new player's first levels"),
         new("run.stepMedianMs", 0.3, "simulating a crowd of 30"),
         new("melee.stepMedianMs", 0.5, "simulating 20 against 20, with quests and saving"),

@@ -84,8 +84,13 @@ sealed class RenderCheckCommand : Command
             list.Overlay.Add(Whole(Color.White) with { Kind = QuadKind.Picture, Picture = new ModelPicture(() => Block(color)) });
         }
 
-        for (var frame = 0; frame < 2 * Icons; frame++) photographer.Renderer.Draw(list, Side, Side);
-        Expect("the last of many new icons", new Photo(Side, Side, photographer.Renderer.ReadPixels(Side, Side))[50, 50], Blue);
+        Expect("the last of many new icons, in some later frame", SpinWait.SpinUntil(ShowsLastIcon, TimeSpan.FromMinutes(1)));
+
+        bool ShowsLastIcon()
+        {
+            photographer.Renderer.Draw(list, Side, Side);
+            return new Photo(Side, Side, photographer.Renderer.ReadPixels(Side, Side))[50, 50] is { B: > 0.97f, R: < 0.03f };
+        }
     }
 
     static Quad Whole(Color color) => Quad.Covering(Screen.Area) with { Bottom = color, Top = color };

@@ -7,7 +7,7 @@ sealed class OpeningTrial() : SceneTrial("opening", "a new player's first level,
     {
         using var game = new BenchGame();
         meter.Measure(game.Rig, game.AwaitLevel);
-        RecordArt(meter.Frames);
+        RecordStart(meter.Frames);
         meter.Frames.Clear();
 
         meter.DrawsOneIn = 3;
@@ -15,12 +15,11 @@ sealed class OpeningTrial() : SceneTrial("opening", "a new player's first level,
         Record("framesOver33Ms", meter.Frames.Count(frame => frame.WholeMs > 1000.0 / 30));
     }
 
-    // Meshes are built by the draw list and pictures by the renderer, so the art is what those two take beyond a usual frame.
-    void RecordArt(List<FrameCost> start)
+    // Meshes are built as the draw list is filled. The program's rehearsal, which takes this off the main thread, is left out.
+    void RecordStart(List<FrameCost> frames)
     {
-        var drawing = start.ConvertAll(frame => frame.WholeMs - frame.StepMs);
-        var usual = drawing.Median();
-        Record("artMs", drawing.Sum(milliseconds => Math.Max(milliseconds - usual, 0)));
-        Record("startStepsMs", start.Sum(frame => frame.StepMs));
+        Record("artMs", frames.Sum(frame => frame.SimMs - frame.StepMs));
+        Record("startStepsMs", frames.Sum(frame => frame.StepMs));
+        Record("startDrawingMs", frames.Sum(frame => frame.WholeMs - frame.SimMs));
     }
 }

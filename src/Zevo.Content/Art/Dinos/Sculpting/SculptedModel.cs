@@ -14,21 +14,24 @@ public sealed class SculptedModel : IDetailLevels
     public const float NearShare = 0.08f;
     const float CloseShare = 0.2f;
 
-    readonly Lazy<Mesh>[] meshes;
+    readonly Lazy<Mesh> far, near;
+    readonly CloseUp close;
     readonly Mesh bounds;
 
     internal SculptedModel(Vector3 min, Vector3 max, Action<Sculptor> recipe)
     {
         bounds = new Mesh([new Vertex { Position = min }, new Vertex { Position = max }], []);
-        meshes = [At(Detail.Far), At(Detail.Near), At(Detail.Close)];
+        (far, near, close) = (new(At(Detail.Far)), new(At(Detail.Near)), new(At(Detail.Close)));
 
-        Lazy<Mesh> At(Detail detail) => new(() => Sculptor.Sculpt(detail, recipe));
+        Func<Mesh> At(Detail detail) => () => Sculptor.Sculpt(detail, recipe);
     }
 
-    public Mesh this[Detail detail] => meshes[(int)detail].Value;
+    public Mesh this[Detail detail] => detail switch { Detail.Far => far.Value, Detail.Near => near.Value, _ => close.Get() };
 
     public Mesh For(float shareOfView) =>
         this[shareOfView < NearShare ? Detail.Far : shareOfView < CloseShare ? Detail.Near : Detail.Close];
+
+    public Mesh InTimeFor(float shareOfView) => shareOfView < CloseShare ? For(shareOfView) : close.GetIfReady() ?? near.Value;
 
     /// <summary>A renderer that draws this model; making it sculpts nothing.</summary>
     public MeshRenderer NewRenderer(Material? material = null) => new(bounds, material) { DetailLevels = this };
