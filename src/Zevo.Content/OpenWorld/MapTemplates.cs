@@ -44,14 +44,14 @@ public static class MapTemplates
             {
                 allFormations = [.. layout.Camps.Select(camp => Anchor(root, camp))],
                 enemyGroupPrefab = GroupTemplates.Enemies,
-                openGround = open,
-                cagedGround = caged,
+                openGround = new(open.Get),
+                cagedGround = new(caged.Get),
             });
         });
     }
 
     // Finding the ways takes milliseconds, so each island's are checked when it is first played rather than all at the start.
-    static Lazy<WalkableArea> Ground(string name, IslandLayout layout, bool isCaged) => new(() =>
+    static WeakLazy<WalkableArea> Ground(string name, IslandLayout layout, bool isCaged) => new(() =>
     {
         var ground = layout.BuildGround(isCaged);
         Checks.Run(MapTables.IslandsPath, checks => layout.CheckWays(ground, isCaged, checks.In(name)));

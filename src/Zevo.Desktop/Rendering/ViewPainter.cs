@@ -6,7 +6,7 @@ namespace Zevo.Desktop.Rendering;
 /// <summary>Draws what one camera sees: solid meshes, the sky, see-through things far to near, then what is on top.</summary>
 sealed class ViewPainter(GL gl, MeshPainter meshes, QuadPainter quads, SkyPainter sky)
 {
-    static readonly int TrianglesInALot = int.Parse(Environment.GetEnvironmentVariable("ZLOT") ?? "12000");
+    const int TrianglesInALot = 12_000;
 
     readonly DrawOrder solid = new(), seeThrough = new(), onTop = new();
 

@@ -11,6 +11,8 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     // A signal is no window event, so a paused game has to look up now and then.
     const int PausedNapMilliseconds = 100;
 
+    const int StartStepsAPicture = 8;
+
     readonly InputTranslator input = new(world.Input);
     readonly FramePacer pacer = new(TimeProvider.System, time => SDL_DelayNS((ulong)time.TotalNanoseconds));
     readonly Renderer renderer = new(window.GL);
@@ -41,6 +43,18 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
 
         // A new scene has had no start calls yet: it would flash up with its labels empty and its models missing.
         if (!isPaused && world.Stage.SceneRoot == scene) Draw();
+        if (!hasShownLevel) HurryStart();
+    }
+
+    // The start is a chain of some twenty hand-overs of a frame each, which need not each wait for a picture.
+    void HurryStart()
+    {
+        for (var step = 0; step < StartStepsAPicture; step++)
+        {
+            if (GameManager.Existing?.startStrategy is { Progress: >= 1 }) return;
+
+            world.Step(0);
+        }
     }
 
     void Nap()

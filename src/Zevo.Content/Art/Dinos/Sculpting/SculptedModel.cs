@@ -8,14 +8,17 @@ public enum Detail
     Close,
 }
 
-/// <summary>One recipe at three levels of detail, each sculpted when it is first drawn and then shared by every world.</summary>
+/// <summary>
+/// One recipe at three levels of detail, each sculpted when it is first drawn and shared by every world.
+/// The finer two last only while they are on show.
+/// </summary>
 public sealed class SculptedModel : IDetailLevels
 {
     public const float NearShare = 0.08f;
     const float CloseShare = 0.2f;
 
-    readonly Lazy<Mesh> far, near;
-    readonly CloseUp close;
+    readonly Lazy<Mesh> far;
+    readonly WeakLazy<Mesh> near, close;
     readonly Mesh bounds;
 
     internal SculptedModel(Vector3 min, Vector3 max, Action<Sculptor> recipe)
@@ -26,12 +29,13 @@ public sealed class SculptedModel : IDetailLevels
         Func<Mesh> At(Detail detail) => () => Sculptor.Sculpt(detail, recipe);
     }
 
-    public Mesh this[Detail detail] => detail switch { Detail.Far => far.Value, Detail.Near => near.Value, _ => close.Get() };
+    public Mesh this[Detail detail] => detail switch { Detail.Far => far.Value, Detail.Near => near.Get(), _ => close.Get() };
 
     public Mesh For(float shareOfView) =>
         this[shareOfView < NearShare ? Detail.Far : shareOfView < CloseShare ? Detail.Near : Detail.Close];
 
-    public Mesh InTimeFor(float shareOfView) => shareOfView < CloseShare ? For(shareOfView) : close.GetIfReady() ?? near.Value;
+    public Mesh InTimeFor(float shareOfView) =>
+        (shareOfView >= CloseShare ? close.GetIfReady() : null) ?? (shareOfView >= NearShare ? near.GetIfReady() : null) ?? far.Value;
 
     /// <summary>A renderer that draws this model; making it sculpts nothing.</summary>
     public MeshRenderer NewRenderer(Material? material = null) => new(bounds, material) { DetailLevels = this };

@@ -1,0 +1,34 @@
+namespace Zevo.Engine.Platform;
+
+/// <summary>
+/// An immutable thing that is made on first use and shared for as long as anybody holds it, so that a long game does not
+/// pile up all that it has ever shown. Any thread may ask.
+/// </summary>
+public sealed class WeakLazy<T>(Func<T> make) where T : class
+{
+    readonly WeakReference<T?> kept = new(null);
+    readonly Lock gate = new();
+    Task? making;
+
+    public T Get()
+    {
+        if (kept.TryGetTarget(out var thing)) return thing;
+
+        lock (gate)
+        {
+            if (!kept.TryGetTarget(out thing)) kept.SetTarget(thing = make());
+            return thing;
+        }
+    }
+
+    /// <summary>Null while it is being made on another thread. A failure there is thrown by the next call.</summary>
+    public T? GetIfReady()
+    {
+        if (kept.TryGetTarget(out var thing)) return thing;
+        if (making is { IsCompleted: false }) return null;
+
+        making?.GetAwaiter().GetResult();
+        making = Task.Run(() => { Get(); });
+        return null;
+    }
+}
