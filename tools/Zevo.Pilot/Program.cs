@@ -13,6 +13,9 @@ var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, sc
 {
     new PlayCommand(),
     new VariantsCommand(),
+    new MonkeyCommand(),
+    new GarbageCommand(),
+    new KillCommand(),
     new TourCommand(),
     new GalleryCommand(),
     new BenchCommand(),

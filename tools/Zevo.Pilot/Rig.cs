@@ -63,6 +63,12 @@ public partial class Rig : IDisposable
     public virtual void Restart()
     {
         World.Dispose();
+        Crash();
+    }
+
+    /// <summary>Starts again without a word to the running game, as after a power cut.</summary>
+    public void Crash()
+    {
         World = boot(Host);
         IsPressing = false;
     }

@@ -35,12 +35,14 @@ public sealed class RewardedOffer(string adId, string? freeUseKey = null)
     {
         if (IsVideoPending) return false;
 
-        switch (Price)
+        var request = new OfferRequest(this, Price);
+        switch (request.Price)
         {
             case OfferPrice.Free: Preferences.SetFlag(freeUseKey!); break;
             case OfferPrice.Ticket: SkipitsManager.Instance.AddSkipits(-1); break;
             default: return WatchVideo(owner, onComplete, videoId);
         }
+        OfferLedger.Current.Grant(request);
         if (owner.IsAlive) onComplete(true);
         return true;
     }
@@ -50,7 +52,7 @@ public sealed class RewardedOffer(string adId, string? freeUseKey = null)
     {
         if (IsVideoPending) return false;
 
-        var ads = ZevoAdsManager.Instance;
+        var (ads, request) = (ZevoAdsManager.Instance, new OfferRequest(this, OfferPrice.Video));
         ads.OnRewardedVideoCompleted += Complete;
         ads.ShowRewardedVideoAd(videoId ?? [Token.AdId]);
         return true;
@@ -58,7 +60,12 @@ public sealed class RewardedOffer(string adId, string? freeUseKey = null)
         void Complete(bool rewarded)
         {
             ads.OnRewardedVideoCompleted -= Complete;
-            if (rewarded) Token.ConversionCount++;
+            if (rewarded)
+            {
+                Token.ConversionCount++;
+                OfferLedger.Current.Grant(request);
+            }
+
             if (owner.IsAlive) Log.Guard(() => onComplete(rewarded));
         }
     }

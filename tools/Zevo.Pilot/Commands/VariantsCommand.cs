@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Zevo.Pilot.Playing;
 
@@ -10,12 +9,7 @@ sealed class VariantsCommand : Command
     readonly Option<int> levels = new("--levels") { Description = "How many in each variant.", DefaultValueFactory = _ => 12 };
     readonly Option<int> mixes = new("--mixes") { Description = "How many random mixes.", DefaultValueFactory = _ => 20 };
     readonly Option<int> seed = new("--seed") { Description = "Decides the mixes and the games.", DefaultValueFactory = _ => 1 };
-
-    readonly Option<int> threads = new("--threads")
-    {
-        Description = "How many play side by side.",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
+    readonly Option<int> threads = SideBySide.ThreadsOption();
 
     public VariantsCommand() : base("variants", "Play with each remote switch flipped, and with random mixes of them.")
     {
@@ -23,30 +17,18 @@ sealed class VariantsCommand : Command
         SetAction(Run);
     }
 
-    static bool Plays(Variant variant, int levels)
+    static void Play(Variant variant, int levels)
     {
-        try
-        {
-            using var game = variant.Start();
-            var outcomes = game.Play(levels).Select(row => row.Outcome.ToString()[0]);
-            Console.WriteLine($"ok      {string.Concat(outcomes)}  {variant}");
-            return true;
-        }
-        catch (PlayException failure)
-        {
-            Console.WriteLine($"FAILED  play --levels {levels} {variant}\n{Failures.Describe(failure)}");
-            return false;
-        }
+        using var game = variant.Start();
+        var outcomes = game.Play(levels).Select(row => row.Outcome.ToString()[0]);
+        Console.WriteLine($"ok      {string.Concat(outcomes)}  {variant}");
     }
 
     int Run(ParseResult given)
     {
         var (variants, count) = (Variant.All(given.GetValue(mixes), given.GetValue(seed)), given.GetValue(levels));
-        var failed = 0;
-        Parallel.ForEach(
-            Partitioner.Create(variants, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(given.GetValue(threads), 1) },
-            variant => Interlocked.Add(ref failed, Plays(variant, count) ? 0 : 1));
+        var failed = SideBySide.Try(
+            variants, given.GetValue(threads), variant => Play(variant, count), variant => $"play --levels {count} {variant}");
 
         Console.WriteLine($"{variants.Count - failed} of {variants.Count} variants played {count} levels");
         return failed == 0 ? 0 : 1;

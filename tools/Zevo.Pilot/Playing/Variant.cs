@@ -16,6 +16,10 @@ public sealed record Variant(int Seed, IReadOnlyDictionary<string, bool> Switche
     /// <summary>Casual and skilled take turns, because only one of them loses and only the other takes every offer.</summary>
     public Style Style => Style.All[Maths.Wrap(Seed, Style.All.Count)];
 
+    /// <summary>The switches, as the back end's answer.</summary>
+    public IEnumerable<KeyValuePair<string, JsonNode>> Config =>
+        Switches.Select(each => KeyValuePair.Create(each.Key, (JsonNode)each.Value));
+
     /// <summary>Each switch flipped on its own, and then some random mixes.</summary>
     public static List<Variant> All(int mixes, int seed)
     {
@@ -25,7 +29,7 @@ public sealed record Variant(int Seed, IReadOnlyDictionary<string, bool> Switche
         return [.. alone.Concat(mixed).Select((switches, index) => new Variant(seed + index, switches))];
     }
 
-    public Playthrough Start() => new(Style, Seed, Switches.Select(each => KeyValuePair.Create(each.Key, (JsonNode)each.Value)));
+    public Playthrough Start() => new(Style, Seed, Config);
 
     /// <summary>The options of <c>play</c> that give the same game.</summary>
     public override string ToString() => $"--seed {Seed} --style {Style.Name}"

@@ -5,6 +5,9 @@ public sealed class GameManager : Singleton<GameManager>
 {
     public const string CURRENT_LEVEL_KEY = "CurrentLevel";
 
+    /// <summary>Far beyond any real game; it keeps sums with a damaged level from overflowing.</summary>
+    public const int HighestLevel = 1_000_000_000;
+
     const int FrameRate = 60;
 
     /// <summary>The latest load; null until the first one starts.</summary>
@@ -18,7 +21,7 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Zero-based. Writing it saves it, and loads nothing.</summary>
     public int CurrentLevel
     {
-        get => Math.Max(Preferences.GetInt(CURRENT_LEVEL_KEY), 0);
+        get => Math.Clamp(Preferences.GetInt(CURRENT_LEVEL_KEY), 0, HighestLevel);
         set => Preferences.SetInt(CURRENT_LEVEL_KEY, value);
     }
 
@@ -80,7 +83,7 @@ public sealed class GameManager : Singleton<GameManager>
         UIService.Instance.StartFadeOut();
     }
 
-    void ShiftLevel(int levels) => CurrentLevel = int.CreateSaturating(Math.Max((long)CurrentLevel + levels, 0));
+    void ShiftLevel(int levels) => CurrentLevel = (int)Math.Clamp((long)CurrentLevel + levels, 0, HighestLevel);
 
     void OnLevelCompletedEventHandler() => ShiftLevel(1);
 

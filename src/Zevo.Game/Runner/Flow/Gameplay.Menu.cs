@@ -86,7 +86,7 @@ public sealed partial class Gameplay
         else
         {
             RaceManager.Instance.StartRace(RaceManager.GetCurrentRace());
-            UpdateService.Later(MenuDelay, ShowMenuPopupQueue);
+            UpdateService.Later(MenuDelay, StartMenuPopupQueue);
         }
 
         PlaceSettingsButton();

@@ -50,6 +50,13 @@ public sealed partial class Gameplay
         offer.OnBonusRejected += ShowMenuPopupQueue;
     }
 
+    // The settings can be opened before the menu is up, and a popup that came up behind them would lock both.
+    void StartMenuPopupQueue()
+    {
+        if (UIService.Instance.ArePopupsOpen) UpdateService.Later(MenuFadeSeconds, StartMenuPopupQueue);
+        else ShowMenuPopupQueue();
+    }
+
     bool AskForRating()
     {
         // On early levels the rule stays true after it has asked, and the queue would come round to it for ever.

@@ -59,7 +59,8 @@ public sealed class LevelLoopTests : IDisposable
     [Theory]
     [InlineData(2, -5, 0)]
     [InlineData(0, 1, 1)]
-    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MaxValue, 1, GameManager.HighestLevel)]
+    [InlineData(int.MaxValue, -1, GameManager.HighestLevel - 1)]
     public void A_shift_is_saved_and_loads_nothing(int level, int shift, int expected)
     {
         game.InBareScene();

@@ -14,7 +14,7 @@ sealed class OverlayHabit(Autopilot pilot) : Habit(pilot)
         return true;
     }
 
-    bool TryReconnect() => Flow is not null && QLMain.Instance.NoInternetPopup is { popUp.Active: true } offline
+    bool TryReconnect() => Rig.World.Find<QLMain>()?.NoInternetPopup is { popUp.Active: true } offline
         && (Pilot.Read("no-internet") || TryClick(offline.TryConnectionButton));
 
     void Watch(VideoCard video)

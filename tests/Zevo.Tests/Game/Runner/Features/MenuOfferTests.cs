@@ -63,6 +63,20 @@ public sealed class MenuOfferTests : IDisposable
     }
 
     [Fact]
+    public void TheOfferWaitsForSettingsThatWereOpenedBeforeTheMenu()
+    {
+        game.SetRemote(RemoteKeys.EnableRVBonusLevel, true);
+        game.InLevel(10).RunUntil(() => game.CanClick(Gameplay.instance.settingsBtnMenu.settingsButton));
+        game.Click(Gameplay.instance.settingsBtnMenu.settingsButton);
+        game.Run(2);
+        Assert.Null(Offer);
+
+        game.Click(SettingsPopup.Instance.closeBtn);
+
+        game.RunUntil(() => Offer is { } offer && game.CanClick(offer.playButton), atMostSeconds: 3);
+    }
+
+    [Fact]
     public void TheFirstTicketIsGivenOnce()
     {
         game.InLevel(3);
