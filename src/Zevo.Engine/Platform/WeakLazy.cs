@@ -10,13 +10,13 @@ public sealed class WeakLazy<T>(Func<T> make) where T : class
     readonly Lock gate = new();
     Task? making;
 
+    public T? Existing => kept.TryGetTarget(out var thing) ? thing : null;
+
     public T Get()
     {
-        if (kept.TryGetTarget(out var thing)) return thing;
-
         lock (gate)
         {
-            if (!kept.TryGetTarget(out thing)) kept.SetTarget(thing = make());
+            if (!kept.TryGetTarget(out var thing)) kept.SetTarget(thing = make());
             return thing;
         }
     }
@@ -24,7 +24,7 @@ public sealed class WeakLazy<T>(Func<T> make) where T : class
     /// <summary>Null while it is being made on another thread. A failure there is thrown by the next call.</summary>
     public T? GetIfReady()
     {
-        if (kept.TryGetTarget(out var thing)) return thing;
+        if (Existing is { } thing) return thing;
         if (making is { IsCompleted: false }) return null;
 
         making?.GetAwaiter().GetResult();

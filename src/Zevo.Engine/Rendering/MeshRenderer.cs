@@ -15,7 +15,7 @@ public interface IDetailLevels
     /// <summary>The mesh to draw when the shape covers this share of the view's height.</summary>
     Mesh For(float shareOfView);
 
-    /// <summary>The same, or a coarser mesh for as long as that one would hold up a frame.</summary>
+    /// <summary>The same, or another detail for as long as making that one would hold up a frame.</summary>
     Mesh InTimeFor(float shareOfView) => For(shareOfView);
 }
 

@@ -34,8 +34,9 @@ public sealed class SculptedModel : IDetailLevels
     public Mesh For(float shareOfView) =>
         this[shareOfView < NearShare ? Detail.Far : shareOfView < CloseShare ? Detail.Near : Detail.Close];
 
-    public Mesh InTimeFor(float shareOfView) =>
-        (shareOfView >= CloseShare ? close.GetIfReady() : null) ?? (shareOfView >= NearShare ? near.GetIfReady() : null) ?? far.Value;
+    public Mesh InTimeFor(float shareOfView) => shareOfView < NearShare
+        ? far.Value
+        : (shareOfView < CloseShare ? near : close).GetIfReady() ?? near.Existing ?? close.Existing ?? far.Value;
 
     /// <summary>A renderer that draws this model; making it sculpts nothing.</summary>
     public MeshRenderer NewRenderer(Material? material = null) => new(bounds, material) { DetailLevels = this };
