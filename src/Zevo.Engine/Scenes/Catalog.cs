@@ -10,6 +10,8 @@ public sealed class Catalog(IReadOnlyList<Scene> scenes, IReadOnlyDictionary<str
 
     public IReadOnlyList<Scene> Scenes => scenes;
 
+    public IReadOnlyDictionary<string, object> Resources => resources;
+
     public Scene SceneNamed(string name) =>
         scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
 
