@@ -13,8 +13,14 @@ public sealed class GarbageTrial
 
     static readonly Style Player = Style.Skilled with { Appetite = 0 };
 
-    // The second rightly changes with the first: the flag says that the level has been worked out.
-    static readonly (string, string)[] Dependants = [(RaceManager.HasResetLevelsKey, RaceManager.RestLevelKey)];
+    // The second rightly changes with the first: the flag says that the level has been worked out, and a player moved on
+    // to another level may be owed the rate prompt or told of the hats unlocked on the way.
+    static readonly (string, string)[] Dependants =
+    [
+        (RaceManager.HasResetLevelsKey, RaceManager.RestLevelKey),
+        (GameManager.CURRENT_LEVEL_KEY, ZevoRatePopupHandler.LastShownKey),
+        (GameManager.CURRENT_LEVEL_KEY, SkinsUI.SKINS_NOTIFICATION_KEY),
+    ];
 
     readonly Snapshot healthy, started;
 
