@@ -17,6 +17,9 @@ public sealed class ZevoAdsManager : Singleton<ZevoAdsManager>
     /// <summary>True from the start of a video until its outcome.</summary>
     public bool IsVideoPending { get; private set; }
 
+    /// <summary>When the latest video began, in UTC; null before the first.</summary>
+    public DateTime? LastVideoTime { get; private set; }
+
     static DebugTerravox Settings => DebugTerravox.Instance;
     static IAdMediation Mediation => World.Current.Require<IAdMediation>();
 
@@ -39,6 +42,7 @@ public sealed class ZevoAdsManager : Singleton<ZevoAdsManager>
         else StartVideo();
 
         GameEvents.Dispatch(new OnRewardAdShown());
+        LastVideoTime = Time.UtcNow;
         return VideoRewardResult.SHOW;
     }
 

@@ -40,10 +40,11 @@ public sealed class RewardedOfferTests : IDisposable
     [Fact]
     public void A_video_holds_game_time_and_is_reported_step_by_step()
     {
+        Assert.Null(ZevoAdsManager.Instance.LastVideoTime);
         offer.Request(owner, outcomes.Add);
-        var before = Time.Elapsed;
+        var (before, began) = (Time.Elapsed, Time.UtcNow);
         game.Run(2.5f);
-        Assert.Equal(before, Time.Elapsed);
+        Assert.Equal((before, began), (Time.Elapsed, ZevoAdsManager.Instance.LastVideoTime));
 
         game.WatchVideo();
         Assert.False(Time.IsHeld);
