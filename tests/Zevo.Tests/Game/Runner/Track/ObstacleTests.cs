@@ -41,7 +41,7 @@ public class ObstacleTests
     public void AnOpenBridgeSwallowsTheLeaderWhoCanStillReachTheButtonWhenRevived()
     {
         using var game = new TestGame().OnTrack(1, "20 . . . bridge .");
-        game.RunTo(30, x: -1);
+        game.RunTo(30, x: -2);
         game.Run(1);
         Assert.True(!game.Player.IsOnTheRun && game.Player.Object.Position.Y < -1);
 
