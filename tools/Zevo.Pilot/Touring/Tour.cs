@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Framework.DebugMenu;
+using Zevo.Game.Meta.Races;
 using Zevo.Pilot.Playing;
 
 namespace Zevo.Pilot.Touring;
@@ -24,7 +25,7 @@ sealed partial class Tour(Album album)
         "meat-station", "allies", "boss-released", "fight-boss", "result-victory", "hat-offer", "hats", "video", "first-ticket",
         "settings", "rate-prompt", "daily-reward", "gift", "gift-opened", "race-offer", "race-standings", "race-result",
         "leaderboard", "quest-banner", "quests-daily", "quests-weekly", "quests-achievements", "achievement",
-        "city-empty", "city-offer", "city-half-built", "city-tour", "city-complete",
+        "city-empty", "city-offer", "city-half-built", "city-tour", "city-complete", "menu-race",
     ];
 
     static readonly Style Blind = Style.Casual with { Carelessness = 1, Appetite = 0 };
@@ -45,8 +46,15 @@ sealed partial class Tour(Album album)
 
     static string Late(string stage) => $"{stage}-late";
 
-    static string Name(string screen) =>
-        screen == "city" ? "city-empty" : Gameplay.ShownLevel >= LateLevel && Stages.Contains(screen) ? Late(screen) : screen;
+    static bool IsInARace => RaceManager.Existing is { ActiveRace.HasRaceBeenJoined: true };
+
+    string Name(string screen) => screen switch
+    {
+        "city" => "city-empty",
+        "menu" when IsInARace && !album.Has("menu-race") => "menu-race",
+        _ when Gameplay.ShownLevel >= LateLevel && Stages.Contains(screen) => Late(screen),
+        _ => screen,
+    };
 
     static KeyValuePair<string, JsonNode>[] SwitchedOn(params string[] switches) =>
         [.. switches.Select(key => KeyValuePair.Create(key, (JsonNode)true))];
