@@ -22,4 +22,5 @@ public sealed record UserAchievementsData(IReadOnlyList<AchievementData?>? AllAc
 }
 
 [JsonSerializable(typeof(UserAchievementsData), TypeInfoPropertyName = "State")]
+[JsonSerializable(typeof(AchievementData), TypeInfoPropertyName = "Entry")]
 sealed partial class AchievementJson : JsonSerializerContext;

@@ -14,7 +14,7 @@ public sealed class AchievementsManager : ProgressKeeper
     public override bool AnyUnseenNewTracker =>
         AllActiveGameAchievements.Exists(each => each is { Unlocked: true, Claimed: false });
 
-    /// <summary>The record as it was last read or written, so that no attack has to parse it.</summary>
+    /// <summary>The flags as they were last read or written, so that no attack has to parse the record.</summary>
     UserAchievementsData Saved { get => field ??= ReadState(); set; }
 
     public bool CanTrackProgress(GameAchievement achievement)
@@ -56,8 +56,8 @@ public sealed class AchievementsManager : ProgressKeeper
 
     protected override void WriteState()
     {
-        Saved = new UserAchievementsData(AllActiveGameAchievements.ConvertAll(each => each.GetData()));
-        Preferences.SetRecord(StateKey, Saved, AchievementJson.Default.State);
+        Preferences.SetString(StateKey, SavedAchievementsText.Of(AllActiveGameAchievements, out var haveFlagsChanged));
+        if (haveFlagsChanged) Saved = new UserAchievementsData(AllActiveGameAchievements.ConvertAll(each => each.GetData()));
     }
 
     protected override void Clear()

@@ -7,6 +7,8 @@ public sealed class GameAchievement
 {
     const int MinutesPerHour = 60;
 
+    (string? Date, bool Unlocked, bool Claimed, string Text)? savedTail;
+
     /// <param name="saved">Null for one that has never been saved.</param>
     public GameAchievement(AchievementDefinition definition, BaseQuestTracker tracker, AchievementData? saved)
     {
@@ -63,6 +65,19 @@ public sealed class GameAchievement
 
     public AchievementData GetData() =>
         new(QuestProgress.GetProgressData(), UnlockedDateInTicks, AchievementID, Unlocked, Claimed);
+
+    /// <summary>What its saved entry holds after the count, which changes only when it is unlocked or claimed.</summary>
+    /// <param name="hasChanged">Set when it has changed since it was last asked for.</param>
+    internal string SavedTail(ref bool hasChanged)
+    {
+        var now = (UnlockedDateInTicks, Unlocked, Claimed);
+        if (savedTail is { } last && (last.Date, last.Unlocked, last.Claimed) == now) return last.Text;
+
+        hasChanged = true;
+        var tail = SavedAchievementsText.TailOf(GetData());
+        savedTail = (now.UnlockedDateInTicks, now.Unlocked, now.Claimed, tail);
+        return tail;
+    }
 
     void QuestChangeTrackedHandler(int changes)
     {

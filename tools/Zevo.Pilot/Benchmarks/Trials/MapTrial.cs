@@ -27,6 +27,8 @@ abstract class MapTrial(string name, string description) : SceneTrial(name, desc
         var last = MapTables.Enemies.OpenWorld.Length - 1;
         Preferences.SetInt("OpenWorldCurrentMapIndexPref", last);
         Preferences.SetInt("startingZevoLevel", Level / 2);
+        SetFightQuests("Daily", "attack_250", "defeat_12");
+        SetFightQuests("Weekly", "attack_1200", "defeat_60");
         game.AwaitLevel();
         changeMap?.Invoke();
         game.Pilot.PlayUntil(() => Maps.MergePhaseEnded);
@@ -53,6 +55,16 @@ abstract class MapTrial(string name, string description) : SceneTrial(name, desc
         Record("enemies", Maps.CurrentFightingGroup!.AllActiveDinosInGroup.Count);
         meter.Arrive();
         meter.Measure(game.Rig, () => game.Rig.RunUntil(() => !Maps.InCombat || Army.Count == 0, atMostSeconds: 120));
+    }
+
+    // A period whose quests a fight moves, so that every blow counts for both quest managers as well as the achievements.
+    static void SetFightQuests(string cycle, params string[] ids)
+    {
+        var quests = ids.Select(id => $$$"""{"QuestID":"{{{id}}}","QuestProgressSerializableData":{"CurrentProgress":0}}""");
+        var end = Preferences.FormatInstant(Time.UtcNow.AddDays(1));
+        Preferences.SetString(
+            cycle + "QuestManagerState",
+            $$$"""{"ActiveQuestData":[{{{string.Join(',', quests)}}}],"ExpireDateTicks":"{{{end}}}","CurrentQuestsIndex":9}""");
     }
 
     static ZevoFighting Ally(int number, int level)

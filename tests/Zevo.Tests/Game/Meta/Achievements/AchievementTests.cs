@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zevo.Game.Meta.Achievements;
 
 namespace Zevo.Tests.Game.Meta.Achievements;
@@ -14,10 +15,12 @@ public sealed class AchievementTests
         game.ClickThrough("Quests", "Awards").Run(1);
         game.Announce<ChickenEatenGameEvent>(1);
         Assert.True(AchievementsManager.Instance.AnyUnseenNewTracker && game.Shows("15/15") && !game.Shows("Big Appetite"));
+        Assert.Equal(Serialized(), Preferences.GetString(AchievementsManager.StateKey));
 
         game.ClickThrough("Claim", "Great!").Run(0.5f);
         game.Announce<ChickenEatenGameEvent>(2).Step();
         Assert.True(game.Shows("Unlocked on: 01/09/2030") && game.Shows("17/100"));
+        Assert.Equal(Serialized(), Preferences.GetString(AchievementsManager.StateKey));
 
         game.ComeBackAfter(TimeSpan.FromDays(1)).ClickThrough("Quests", "Awards", "Unlocked on: 01/09/2030", "Great!").Run(0.5f);
         Assert.True(game.Shows("17/100") && !AchievementsManager.Instance.AnyUnseenNewTracker);
@@ -53,6 +56,10 @@ public sealed class AchievementTests
         var first = AchievementsManager.Instance.AllActiveGameAchievements[0];
         Assert.Equal((progress, day), (first.QuestProgress.CurrentProgress, first.UnlockedDate?.Day));
     }
+
+    // The record is written by hand for speed, and must read as the serializer would have written it.
+    static string Serialized() => JsonSerializer.Serialize(
+        new UserAchievementsData(AchievementsManager.Instance.AllActiveGameAchievements.ConvertAll(each => each.GetData())));
 
     [Fact]
     public void MinutesReadAsHoursAndMinutes() =>
