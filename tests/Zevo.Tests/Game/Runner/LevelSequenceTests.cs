@@ -1,4 +1,5 @@
 using Zevo.Content.Art.Scenery;
+using Zevo.Content.Runner;
 using Zevo.Game.Runner.Levels;
 using Zevo.Game.Runner.Themes;
 using Zevo.Game.Runner.Track.Gates;
@@ -60,6 +61,17 @@ public class LevelSequenceTests
 
         Assert.Equal(possible, Enumerable.Range(0, 100).Select(level => LevelPool.Draw(6, level)).Distinct().Order());
         Assert.Equal(savedAfter, Preferences.GetString(LevelPool.Key));
+    }
+
+    [Fact]
+    public void ATrackThatTheListPlaysIsRememberedByThePool()
+    {
+        using var game = new TestGame().InLevel(26);
+        var flow = Gameplay.instance;
+
+        flow.SaveLevelIndex();
+
+        Assert.Equal((LevelLists.Pool[0], ",0"), (flow.levelToLoad, Preferences.GetString(LevelPool.Key)));
     }
 
     // The fourth level climbs, has a pad and spikes, and meets its first gates well down the track.
