@@ -17,7 +17,10 @@ public class LeaderTests
 
         game.Press(Screen.Center);
         for (var frame = 1; frame <= frames; frame++) game.MoveTo(Screen.Center + Vector2.UnitX * 200f * frame / frames);
-        Assert.Equal(1.3f, game.Player.CurrentZevo.walker.offset.X, 0.01f);
+        var walker = game.Player.CurrentZevo.walker;
+        var frameOfPath = walker.Path.FrameAt(walker.NormalizedT);
+        Assert.Equal(1.3f, walker.offset.X, 0.01f);
+        Assert.Equal(1.3f, Vector3.Dot(game.Player.Object.Position - frameOfPath.Point, frameOfPath.Right), 0.01f);
         Assert.InRange(game.Player.runnerInput.RunningDirection, 0.25f, 0.32f);
 
         game.MoveTo(Vector2.Zero);
