@@ -21,17 +21,17 @@ public static class LevelLists
         TrackNames(Table).Distinct()
             .ToFrozenDictionary(name => name, name => new Lazy<TrackLayout>(() => TrackLayout.Load(name)));
 
-    public static readonly LevelZevoDefinition Main = Regular(Table.Main, layout => layout);
+    public static readonly LevelTemplate[] Pool = [.. Table.Pool.Select(name => Template(name, layout => layout))];
+    public static readonly LevelTemplate[] ShortPool = [.. Table.Pool.Select(name => Template(name, layout => layout.Short()))];
+
+    public static readonly LevelZevoDefinition Main = Regular(Table.Main);
     public static readonly LevelZevoDefinition EarlyGates = Regular(Table.Main, layout => layout.WithEarlyGates());
     public static readonly LevelZevoDefinition Old = Regular(Table.Main, layout => layout.Old());
     public static readonly LevelZevoDefinition Flat = Regular(Table.Main, layout => layout.Flat());
-    public static readonly LevelZevoDefinition Loop = Regular(Table.Loop, layout => layout);
+    public static readonly LevelZevoDefinition Loop = Regular(Table.Loop);
 
     public static readonly BonusLevelZevoDefinition Bonus = new([.. Table.Bonus.Select(BonusLevel)]);
     public static readonly BonusLevelZevoDefinition LoopBonus = new([.. Table.LoopBonus.Select(BonusLevel)]);
-
-    public static readonly LevelTemplate[] Pool = [.. Table.Pool.Select(name => Template(name, layout => layout))];
-    public static readonly LevelTemplate[] ShortPool = [.. Table.Pool.Select(name => Template(name, layout => layout.Short()))];
 
     public static LevelFeatureManager Features() => new()
     {
@@ -46,14 +46,16 @@ public static class LevelLists
     static LevelFeatureList FeatureList(FeatureOrder order) =>
         new([.. order.First.Select(type => new LevelFeature(type))], [.. order.Loop.Select(type => new LevelFeature(type))]);
 
-    static LevelZevoDefinition Regular(LevelEntry[] entries, Func<TrackLayout, TrackLayout> vary) =>
+    /// <param name="vary">Null for the tracks as they are laid out.</param>
+    static LevelZevoDefinition Regular(LevelEntry[] entries, Func<TrackLayout, TrackLayout>? vary = null) =>
         new([.. entries.Select(entry => RegularLevel(entry, vary))]);
 
-    static LevelData RegularLevel(LevelEntry entry, Func<TrackLayout, TrackLayout> vary) => new()
+    static LevelData RegularLevel(LevelEntry entry, Func<TrackLayout, TrackLayout>? vary) => new()
     {
         levelType = entry.Type,
-        level = entry.Track is null ? null : Template(entry.Track, vary),
-        shortLevel = entry.Track is null ? null : Template(entry.Track, layout => vary(layout).Short()),
+        level = entry.Track is not { } track ? null : vary is null ? Plain(track, Pool) : Template(track, vary),
+        shortLevel = entry.Track is not { } shortTrack ? null
+            : vary is null ? Plain(shortTrack, ShortPool) : Template(shortTrack, layout => vary(layout).Short()),
         coinsReward = entry.Coins,
         theme = Themes.Named(entry.Theme),
     };
@@ -71,6 +73,11 @@ public static class LevelLists
             isKicking = entry.IsKicking,
         };
     }
+
+    // A plain track that the pool holds is the pool's own, so that the draw knows when a list has just played it.
+    static LevelTemplate Plain(string name, LevelTemplate[] pool) => Array.IndexOf(Table.Pool, name) is var index and >= 0
+        ? pool[index]
+        : Template(name, pool == ShortPool ? layout => layout.Short() : layout => layout);
 
     static LevelTemplate Template(string name, Func<TrackLayout, TrackLayout> vary, TrackEnd end = TrackEnd.Board) =>
         TrackBuilder.Template(name, new Lazy<TrackLayout>(() => vary(Tracks[name].Value)), end);

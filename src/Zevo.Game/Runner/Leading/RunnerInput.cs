@@ -123,6 +123,9 @@ public sealed partial class RunnerInput : Component
 
         var x = bezierWalker.offset.X + sensitivity * dx * DebugTerravox.Instance.Sensitivity;
         bezierWalker.offset.X = Math.Clamp(x, LimitLeft, LimitRight);
+
+        // The finger is read after the walker's step, and the leader must not show its last frame's place.
+        bezierWalker.Place();
         SteerTowards(dx / Time.RealDelta / FullTurnPixelsPerSecond, rate: 10);
     }
 

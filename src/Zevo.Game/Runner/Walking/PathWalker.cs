@@ -50,14 +50,21 @@ public sealed class PathWalker : Component
         Enabled = true;
     }
 
+    /// <summary>Puts its object at its place and offset at once, without walking on.</summary>
+    public PathFrame Place()
+    {
+        var frame = Path.FrameAt(NormalizedT);
+        Object.Position = frame.At(offset);
+        return frame;
+    }
+
     protected override void OnFrame()
     {
         var t = NormalizedT;
         Path.MoveAlong(ref t, (isGoingForward ? speed : -speed) * Time.Delta);
         NormalizedT = t;
 
-        var frame = Path.FrameAt(t);
-        Object.Position = frame.At(offset);
+        var frame = Place();
         if (lookAt != PathWalkerLookMode.None) Turn(frame);
 
         if (MovingForward) CheckEnd(t >= 1, end: 1, ref onPathCompletedCalledAt1);

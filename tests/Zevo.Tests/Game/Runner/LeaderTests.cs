@@ -1,3 +1,4 @@
+using Zevo.Content.Runner;
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Runner.Track.Obstacles;
 using Zevo.Game.Runner.Track.Platforms;
@@ -16,7 +17,10 @@ public class LeaderTests
 
         game.Press(Screen.Center);
         for (var frame = 1; frame <= frames; frame++) game.MoveTo(Screen.Center + Vector2.UnitX * 200f * frame / frames);
-        Assert.Equal(1.3f, game.Player.CurrentZevo.walker.offset.X, 0.01f);
+        var walker = game.Player.CurrentZevo.walker;
+        var frameOfPath = walker.Path.FrameAt(walker.NormalizedT);
+        Assert.Equal(1.3f, walker.offset.X, 0.01f);
+        Assert.Equal(1.3f, Vector3.Dot(game.Player.Object.Position - frameOfPath.Point, frameOfPath.Right), 0.01f);
         Assert.InRange(game.Player.runnerInput.RunningDirection, 0.25f, 0.32f);
 
         game.MoveTo(Vector2.Zero);
@@ -37,6 +41,23 @@ public class LeaderTests
         Assert.Equal([equal, stronger, game.Player.CurrentZevo], game.Player.allDinos);
         Assert.InRange(Vector3.Distance(game.Player.Object.Position, stronger.Object.Position), 1, 2);
         Assert.True(game.Shows("3"));
+    }
+
+    [Fact]
+    public void ADinoThatWaitedOnAPathOfItsOwnFollowsOnTheLeaders()
+    {
+        using var game = new TestGame().OnEmptyTrack();
+        var track = Gameplay.instance.levelInstance.path;
+        var start = track.PointAt(game.Ahead(3));
+        var aside = Stage.Current.SceneRoot.Add(new SplinePath(Spline.Through(start, start + Vector3.Forward * 10)));
+        var dino = DinoTemplates.Walker.Instantiate();
+        dino.Object.Add(new AutoZevoSetup { zevo = dino, spline = aside }).Setup(game.Player);
+
+        game.RunUntil(() => game.Player.allDinos.Contains(dino));
+        game.Run(2);
+
+        Assert.Same(track, dino.walker.spline);
+        Assert.InRange(Vector3.Distance(game.Player.Object.Position, dino.Object.Position), 1, 2);
     }
 
     [Fact]

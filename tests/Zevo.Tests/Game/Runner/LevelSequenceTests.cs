@@ -1,6 +1,10 @@
 using Zevo.Content.Art.Scenery;
+using Zevo.Content.Runner;
 using Zevo.Game.Runner.Levels;
 using Zevo.Game.Runner.Themes;
+using Zevo.Game.Runner.Track.Gates;
+using Zevo.Game.Runner.Track.Obstacles;
+using Zevo.Game.Runner.Track.Platforms;
 
 namespace Zevo.Tests.Game.Runner;
 
@@ -57,6 +61,51 @@ public class LevelSequenceTests
 
         Assert.Equal(possible, Enumerable.Range(0, 100).Select(level => LevelPool.Draw(6, level)).Distinct().Order());
         Assert.Equal(savedAfter, Preferences.GetString(LevelPool.Key));
+    }
+
+    [Fact]
+    public void ATrackThatTheListPlaysIsRememberedByThePool()
+    {
+        using var game = new TestGame().InLevel(26);
+        var flow = Gameplay.instance;
+
+        flow.SaveLevelIndex();
+
+        Assert.Equal((LevelLists.Pool[0], ",0"), (flow.levelToLoad, Preferences.GetString(LevelPool.Key)));
+    }
+
+    // The fourth level climbs, has a pad and spikes, and meets its first gates well down the track.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(RemoteKeys.UseFlatLevels)]
+    [InlineData(RemoteKeys.UseOldLevels)]
+    [InlineData(RemoteKeys.UseEarlyGatesLevels)]
+    [InlineData(RemoteKeys.UseShortLevels)]
+    public void EachSwitchedListIsWhatItsNameSays(string? key)
+    {
+        var usual = Survey(null);
+        var track = Survey(key);
+
+        Assert.Equal(key != RemoteKeys.UseFlatLevels, track.Climb > 1);
+        Assert.Equal(key != RemoteKeys.UseOldLevels, track.HasPad);
+        Assert.Equal(key == RemoteKeys.UseOldLevels ? ["Rock"] : ["Rock", "Spikes"], track.Hazards);
+        Assert.Equal(key == RemoteKeys.UseEarlyGatesLevels, track.FirstGate < 20);
+        Assert.Equal(key == RemoteKeys.UseShortLevels, track.Length < usual.Length - 10);
+    }
+
+    static (float Length, float Climb, bool HasPad, string[] Hazards, float FirstGate) Survey(string? key)
+    {
+        using var game = new TestGame();
+        if (key is not null) game.SetRemote(key, true);
+        game.InLevel(4);
+        var level = Gameplay.instance.levelInstance;
+        var heights = Enumerable.Range(0, 101).Select(step => level.path.PointAt(step / 100f).Y).ToList();
+        return (
+            level.path.Length,
+            heights.Max() - heights.Min(),
+            level.Object.AllInChildren<JumpingPad>().Count > 0,
+            [.. level.Object.AllInChildren<Obstacle>().Select(obstacle => obstacle.Object.Name).Distinct().Order()],
+            level.Object.AllInChildren<Gate>().Min(gate => gate.Object.Position.Z));
     }
 
     [Fact]
