@@ -73,6 +73,18 @@ public sealed class LevelLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_level_completed_through_the_level_manager_is_counted_and_nothing_loads()
+    {
+        game.InBareScene();
+        GameManager.Instance.CurrentLevel = 3;
+        DefaultLevelManager.Instance.CompleteLevel();
+        game.Step(30);
+
+        Assert.Equal((4, false, "Bare"),
+            (GameManager.Instance.CurrentLevel, Mask.Object.Active, Stage.Current.SceneRoot.Name));
+    }
+
+    [Fact]
     public void Levels_go_round_the_list_and_never_write_into_it()
     {
         var list = new LevelDefinitionScriptable { definitions = [new() { sceneToLoad = "A" }, new() { sceneToLoad = "B" }] };
