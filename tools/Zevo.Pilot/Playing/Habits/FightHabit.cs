@@ -57,8 +57,9 @@ sealed class FightHabit(Autopilot pilot) : Habit(pilot)
     {
         if (Maps.CurrentOpenWorldMap.Object.FindInChildren<OpenWorldAllyGroup>() is not { View.Active: true } allies) return null;
 
-        var distance = Vector3.Distance(here, allies.Object.Position);
-        if (Army.Exists(dino => Vector3.Distance(dino.Object.Position, allies.Object.Position) < 1)) Pilot.Memory.Note(allies);
+        // Their ring is reached as soon as a dino stands in it, which the allies' own dinos may keep it from going far into.
+        var (distance, reach) = (Vector3.Distance(here, allies.Object.Position), allies.View.Get<SphereCollider>().Radius);
+        if (Army.Exists(dino => Vector3.Distance(dino.Object.Position, allies.Object.Position) < reach)) Pilot.Memory.Note(allies);
         if (distance < 5) Pilot.Glance("allies");
         var isNext = NearestEnemies(here) is { } enemies && distance < Vector3.Distance(here, enemies.Position);
         return isNext && Pilot.Wants(allies) && !Pilot.Memory.Knows(allies) ? allies.Object : null;
