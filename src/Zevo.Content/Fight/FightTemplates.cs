@@ -11,8 +11,8 @@ public static class FightTemplates
     const float AboveGround = 0.04f;
     const float ChestHeight = 0.5f;
 
+    // Nothing of it is drawn: a disc a step ahead of the army read as something lying on the board or the path.
     public static readonly Template<Leader> Leader = new("Army leader", root => root
-        .With(Ring(0.9f, Color.White, out _))
         .Add(new Leader { rigidbody = root.Add(new Body { StaysOnWalkableArea = true }) }));
 
     public static Template<RangeProjectile>? Projectile(DinoLook look) => look.Projectile is not { } model

@@ -13,8 +13,11 @@ static class RunHud
 
     const float BarWidth = 620;
 
+    /// <summary>The room between the crowd counter and the run's coins, so a long title shrinks rather than touches them.</summary>
+    const float TitleWidth = 400;
+
     public static SceneObject Title(out LevelLabel title) => Kit.Label("", out var label, TextStyles.Title)
-        .Named("Level title").CenteredOn(Anchor.Top, 0, TitleY).With(new LevelLabel { levelLabel = label }, out title);
+        .Wide(TitleWidth).Named("Level title").CenteredOn(Anchor.Top, 0, TitleY).With(new LevelLabel { levelLabel = label }, out title);
 
     public static SceneObject Progress(out LevelProgressBar bar) => Kit.ProgressBar(Palette.Green, out var fill)
         .Sized(BarWidth, 48).CenteredOn(Anchor.Top, 0, BarY)

@@ -26,12 +26,14 @@ static class PlotTemplates
             Kit.ProgressBar(Palette.Green, out var bar, out var percent).Sized(220, 50).CenteredOn(Anchor.Center, 14, -94),
             Kit.Icon(null, out var currency, 84).CenteredOn(Anchor.Center, -102, -94));
         sign.LocalScale *= 0.85f;
+        var slot = Slot(root.Child("Slot").At((plot.Slot - plot.At).OnGround), plot);
 
         return root.Add(new OpenWorldMapBuilding
         {
             placeholderBuilding = root.Child("Placeholder").With(
                 Worksite.Build(bar).Turned(0, 180, 0).Scaled(plot.Size),
-                new SceneObject("Signpost").At(0, SignHeight, -0.4f * plot.Radius).With(sign).With(new NearbyOnly())),
+                new SceneObject("Signpost").At(0, SignHeight, -0.4f * plot.Radius).With(sign)
+                    .With(new NearbyOnly { givesWayTo = slot.confirmAdPopup.Object })),
             placeholderBuildingNameLabel = name,
             placeholderBuildingProgressLabel = percent,
             placeholderBuildingProgressBar = bar,
@@ -39,7 +41,7 @@ static class PlotTemplates
             coinIcon = Icons.Coin,
             gemIcon = Icons.Gem,
             puffParticle = Effects.BuildDust.Under(root),
-            buyingSlot = Slot(root.Child("Slot").At((plot.Slot - plot.At).OnGround), plot),
+            buyingSlot = slot,
             building = root.Child(Finished(plot, look, resident)),
         });
     }
