@@ -32,7 +32,7 @@ static partial class DebugWidgets
     static SceneObject Pad(string title, out Label readout, out SceneObject keys, out Button reset) => Ui.Column(8,
         Kit.Label(title, TextStyles.Note),
         Kit.Label("", out readout, TextStyles.Note.In(Palette.Ink)).Sized(310, 48),
-        Kit.Grid(2, new Vector2(146, 96)).As(out keys),
+        Kit.Grid(2, new Vector2(146, 90)).As(out keys),
         Ui.Spacer(),
         Kit.Button("Reset", Tone.Orange, out reset).Sized(310, 84)).Named(title).Sized(310, 520);
 
