@@ -51,12 +51,13 @@ public class CityEntryTests
         game.SetRemote(RemoteKeys.OpenWorldForced, true);
         game.SetRemote(RemoteKeys.OpenWorldOptional, false);
         game.SetRemote(RemoteKeys.EnableOpenWorldGems, inGems);
-        game.InLevel(6).StartRun().Player.EndRun();
+        game.InLevel(9).StartRun().Player.EndRun();
         Gameplay.instance.OpenResultPopup(victory: true);
         game.Run(5);
         game.Click(((WinZevoPopup)UIService.Instance.CurrentActivePopup!).continueButton);
         game.RunUntil(() => game.IsInCity);
         game.Run(1);
+        Assert.Equal(["g2rw8a"], game.AttributionTokens);
 
         var scene = OpenWorldSceneGameplay.Instance;
         Assert.Equal((!inGems, inGems),
@@ -70,7 +71,7 @@ public class CityEntryTests
         Assert.False(coin.Object.Active || Preferences.Has(CoinPickableOpenWorldMap.PICKED_UP_COIN_KEY + coin.CoinId));
 
         game.LeaveCity("NEXT LEVEL");
-        Assert.Equal(7, Gameplay.ShownLevel);
+        Assert.Equal((10, 1), (Gameplay.ShownLevel, game.AttributionTokens.Count));
     }
 
     [Theory]

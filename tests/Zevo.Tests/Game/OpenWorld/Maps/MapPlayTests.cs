@@ -33,6 +33,10 @@ public class MapPlayTests
         game.MarchInto(boss);
         LeaveResult(game);
         Assert.Equal((2, 3), (game.Maps.OpenWorldCurrentMapIndex, Gameplay.ShownLevel));
+
+        // The map moves on before the level hears of the victory, which therefore names the map that comes next.
+        var victory = Assert.Single(game.DesignEvents("Fight_World_Complete"));
+        Assert.Equal(("Fight_World_Complete:World-003", 2f), (victory.Id, victory.Value));
         Assert.DoesNotContain(game.Groups, group => group.GroupIsDefeated);
     }
 
