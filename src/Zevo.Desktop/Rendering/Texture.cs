@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
@@ -20,7 +21,8 @@ sealed class Texture : IDisposable
         var (stored, given) = channels == 1 ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels);
-        if (isShrinkable) gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (isShrinkable && pixels.IsEmpty) gl.GenerateMipmap(TextureTarget.Texture2D);
+        else if (isShrinkable) StoreSmallerCopies(width, height, channels, pixels, stored, given);
 
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
         Set(TextureParameterName.TextureMinFilter, isShrinkable ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
@@ -41,6 +43,25 @@ sealed class Texture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    // A software rasteriser takes tens of milliseconds to make these itself, even for an icon, and the start waited for it.
+    void StoreSmallerCopies(
+        int width, int height, int channels, ReadOnlySpan<byte> pixels, InternalFormat stored, PixelFormat given)
+    {
+        var largest = pixels.Length / 2 + channels;
+        var (target, spare) = (ArrayPool<byte>.Shared.Rent(largest), ArrayPool<byte>.Shared.Rent(largest));
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (width, height) = Mipmaps.Halve(pixels, width, height, channels, target);
+            pixels = target.AsSpan(0, width * height * channels);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels);
+            (target, spare) = (spare, target);
+        }
+
+        ArrayPool<byte>.Shared.Return(target);
+        ArrayPool<byte>.Shared.Return(spare);
+    }
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
