@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
@@ -48,19 +47,17 @@ sealed class Texture : IDisposable
     void StoreSmallerCopies(
         int width, int height, int channels, ReadOnlySpan<byte> pixels, InternalFormat stored, PixelFormat given)
     {
-        var largest = pixels.Length / 2 + channels;
-        var (target, spare) = (ArrayPool<byte>.Shared.Rent(largest), ArrayPool<byte>.Shared.Rent(largest));
+        // Each copy is made from the one before it, so two places take turns: one the size of the first copy, one of the second.
+        var first = Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * channels;
+        var places = GC.AllocateUninitializedArray<byte>(first + Math.Max(width / 4, 1) * Math.Max(height / 4, 1) * channels);
         for (var level = 1; width > 1 || height > 1; level++)
         {
-            (width, height) = Mipmaps.Halve(pixels, width, height, channels, target);
-            pixels = target.AsSpan(0, width * height * channels);
+            var place = level % 2 == 1 ? places.AsSpan(0, first) : places.AsSpan(first);
+            (width, height) = Mipmaps.Halve(pixels, width, height, channels, place);
+            pixels = place[..(width * height * channels)];
             gl.TexImage2D(
                 TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels);
-            (target, spare) = (spare, target);
         }
-
-        ArrayPool<byte>.Shared.Return(target);
-        ArrayPool<byte>.Shared.Return(spare);
     }
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
