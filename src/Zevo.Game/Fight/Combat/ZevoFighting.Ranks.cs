@@ -56,8 +56,10 @@ public sealed partial class ZevoFighting
         var (place, crush) = (ShownPlace, Vector3.Zero);
         foreach (var neighbour in neighbours)
         {
+            if (neighbour.isDead) continue;
+
             var (away, wanted) = ((place - neighbour.ShownPlace).Flat, room + neighbour.girth);
-            if (away.LengthSquared() < wanted * wanted && !neighbour.isDead) crush += away.Normalized * wanted - away;
+            if (away.LengthSquared() < wanted * wanted) crush += away.Normalized * wanted - away;
         }
 
         return crush;
