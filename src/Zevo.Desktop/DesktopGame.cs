@@ -17,7 +17,9 @@ static class DesktopGame
 
         // The window must open on the main thread; whatever else is slow is done beside it.
         _ = Task.Run(() => Typeface.LilitaOne.Atlas.Pixels.Length);
-        var opening = Task.Run(() => new PlayerData(folder, Console.Error));
+        _ = Task.Run(GameCatalog.ReadTables);
+        var seed = Random.Shared.Next();
+        var opening = Task.Run(() => Open(folder, seed));
         _ = Task.Run(() => GameCatalog.All);
         _ = Task.Run(async () => Rehearsal.Play((await opening).Save.Load()));
         using var window = OpenWindow(options.Size, opening);
@@ -26,13 +28,21 @@ static class DesktopGame
 
         using (data)
         {
-            if (!TryRun(window, HostFor(data, options), services, signals.Requested)) return CommandLine.Failed;
+            if (!TryRun(window, HostFor(data, options, seed), services, signals.Requested)) return CommandLine.Failed;
         }
 
         if (!data.Save.IsFailing) return 0;
 
         Console.Error.WriteLine("zevo: the latest progress could not be saved");
         return CommandLine.Failed;
+    }
+
+    // The log opens its file on the first line, which takes as long as a good part of the window's start.
+    static PlayerData Open(DataFolder folder, int seed)
+    {
+        var data = new PlayerData(folder, Console.Error);
+        data.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {Host.BuildVersion} starts with seed {seed}."));
+        return data;
     }
 
     static GameWindow OpenWindow(PixelSize? size, Task<PlayerData> opening)
@@ -48,10 +58,10 @@ static class DesktopGame
         }
     }
 
-    static Host HostFor(PlayerData data, LaunchOptions options) => new()
+    static Host HostFor(PlayerData data, LaunchOptions options, int seed) => new()
     {
         WallClock = TimeProvider.System,
-        Seed = Random.Shared.Next(),
+        Seed = seed,
         Log = data.Log,
         Store = data.Save,
         Files = data.Files,
@@ -77,7 +87,6 @@ static class DesktopGame
 
     static void Run(GameWindow window, Host host, DesktopServices services, CancellationToken quit)
     {
-        host.Log.Write(new LogEntry(LogLevel.Info, $"Zevo {host.Version} starts with seed {host.Seed}."));
         using var world = services.Start(host);
         using var loop = new GameLoop(window, world);
         loop.Run(quit);

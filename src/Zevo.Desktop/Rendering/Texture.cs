@@ -20,7 +20,8 @@ sealed class Texture : IDisposable
         var (stored, given) = channels == 1 ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels);
-        if (isShrinkable) gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (isShrinkable && pixels.IsEmpty) gl.GenerateMipmap(TextureTarget.Texture2D);
+        else if (isShrinkable) StoreSmallerCopies(width, height, channels, pixels, stored, given);
 
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
         Set(TextureParameterName.TextureMinFilter, isShrinkable ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
@@ -41,6 +42,23 @@ sealed class Texture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    // A software rasteriser takes tens of milliseconds to make these itself, even for an icon, and the start waited for it.
+    void StoreSmallerCopies(
+        int width, int height, int channels, ReadOnlySpan<byte> pixels, InternalFormat stored, PixelFormat given)
+    {
+        // Each copy is made from the one before it, so two places take turns: one the size of the first copy, one of the second.
+        var first = Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * channels;
+        var places = GC.AllocateUninitializedArray<byte>(first + Math.Max(width / 4, 1) * Math.Max(height / 4, 1) * channels);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var place = level % 2 == 1 ? places.AsSpan(0, first) : places.AsSpan(first);
+            (width, height) = Mipmaps.Halve(pixels, width, height, channels, place);
+            pixels = place[..(width * height * channels)];
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, pixels);
+        }
+    }
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 

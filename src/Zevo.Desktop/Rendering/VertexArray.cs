@@ -18,6 +18,7 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
 {
     readonly GL gl;
     readonly uint array, vertexBuffer, indexBuffer;
+    readonly DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     /// <param name="fields">In the order of the shader's locations.</param>
     public VertexArray(GL gl, ReadOnlySpan<int> indices, ReadOnlySpan<VertexField> fields)
@@ -27,7 +28,17 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+
+        // Most meshes have fewer vertices than two bytes can count, and half the size is half the memory to keep and to read.
+        if (indices.ContainsAnyExceptInRange(0, ushort.MaxValue))
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        }
+        else
+        {
+            indexType = DrawElementsType.UnsignedShort;
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, Narrowed(indices), BufferUsageARB.StaticDraw);
+        }
 
         uint location = 0;
         foreach (var (name, count, type, isNormalized) in fields)
@@ -47,7 +58,7 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     public void Draw(int indexCount)
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
     }
 
     public void Dispose()
@@ -55,5 +66,12 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    static ushort[] Narrowed(ReadOnlySpan<int> indices)
+    {
+        var narrowed = GC.AllocateUninitializedArray<ushort>(indices.Length);
+        for (var i = 0; i < indices.Length; i++) narrowed[i] = (ushort)indices[i];
+        return narrowed;
     }
 }

@@ -18,5 +18,8 @@ public sealed record Host
     /// <summary>Whether the developer's keys and pages are on.</summary>
     public bool IsDebug { get; init; }
 
-    public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+    /// <summary>The version of this build of the game.</summary>
+    public static string BuildVersion { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+
+    public string Version { get; init; } = BuildVersion;
 }

@@ -1,6 +1,7 @@
 namespace Zevo.Engine.Scenes;
 
-// Left-handed: x right, y up, z forward. The world pose is worked out when it is read, and kept until something moves.
+// Left-handed: x right, y up, z forward. The world pose is worked out when it is read, and kept until something moves;
+// setting a value that it already has moves nothing.
 public sealed partial class SceneObject
 {
     Matrix4x4 localToWorld;
@@ -12,6 +13,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value) return;
+
             field = value;
             MarkMoved();
         }
@@ -22,6 +25,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value) return;
+
             field = value;
             MarkMoved();
         }
@@ -32,6 +37,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value) return;
+
             field = value;
             MarkMoved();
         }

@@ -19,25 +19,31 @@ public sealed class Canvas : Drawable
     /// <summary>World canvases only: drawn over meshes that stand in front of it.</summary>
     public bool IsOnTop { get; set; }
 
-    internal Canvas Root => Outer?.Root ?? this;
-
-    /// <summary>Whether it is drawn and hit on its own, and not as a part of the canvas round it.</summary>
-    internal bool StandsAlone => IsShown && (OverridesSorting || Outer is null);
+    internal Canvas Root => RootWithin(Outer);
 
     Canvas? Outer => Object.Parent?.FindInParents<Canvas>();
 
-    bool IsShown => Enabled && (Outer?.IsShown ?? true);
+    bool IsShown => IsShownWithin(Outer);
 
     public override void Draw(View view)
     {
-        var root = Root;
-        if (!root.IsInWorld || !StandsAlone) return;
+        var outer = Outer;
+        var root = RootWithin(outer);
+        if (!root.IsInWorld || !StandsAloneWithin(outer)) return;
 
         var (center, scale) = (root.Object.Position, Vector3.Abs(root.Object.WorldScale));
         if (!view.Sees(center, (root.Object.Box.Size * scale.XY).Length())) return;
 
         var depth = view.DepthOf(center) - SortingOrder * DepthPerOrder;
         Paint(new Brush(view.Quads) { IsInWorld = true, IsOnTop = root.IsOnTop, Depth = depth });
+    }
+
+    /// <summary>Whether it is drawn and hit on its own, and not as a part of the canvas round it.</summary>
+    /// <param name="inWorld">Where its root canvas has to be.</param>
+    internal bool StandsAlone(bool inWorld)
+    {
+        var outer = Outer;
+        return RootWithin(outer).IsInWorld == inWorld && StandsAloneWithin(outer);
     }
 
     internal void Paint(Brush brush) => Painter.Paint(Object, brush with { Alpha = CanvasGroup.AlphaOf(Object.Parent) });
@@ -50,6 +56,13 @@ public sealed class Canvas : Drawable
         if (Object.Rotation != Quaternion.Identity) Object.Rotation = Quaternion.Identity;
         if (Object.Position != Screen.Center.OnScreen) Object.Position = Screen.Center.OnScreen;
     }
+
+    // Finding the canvas round it climbs the whole tree above it, so each check is handed the one that was found.
+    Canvas RootWithin(Canvas? outer) => outer?.Root ?? this;
+
+    bool StandsAloneWithin(Canvas? outer) => IsShownWithin(outer) && (OverridesSorting || outer is null);
+
+    bool IsShownWithin(Canvas? outer) => Enabled && (outer?.IsShown ?? true);
 
     internal override void Announce()
     {

@@ -30,7 +30,7 @@ sealed class Canvases
         sorted.Clear();
         foreach (var canvas in running)
         {
-            if (!canvas.StandsAlone || canvas.Root.IsInWorld != inWorld) continue;
+            if (!canvas.StandsAlone(inWorld)) continue;
 
             var place = sorted.Count;
             while (place > 0 && sorted[place - 1].SortingOrder > canvas.SortingOrder) place--;

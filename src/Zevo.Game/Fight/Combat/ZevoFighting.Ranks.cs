@@ -8,6 +8,9 @@ public sealed partial class ZevoFighting
     const float YieldRate = 9, ReturnRate = 1.2f;
     const float StepSpeed = 3;
 
+    // Nearer to its place than this, a model is seen to stand on it.
+    const float Settled = 0.005f;
+
     // In a longer step they would overshoot, and tremble.
     const float LongestStep = 1f / 30;
 
@@ -24,7 +27,16 @@ public sealed partial class ZevoFighting
     {
         while (loop.IsRunning && girth == 0)
         {
-            var push = (Crush(allies, FriendRoom) + Crush(dinosToKill, FoeRoom)) * YieldRate - standOff * ReturnRate;
+            var crush = Crush(allies, FriendRoom) + Crush(dinosToKill, FoeRoom);
+            if (crush == Vector3.Zero && standOff.LengthSquared() < Settled * Settled)
+            {
+                // Back in its place, it stays there untouched: each move would have the whole figure posed anew.
+                if (standOff != Vector3.Zero) StandOff(Vector3.Zero);
+                yield return Wait.Frame;
+                continue;
+            }
+
+            var push = crush * YieldRate - standOff * ReturnRate;
             var wanted = ShownPlace + push.Normalized * Math.Min(push.Length(), StepSpeed) * Math.Min(Time.Delta, LongestStep);
             StandOff(((WalkableSurface.Current?.Slide(Object.Position, wanted) ?? wanted) - Object.Position).Flat);
             yield return Wait.Frame;
@@ -44,8 +56,10 @@ public sealed partial class ZevoFighting
         var (place, crush) = (ShownPlace, Vector3.Zero);
         foreach (var neighbour in neighbours)
         {
+            if (neighbour.isDead) continue;
+
             var (away, wanted) = ((place - neighbour.ShownPlace).Flat, room + neighbour.girth);
-            if (away.LengthSquared() < wanted * wanted && !neighbour.isDead) crush += away.Normalized * wanted - away;
+            if (away.LengthSquared() < wanted * wanted) crush += away.Normalized * wanted - away;
         }
 
         return crush;

@@ -38,8 +38,10 @@ public sealed partial class ZevoFighting
         var pressure = Vector3.Zero;
         foreach (var neighbour in neighbours)
         {
+            if (neighbour.isDead) continue;
+
             var away = place - neighbour.Object.Position;
-            if (away.LengthSquared() < ElbowRoom * ElbowRoom && !neighbour.isDead) pressure += away.Normalized * ElbowRoom - away;
+            if (away.LengthSquared() < ElbowRoom * ElbowRoom) pressure += away.Normalized * ElbowRoom - away;
         }
 
         return pressure;
