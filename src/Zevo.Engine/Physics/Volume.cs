@@ -14,7 +14,24 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
         Vector3.Abs(Rotation * Vector3.Right) * HalfSize.X + Vector3.Abs(Rotation * Vector3.Up) * HalfSize.Y +
         Vector3.Abs(Rotation * Vector3.Forward) * HalfSize.Z + new Vector3(Radius);
 
-    public bool Overlaps(in Volume other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
+    public bool Overlaps(in Volume other)
+    {
+        var between = other.Center - Center;
+        if (Trail == Vector3.Zero && other.Trail == Vector3.Zero)
+        {
+            // Two balls meet when their centres are closer than their radii together; nothing needs the general search.
+            if (HalfSize == Vector3.Zero && other.HalfSize == Vector3.Zero)
+            {
+                var reach = Radius + other.Radius;
+                return between.LengthSquared() <= reach * reach;
+            }
+
+            // Apart along any axis of the upright boxes that hold them, they cannot meet.
+            if (!Vector3.LessThanOrEqualAll(Vector3.Abs(between), Extent + other.Extent)) return false;
+        }
+
+        return NarrowPhase.Overlap(this, other, JQuaternion.Identity, between);
+    }
 
     /// <summary>How far along the ray it is entered; null for a miss and for a ray that starts inside.</summary>
     public float? Hit(Ray ray, out Vector3 normal)

@@ -8,6 +8,8 @@ public abstract partial class BaseMainQuestManager
     // The notification dots read some fifty flags every frame, so each key is made once.
     readonly Dictionary<(string Format, int Index, string Id), string> flagKeys = [];
 
+    readonly SavedQuestsText savedText = new();
+
     public string AnyNewQuestTrackedPrefKey { get; } = cycle + "QuestUnseenNewTrack";
 
     public string StatePrefKey { get; } = cycle + "QuestManagerState";
@@ -64,11 +66,9 @@ public abstract partial class BaseMainQuestManager
         }
     }
 
-    protected override void WriteState() => Preferences.SetRecord(
+    protected override void WriteState() => Preferences.SetString(
         StatePrefKey,
-        new(ActiveQuests.ConvertAll(quest => quest.GetData()), Preferences.FormatInstant(ExpireTime),
-            CurrentUserEarnedStars, CurrentUserQuestListIndex),
-        QuestJson.Default.State);
+        savedText.Of(ActiveQuests, Preferences.FormatInstant(ExpireTime), CurrentUserEarnedStars, CurrentUserQuestListIndex));
 
     // That is period 0 for a new player. After a lost record it is one whose flags are all still clear.
     void Initialize()

@@ -16,4 +16,5 @@ public sealed record MainQuestsSerializableData(
     [property: JsonRequired] int CurrentQuestsIndex);
 
 [JsonSerializable(typeof(MainQuestsSerializableData), TypeInfoPropertyName = "State")]
+[JsonSerializable(typeof(QuestSerializableData), TypeInfoPropertyName = "Entry")]
 sealed partial class QuestJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zevo.Game.Meta.Achievements;
 
 namespace Zevo.Tests.Game.Meta.Quests;
@@ -30,6 +31,36 @@ public sealed class QuestPeriodTests
         Assert.Equal(5, Progress(game.Daily, "merge_15"));
         Assert.Equal(5, Progress(game.Weekly, "merge_80"));
         Assert.Equal(5, Achievement("merger_1").QuestProgress.CurrentProgress);
+    }
+
+    // The record is written without the serializer, so it is held against the serializer's text after each kind of change.
+    [Fact]
+    public void TheSavedRecordIsTheSerializersWhateverChanges()
+    {
+        using var game = new TestGame().InLevel(TestGame.FirstQuestLevel);
+        void AssertSavedAsSerialized() => Assert.Equal(
+            JsonSerializer.Serialize(new MainQuestsSerializableData(
+                game.Daily.ActiveQuests.ConvertAll(quest => quest.GetData()), Preferences.FormatInstant(game.Daily.ExpireTime),
+                game.Daily.CurrentUserEarnedStars, game.Daily.CurrentUserQuestListIndex)),
+            Preferences.GetString(StateKey));
+
+        game.Announce<MergedDinosGameEvent>(9).Step();
+        AssertSavedAsSerialized();
+        game.Announce<MergedDinosGameEvent>(1).Step();
+        AssertSavedAsSerialized();
+
+        var daily = game.Daily;
+        daily.GetQuestReplacement(daily.ActiveQuests[0].QuestRewardPrefab, daily.ActiveQuests[0]);
+        AssertSavedAsSerialized();
+
+        GameEvents.Dispatch(new OnUserDailyQuestStarsClaimed(3));
+        game.Step();
+        Assert.Equal(3, daily.CurrentUserEarnedStars);
+        AssertSavedAsSerialized();
+
+        game.ComeBackAfter(Day);
+        Assert.Equal(1, game.Daily.CurrentUserQuestListIndex);
+        AssertSavedAsSerialized();
     }
 
     [Fact]
