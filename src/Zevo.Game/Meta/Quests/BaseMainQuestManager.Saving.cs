@@ -68,7 +68,7 @@ public abstract partial class BaseMainQuestManager
 
     protected override void WriteState() => Preferences.SetString(
         StatePrefKey,
-        savedText.Of(ActiveQuests, Preferences.FormatInstant(ExpireTime), CurrentUserEarnedStars, CurrentUserQuestListIndex));
+        savedText.Of(ActiveQuests, ExpireTime, CurrentUserEarnedStars, CurrentUserQuestListIndex));
 
     // That is period 0 for a new player. After a lost record it is one whose flags are all still clear.
     void Initialize()

@@ -13,12 +13,12 @@ sealed class SavedQuestsText
 
     // Each quest's entry up to its count, for the quests of the last call.
     readonly List<(string Id, string Head)> entries = [];
-    (string Expiry, int Stars, int Index)? rest;
+    (DateTime Expiry, int Stars, int Index)? rest;
     string tail = "";
 
-    public string Of(List<Quest> quests, string expireDateTicks, int earnedStars, int questsIndex)
+    public string Of(List<Quest> quests, DateTime expireTime, int earnedStars, int questsIndex)
     {
-        Refresh(quests, (expireDateTicks, earnedStars, questsIndex));
+        Refresh(quests, (expireTime, earnedStars, questsIndex));
         var length = Start.Length + tail.Length + Math.Max(quests.Count - 1, 0);
         for (var i = 0; i < quests.Count; i++)
         {
@@ -42,20 +42,18 @@ sealed class SavedQuestsText
         });
     }
 
-    void Refresh(List<Quest> quests, (string Expiry, int Stars, int Index) period)
+    void Refresh(List<Quest> quests, (DateTime Expiry, int Stars, int Index) period)
     {
         if (rest != period)
         {
             rest = period;
-            var json = JsonSerializer.Serialize(new([], period.Expiry, period.Stars, period.Index), QuestJson.Default.State);
+            var empty = new MainQuestsSerializableData([], Preferences.FormatInstant(period.Expiry), period.Stars, period.Index);
+            var json = JsonSerializer.Serialize(empty, QuestJson.Default.State);
             Check(json.StartsWith(Start, StringComparison.Ordinal), json);
             tail = json[Start.Length..];
         }
 
-        if (entries.Count == quests.Count && entries.Select(entry => entry.Id).SequenceEqual(quests.Select(quest => quest.QuestID)))
-        {
-            return;
-        }
+        if (AreTheSame(quests)) return;
 
         entries.Clear();
         foreach (var quest in quests)
@@ -64,6 +62,18 @@ sealed class SavedQuestsText
             Check(json.EndsWith("\"CurrentProgress\":0" + EntryEnd, StringComparison.Ordinal), json);
             entries.Add((quest.QuestID, json[..^(EntryEnd.Length + 1)]));
         }
+    }
+
+    bool AreTheSame(List<Quest> quests)
+    {
+        if (entries.Count != quests.Count) return false;
+
+        for (var i = 0; i < quests.Count; i++)
+        {
+            if (!string.Equals(entries[i].Id, quests[i].QuestID, StringComparison.Ordinal)) return false;
+        }
+
+        return true;
     }
 
     static void Check(bool holds, string json)
