@@ -81,8 +81,8 @@ sealed class BalanceCommand : Command
     static bool IsDone(Player player, IReadOnlyList<LevelRow> rows) => rows is [.., var last] && player switch
     {
         Player.Veteran => rows.Count >= VeteranLevels,
-        Player.Videos => last.CitiesBuilt > 0 || last.Level >= Balance.FairLevels
-            || rows.FirstOrDefault(row => row.CityOpen) is { } opened && last.Level > opened.Level + Balance.CityLevels,
+        Player.Videos => last.Level >= Balance.SpeciesLevels && (last.CitiesBuilt > 0 || last.Level >= Balance.FairLevels
+            || rows.FirstOrDefault(row => row.CityOpen) is { } opened && last.Level > opened.Level + Balance.CityLevels),
         _ => last.Level >= Balance.FairLevels && last.Outcome != Outcome.Crashed,
     };
 

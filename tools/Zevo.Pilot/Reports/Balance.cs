@@ -5,7 +5,7 @@ public sealed record Criterion(string Name, string Figure, bool Holds);
 
 /// <summary>
 /// What one seed shows about the game's balance, read from the rows of its playthroughs: a casual player who never
-/// watches a video, a skilled one, a casual one who watches videos, and a veteran's few levels from a late save.
+/// watches a video, a skilled one, a casual one who takes videos now and then, and a veteran's few levels from a late save.
 /// </summary>
 public sealed record Balance(
     int Seed, IReadOnlyList<LevelRow> Casual, IReadOnlyList<LevelRow> Skilled, IReadOnlyList<LevelRow> Videos,
