@@ -21,17 +21,19 @@ sealed class BalanceCommand : Command
 
     readonly Option<int> seeds = new("--seeds") { Description = "How many, from 1 up.", DefaultValueFactory = _ => 10 };
     readonly Option<string> output = new("--out") { Description = "Also write the table there, as Markdown.", HelpName = "FILE" };
+    readonly Option<string> rows = new("--rows") { Description = "Write each playthrough's rows there.", HelpName = "DIR" };
     readonly Option<int> threads = SideBySide.ThreadsOption();
 
     public BalanceCommand() : base("balance", "Measure the game's balance over many seeds, and say whether it is fair.")
     {
-        foreach (var option in new Option[] { seeds, output, threads }) Add(option);
-        SetAction(given => Failures.Reported(() => Run(given.GetValue(seeds), given.GetValue(output), given.GetValue(threads))));
+        foreach (var option in new Option[] { seeds, output, rows, threads }) Add(option);
+        SetAction(given => Failures.Reported(() =>
+            Run(given.GetValue(seeds), given.GetValue(output), given.GetValue(rows), given.GetValue(threads))));
     }
 
     enum Player { Casual, Skilled, Videos, Veteran }
 
-    static void Run(int count, string? output, int threads)
+    static void Run(int count, string? output, string? rowsFolder, int threads)
     {
         if (count < 1) throw new PlayException("--seeds needs 1 or more.");
 
@@ -41,6 +43,7 @@ sealed class BalanceCommand : Command
         var failed = SideBySide.Try(
             trials, threads, trial => played[trial] = Play(trial.player, trial.seed, veteran), trial => $"{trial.player} {trial.seed}");
         if (failed > 0) throw new PlayException($"{failed} playthroughs failed");
+        if (rowsFolder is not null) WriteRows(rowsFolder, played.ToDictionary(each => each.Key, each => each.Value.Rows));
 
         var balances = Enumerable.Range(1, count).Select(seed => new Balance(
             seed, played[(seed, Player.Casual)].Rows, played[(seed, Player.Skilled)].Rows, played[(seed, Player.Videos)].Rows,
@@ -108,6 +111,16 @@ sealed class BalanceCommand : Command
             var stats = dino.fightingStats.ForLevel(dino.Level);
             if (stats.hp is > 0 and < float.MaxValue && stats.damage is > 0 and < float.MaxValue) continue;
             yield return $"a level {dino.Level} dino with {stats} at level {row.Level}";
+        }
+    }
+
+    static void WriteRows(string folder, Dictionary<(int Seed, Player Player), IReadOnlyList<LevelRow>> played)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var ((seed, player), rows) in played)
+        {
+            var name = Path.Combine(folder, $"{player.ToString().ToLowerInvariant()}-{seed}.txt");
+            File.WriteAllLines(name, [LevelRow.Heading, .. rows.Select(row => $"{row}")]);
         }
     }
 

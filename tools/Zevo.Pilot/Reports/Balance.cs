@@ -55,7 +55,7 @@ public sealed record Balance(
     {
         var species = Upto(Casual, SpeciesLevels).GroupBy(row => row.Level).Select(level => level.Max(row => row.Species)).ToList();
         var arrivals = species.Index().Skip(1).Where(each => each.Item > species[each.Index - 1]).Select(each => each.Index);
-        int[] marks = [0, .. arrivals, species.Count];
+        int[] marks = [0, .. arrivals, species.Count - 1];
         var waits = marks.Zip(marks.Skip(1), (before, after) => after - before).ToList();
         var longest = waits.Max();
         return new($"a new species every 2-{LongestWaitForSpecies} levels to {SpeciesLevels}",
