@@ -12,6 +12,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, screenshots and benchmarks.")
 {
     new PlayCommand(),
+    new BalanceCommand(),
     new VariantsCommand(),
     new MonkeyCommand(),
     new GarbageCommand(),

@@ -14,13 +14,26 @@ public sealed class GarbageTrial
     static readonly Style Player = Style.Skilled with { Appetite = 0 };
 
     // The second rightly changes with the first: the flag says that the level has been worked out, and a player moved on
-    // to another level may be owed the rate prompt or told of the hats unlocked on the way.
+    // to another level may be owed the rate prompt or told of the hats unlocked on the way. A race that cannot be read is
+    // over, and its rest begins; a map that cannot be read, or that is not the one recorded, starts afresh; a dino of an
+    // absurd level on the board has been seen.
     static readonly (string, string)[] Dependants =
     [
         (RaceManager.HasResetLevelsKey, RaceManager.RestLevelKey),
         (GameManager.CURRENT_LEVEL_KEY, ZevoRatePopupHandler.LastShownKey),
         (GameManager.CURRENT_LEVEL_KEY, SkinsUI.SKINS_NOTIFICATION_KEY),
+        (RaceManager.RaceKey, RaceManager.HasResetLevelsKey), (RaceManager.RaceKey, RaceManager.IndexKey),
+        (RaceManager.RaceKey, RaceManager.RestKey),
+        .. from map in (string[])[MapIndexKey, ExtraMapIndexKey, CommittedMapKey]
+           from record in (string[])[CommittedMapKey, TemporaryMapKey]
+           where map != record
+           select (map, record),
     ];
+
+    const string MapIndexKey = "OpenWorldCurrentMapIndexPref", ExtraMapIndexKey = "OpenWorldCurrentExtraMapIndexPref";
+    const string CommittedMapKey = "OpenWorldCurrentMapSaveDataPref", TemporaryMapKey = "OpenWorldTempMapSaveDataPref";
+
+    const string SlotPrefix = "slot_";
 
     readonly Snapshot healthy, started;
 
@@ -70,7 +83,8 @@ public sealed class GarbageTrial
 
     static void Refuse(string what, IEnumerable<string> keys, Garbage garbage)
     {
-        var victims = keys.Where(key => key != garbage.Key && !Dependants.Contains((garbage.Key, key))).ToList();
+        var victims = keys.Where(key => key != garbage.Key && !Dependants.Contains((garbage.Key, key))
+            && !(garbage.Key.StartsWith(SlotPrefix) && key == MergeManager.LAST_MELEE_ZEVO_LEVEL_SEEN_KEY)).ToList();
         if (victims.Count > 0) throw new PlayException($"{what} {string.Join(", ", victims)}");
     }
 }

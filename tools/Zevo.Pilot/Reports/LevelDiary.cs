@@ -1,4 +1,5 @@
 using Zevo.Game.Fight.Results;
+using Zevo.Game.OpenWorld.City;
 using Zevo.Pilot.Playing;
 
 namespace Zevo.Pilot.Reports;
@@ -42,6 +43,8 @@ sealed class LevelDiary
             CouldAffordDino = CouldAffordDino,
             Purchases = Purchases,
             Videos = Videos,
+            CityOpen = NewOpenWorldManager.IsOptionalOpenWorldEnabled && NewOpenWorldManager.CanGoToOpenWorldOptional,
+            CitiesBuilt = OpenWorldSceneGameplay.LastCompletedCityIndex,
         };
     }
 

@@ -18,7 +18,7 @@ public enum Outcome
 public sealed record LevelRow
 {
     public const string Heading =
-        "level outcome  seconds leader crowd  best species   map fight groups     coins      gems tickets afford bought videos";
+        "level outcome  seconds leader crowd  best species   map fight groups     coins      gems tickets afford bought videos city";
 
     /// <summary>From 1 up.</summary>
     public int Level { get; init; }
@@ -58,6 +58,11 @@ public sealed record LevelRow
 
     public int Videos { get; init; }
 
+    /// <summary>Whether the menu's way into the city is there for the next level.</summary>
+    public bool CityOpen { get; init; }
+
+    public int CitiesBuilt { get; init; }
+
     public bool HadFight => Outcome is Outcome.Won or Outcome.Lost;
 
     string Affordable => (CouldAffordUpgrade, CouldAffordDino) switch
@@ -70,5 +75,6 @@ public sealed record LevelRow
 
     public override string ToString() =>
         $"{Level,5} {Outcome.ToString().ToLowerInvariant(),-8}{Seconds,8:F1}{Leader,7}{Crowd,6}{BestDino,6}{Species,8}{Map,6}"
-        + $"{FightOnMap,6}{$"{GroupsDefeated}/{Groups}",7}{Coins,10}{Gems,10}{Tickets,8}{Affordable,7}{Purchases,7}{Videos,7}";
+        + $"{FightOnMap,6}{$"{GroupsDefeated}/{Groups}",7}{Coins,10}{Gems,10}{Tickets,8}{Affordable,7}{Purchases,7}{Videos,7}"
+        + $"{(CityOpen ? $"{CitiesBuilt}" : "-"),5}";
 }

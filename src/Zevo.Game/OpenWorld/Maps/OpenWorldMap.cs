@@ -30,7 +30,9 @@ public sealed class OpenWorldMap : Component
         {
             var group = enemyGroupPrefab.Instantiate(Object);
             group.LoadGroup(data.AfterReplays(replays), IsGroupLastStanding, state, anchor);
-            group.Object.LocalPosition = state.positionSetupDone ? state.BannerPosition : anchor.Object.LocalPosition;
+            // Groups stand on the ground: only where on it comes from the record.
+            var ground = anchor.Object.LocalPosition;
+            group.Object.LocalPosition = state.positionSetupDone ? state.BannerPosition with { Y = ground.Y } : ground;
             OpenWorldEnemyGroups.Add(group);
         }
 

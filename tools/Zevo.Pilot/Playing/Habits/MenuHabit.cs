@@ -5,6 +5,11 @@ namespace Zevo.Pilot.Playing.Habits;
 /// <summary>Before the run: buys upgrades and presses Play.</summary>
 sealed class MenuHabit(Autopilot pilot) : Habit(pilot)
 {
+    // Even a rich player tires of tapping.
+    const int MostPurchases = 12;
+
+    (Gameplay? Flow, int Count) bought;
+
     public override bool TryAct()
     {
         if (Flow is not { HasStarted: false } flow || UIService.Instance.fadeMask.Object.Active) return false;
@@ -24,11 +29,13 @@ sealed class MenuHabit(Autopilot pilot) : Habit(pilot)
     bool TryUpgrade(UpgradeUI panel)
     {
         var (prices, coins) = (UpgradeManager.Instance, CoinsManager.Instance.CurrentCoins);
+        if (bought.Flow != Flow) bought = (Flow, 0);
         var (evolve, income) = (panel.startingZevoUpgrade.viewHandler, panel.incomeBonusUpgrade.viewHandler);
         Pilot.Diary.CouldAffordUpgrade |= coins >= Math.Min(prices.CostStartingZevoUpgrade, prices.CostIncomeBonusUpgrade);
 
-        return (coins >= prices.CostStartingZevoUpgrade && TryBuy(evolve))
-            || (coins >= prices.CostIncomeBonusUpgrade && TryBuy(income))
+        var canBuy = bought.Count < MostPurchases;
+        return (canBuy && coins >= prices.CostStartingZevoUpgrade && TryBuy(evolve))
+            || (canBuy && coins >= prices.CostIncomeBonusUpgrade && TryBuy(income))
             || TryOffer(evolve) || TryOffer(income);
     }
 
@@ -36,6 +43,7 @@ sealed class MenuHabit(Autopilot pilot) : Habit(pilot)
     {
         if (!TryClick(upgrade.button)) return false;
 
+        bought.Count++;
         Pilot.Diary.Purchases++;
         return true;
     }

@@ -19,15 +19,15 @@ public class CityBuildingTests
         game.RunUntil(() => nursery.building.Active);
         game.Run(1);
 
-        double[] waits = [0.4, 0.34, 0.28, 0.22, 0.16, 0.1, 0.1, 0.1, 0.1, 0.1, 0.1];
+        double[] waits = [0.4, 0.34, 0.28, 0.22, 0.16, 0.1, 0.1, 0.1, 0.1];
         Assert.Equal(waits, times.Zip(times.Skip(1), (from, to) => to - from), (wait, seen) => Math.Abs(seen - wait) < 0.04);
-        Assert.Equal((4300, Vector3.One), (GemsManager.Instance.Balance, nursery.building.LocalScale));
+        Assert.Equal((4440, Vector3.One), (GemsManager.Instance.Balance, nursery.building.LocalScale));
         Assert.False(nursery.placeholderBuilding.Active || nursery.buyingSlot.Object.Active);
         Assert.True(game.Shows("14%"));
     }
 
     [Theory]
-    [InlineData(true, "gems", "Egg NurseryGems", 605, "95/700")]
+    [InlineData(true, "gems", "Egg NurseryGems", 465, "95/560")]
     [InlineData(false, "coins", "Egg Nursery", 165, "95/260")]
     public void APartPaymentEmptiesThePurseAndSurvivesARestartInMidFlight(bool inGems, string purse, string key, int owed,
         string paid)

@@ -130,11 +130,13 @@ public class MapProgressTests
         Assert.Equal([2, 3], game.WaitForLevel().Groups.Select(group => group.AllActiveDinosInGroup.Count));
     }
 
-    [Fact]
-    public void AGroupSavedInTheSeaComesBackToItsCamp()
+    [Theory]
+    [InlineData("\"z\":20", "\"z\":200", 0, 21)]
+    [InlineData("\"x\":1,\"y\":0,\"z\":20", "\"x\":1,\"y\":2147483647,\"z\":20", 1, 20)]
+    public void AGroupSavedInTheSeaOrTheSkyComesBackToTheGround(string sound, string damaged, float x, float z)
     {
         using var game = new TestGame();
-        Preferences.SetString(CommittedKey, Fought.Replace("\"z\":20", "\"z\":200"));
-        Assert.Equal(new Vector3(0, 0, 21), game.InLevel(1).Groups[0].Object.LocalPosition);
+        Preferences.SetString(CommittedKey, Fought.Replace(sound, damaged));
+        Assert.Equal(new Vector3(x, 0, z), game.InLevel(1).Groups[0].Object.LocalPosition);
     }
 }
