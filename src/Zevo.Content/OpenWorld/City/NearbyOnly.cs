@@ -4,7 +4,7 @@ namespace Zevo.Content.OpenWorld.City;
 
 /// <summary>
 /// Shrinks a sign away where it would lie under the HUD: far ahead of the camera, or right below it. While the bubble
-/// that it makes way for is up, it rises over it a little narrower, so that the two never cover each other.
+/// that it makes way for is up, it rises over it, a little smaller, so that the two never cover each other.
 /// </summary>
 sealed class NearbyOnly : Component
 {
@@ -14,7 +14,7 @@ sealed class NearbyOnly : Component
     const float GoneUntil = 5.8f, WholeFrom = 6.8f;
 
     // Together enough to clear the bubble over the pad in front, and little enough to leave the price behind readable.
-    const float Lift = 1, Narrowing = 0.3f;
+    const float Lift = 1, Shrink = 0.3f;
 
     Vector3 home;
 
@@ -28,7 +28,7 @@ sealed class NearbyOnly : Component
         Object.LocalPosition = home + Vector3.Up * (Lift * giving);
         var ahead = Object.Position.Z - camera.Object.Position.Z;
         var room = Maths.SmoothStep(GoneFrom, WholeUntil, ahead) * Maths.SmoothStep(GoneUntil, WholeFrom, ahead);
-        Object.Scaled(room * (1 - Narrowing * giving));
+        Object.Scaled(room * (1 - Shrink * giving));
     }
 
     float BubbleShown()
