@@ -47,8 +47,8 @@ public static class LoadingScreen
     {
         var film = new RenderTexture(720, 600);
         var set = new SceneObject("Set").With(
-            Runner(DinoLooks.Walkers[3]).At(-0.35f, 0, 0),
-            Runner(DinoLooks.Walkers[0]).At(0.68f, 0, -0.1f).Scaled(0.8f),
+            Runner(DinoLooks.Walkers[3]).At(-0.42f, 0, 0),
+            Runner(DinoLooks.Walkers[0]).At(0.56f, 0, -0.1f).Scaled(0.8f),
             new SceneObject("Camera").At(0, 1.15f, -4).Turned(8, 0, 0).With(new Camera { FieldOfView = 26, Target = film }));
         return Ui.Image(film).Named("Herd").Sized(1080, 900).With(set);
     }

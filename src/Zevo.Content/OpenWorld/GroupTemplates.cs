@@ -8,14 +8,18 @@ namespace Zevo.Content.OpenWorld;
 public static class GroupTemplates
 {
     const float EnemyReach = 2.9f, AllyReach = 2;
-    const float SignHeight = 0.84f;
+    const float SignWidth = 2.1f, SignHeight = 0.84f;
+    const float IconAt = -0.95f, IconSize = 1.15f;
+
+    // The map is seen from higher up than the track, so its badges are drawn larger to stay as easy to read.
+    const float Badge = DinoTemplates.FarBadge * 1.15f;
 
     static readonly TextStyle SignText = TextStyles.Outlined(0.62f) with { Shadow = Color.Clear };
 
     static readonly Template<OpenWorldAutoZevoSetup> Dino = new("Map dino", root =>
     {
         var dino = DinoTemplates.Build(root.Turned(0, 180, 0));
-        dino.view.levelLabel!.Object.Add(new ClearOfHud());
+        dino.view.levelLabel!.Object.Scaled(Badge).Add(new ClearOfHud());
         return root.Add(new OpenWorldAutoZevoSetup { zevo = dino });
     });
 
@@ -61,9 +65,10 @@ public static class GroupTemplates
 
     static WorldText Sign(SceneObject parent, Color color, string text)
     {
-        var sign = parent.Child("Sign").At(0, 3.1f, 1).With(new ClearOfHud(), new SpriteRenderer
+        var onScreen = new OnScreen { Left = -IconAt + IconSize / 2, Right = SignWidth / 2 };
+        var sign = parent.Child("Sign").At(0, 3.1f, 1).With(new ClearOfHud(), onScreen, new SpriteRenderer
         {
-            Size = new Vector2(2.1f, SignHeight),
+            Size = new Vector2(SignWidth, SignHeight),
             CornerRadius = SignHeight / 2,
             Tint = color,
             Outline = Palette.Ink,
@@ -74,8 +79,8 @@ public static class GroupTemplates
         return sign.Add(new WorldText(text, SignText) { FacesCamera = true, MaxWidth = 1.25f, Alignment = new(0.38f, 0.5f) });
     }
 
-    static SceneObject SignIcon(WorldText sign, Picture picture) => sign.Object.Child("Icon").At(-0.95f, 0, 0)
-        .With(new SpriteRenderer(picture) { Size = new Vector2(1.15f), FacesCamera = true, DepthBias = 0.5f });
+    static SceneObject SignIcon(WorldText sign, Picture picture) => sign.Object.Child("Icon").At(IconAt, 0, 0)
+        .With(new SpriteRenderer(picture) { Size = new Vector2(IconSize), FacesCamera = true, DepthBias = 0.5f });
 
     static SceneObject Celebration(SceneObject root)
     {

@@ -16,7 +16,7 @@ public sealed partial class DebugTerravox
 
     OpenWorldManager Maps => OpenWorldManager.Existing ?? makeMapManager();
 
-    static void Reload() => GameEvents.Dispatch(new ForceReloadLevelEvent());
+    static void Reload() => DebugReload.Now();
 
     static void LoadLevel(int level)
     {

@@ -33,7 +33,7 @@ static class PlotTemplates
             placeholderBuilding = root.Child("Placeholder").With(
                 Worksite.Build(bar).Turned(0, 180, 0).Scaled(plot.Size),
                 new SceneObject("Signpost").At(0, SignHeight, -0.4f * plot.Radius).With(sign)
-                    .With(new NearbyOnly { givesWayTo = slot.confirmAdPopup.Object })),
+                    .With(new NearbyOnly { makesWayFor = slot.confirmAdPopup.Object })),
             placeholderBuildingNameLabel = name,
             placeholderBuildingProgressLabel = percent,
             placeholderBuildingProgressBar = bar,

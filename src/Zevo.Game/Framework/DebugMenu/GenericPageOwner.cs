@@ -21,7 +21,7 @@ public abstract class GenericPageOwner<T> : Singleton<T> where T : GenericPageOw
 
     public abstract void OnDebugMenuInitializedHandler();
 
-    public void ReloadSceneHandler() => GameEvents.Dispatch(new ForceReloadLevelEvent());
+    public void ReloadSceneHandler() => DebugReload.Now();
 
     public void ResetPrefsHandler() => Preferences.DeleteAll();
 

@@ -50,6 +50,16 @@ public sealed partial class UIService : PersistentSingleton<UIService>
         }
     }
 
+    /// <summary>
+    /// Takes every popup away at once, without its closing transition or what its closing sets off: for a reload that
+    /// starts the level afresh, so that nothing of the old level is left over the new one.
+    /// </summary>
+    public void DismissAllPopups()
+    {
+        foreach (var popup in allPopupsActive) popup.Object.Destroy();
+        allPopupsActive.Clear();
+    }
+
     void OnPopupClose(BasePopUp popup)
     {
         Unstack(popup);

@@ -79,5 +79,21 @@ public sealed class DebugPageTests
         Assert.Equal((8, 100000), (Gameplay.ShownLevel, GemsManager.Instance.Balance));
     }
 
+    [Fact]
+    public void AReloadTakesTheOldLevelsPopupsAway()
+    {
+        using var game = Debugging().OnEmptyTrack();
+        game.Run(2);
+        game.Player.CurrentZevo.Fall();
+        game.RunUntil(() => game.Shows("Revive?"));
+        game.OpenDebugMenu();
+        game.ClickInDebugMenu("Reload Current Scene");
+        game.RunUntil(() => GameManager.Instance.IsReloading);
+        game.WaitForLevel().Run(1);
+
+        Assert.False(game.Shows("Revive?"));
+        Assert.Null(UIService.Instance.CurrentActivePopup);
+    }
+
     static TestGame Debugging() => new(new DesktopServices(), host => host with { IsDebug = true });
 }

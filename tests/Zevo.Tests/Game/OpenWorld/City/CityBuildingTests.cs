@@ -79,6 +79,19 @@ public class CityBuildingTests
         Assert.Equal((100, 0), (GemsManager.Instance.Balance, SkipitsManager.Instance.Balance));
     }
 
+    [Fact]
+    public void AVideoBuildingKeepsItsSignWhileItsBubbleIsUp()
+    {
+        using var game = new TestGame();
+        var well = game.InCity().Building("Wishing Well");
+
+        game.StrollTo(well.buyingSlot.Object);
+        game.Run(1);
+
+        Assert.True(game.Shows("BUILD"));
+        Assert.True(game.Shows("Wishing Well"));
+    }
+
     [Theory]
     [InlineData(0, 100, "SunstoneOasis")]
     [InlineData(2, 0, "FrostfangBay")]
