@@ -13,16 +13,12 @@ readonly record struct VertexField(string Name, int Count, VertexAttribPointerTy
     public static VertexField Color(string name) => Bytes(name) with { IsNormalized = true };
 }
 
-/// <summary>
-/// Indexed triangles on the graphics card. A draw names the range of vertices that it uses: without one, llvmpipe shades the
-/// triangles in short runs, each with its own small cache, and so shades again many of the vertices that triangles share.
-/// </summary>
+/// <summary>Indexed triangles on the graphics card.</summary>
 sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
 {
     readonly GL gl;
     readonly uint array, vertexBuffer, indexBuffer;
     readonly DrawElementsType indexType = DrawElementsType.UnsignedInt;
-    int vertexCount;
 
     /// <param name="fields">In the order of the shader's locations.</param>
     public VertexArray(GL gl, ReadOnlySpan<int> indices, ReadOnlySpan<VertexField> fields)
@@ -36,7 +32,7 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         // Most meshes have fewer vertices than two bytes can count, and half the size is half the memory to keep and to read.
         if (indices.ContainsAnyExceptInRange(0, ushort.MaxValue))
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, Padded(indices), BufferUsageARB.StaticDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         }
         else
         {
@@ -56,14 +52,13 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        vertexCount = vertices.Length;
         return this;
     }
 
     public void Draw(int indexCount)
     {
         gl.BindVertexArray(array);
-        gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)Math.Max(vertexCount - 1, 0), (uint)indexCount, indexType, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
     }
 
     public void Dispose()
@@ -73,13 +68,10 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         gl.DeleteBuffer(indexBuffer);
     }
 
-    // One spare index at the end, because llvmpipe shades each vertex once only for a draw that ends before its buffer does.
     static ushort[] Narrowed(ReadOnlySpan<int> indices)
     {
-        var narrowed = new ushort[indices.Length + 1];
+        var narrowed = GC.AllocateUninitializedArray<ushort>(indices.Length);
         for (var i = 0; i < indices.Length; i++) narrowed[i] = (ushort)indices[i];
         return narrowed;
     }
-
-    static int[] Padded(ReadOnlySpan<int> indices) => [.. indices, 0];
 }
