@@ -14,8 +14,9 @@ public sealed class GarbageTrial
     static readonly Style Player = Style.Skilled with { Appetite = 0 };
 
     // The second rightly changes with the first: the flag says that the level has been worked out, and a player moved on
-    // to another level may be owed the rate prompt or told of the hats unlocked on the way. A race that cannot be read is
-    // over, and its rest begins; a map that cannot be read, or that is not the one recorded, starts afresh; a dino of an
+    // to another level may be owed the rate prompt or told of the hats unlocked on the way. A race that cannot be read, or
+    // whose number cannot, is over and its rest begins; a rest whose end cannot be read is over, and the levels until the
+    // next race count from here; a map that cannot be read, or that is not the one recorded, starts afresh; a dino of an
     // absurd level on the board has been seen.
     static readonly (string, string)[] Dependants =
     [
@@ -24,6 +25,9 @@ public sealed class GarbageTrial
         (GameManager.CURRENT_LEVEL_KEY, SkinsUI.SKINS_NOTIFICATION_KEY),
         (RaceManager.RaceKey, RaceManager.HasResetLevelsKey), (RaceManager.RaceKey, RaceManager.IndexKey),
         (RaceManager.RaceKey, RaceManager.RestKey),
+        (RaceManager.IndexKey, RaceManager.RaceKey), (RaceManager.IndexKey, RaceManager.HasResetLevelsKey),
+        (RaceManager.IndexKey, RaceManager.RestKey),
+        (RaceManager.RestKey, RaceManager.HasResetLevelsKey), (RaceManager.RestKey, RaceManager.RestLevelKey),
         .. from map in (string[])[MapIndexKey, ExtraMapIndexKey, CommittedMapKey]
            from record in (string[])[CommittedMapKey, TemporaryMapKey]
            where map != record

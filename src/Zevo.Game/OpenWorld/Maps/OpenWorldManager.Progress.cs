@@ -97,7 +97,10 @@ public sealed partial class OpenWorldManager
         if (!DefeatedNonOpenWorldSwitchGroups && OpenWorldCurrentMapIndex > GetIntValue(RemoteKeys.ReachGroupXToShowOW))
         {
             DefeatedNonOpenWorldSwitchGroups = true;
-            OpenWorldCurrentMapIndex = GetIntValue(RemoteKeys.ShowIslandXToShowOW) - 1;
+            // Only a player who fought single groups until now starts over on the open world. Anyone else keeps the map
+            // they reached, even when the flag was lost with a damaged save.
+            if (GetBooleanValue(RemoteKeys.OpenWorldPostNonOpenWorld))
+                OpenWorldCurrentMapIndex = GetIntValue(RemoteKeys.ShowIslandXToShowOW) - 1;
         }
 
         hasToResetWorldData = true;

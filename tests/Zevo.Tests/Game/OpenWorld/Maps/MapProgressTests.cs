@@ -50,6 +50,18 @@ public class MapProgressTests
     }
 
     [Fact]
+    public void AnOpenWorldPlayerWhoseSwitchFlagWasLostKeepsTheirMap()
+    {
+        using var game = new TestGame();
+        game.SetRemote(RemoteKeys.ShowIslandXToShowOW, 2);
+        var maps = game.WithMap(7).InLevel(1).Maps;
+
+        maps.LevelUpOpenWorld();
+
+        Assert.Equal((8, true), (maps.OpenWorldCurrentMapIndex, maps.DefeatedNonOpenWorldSwitchGroups));
+    }
+
+    [Fact]
     public void TheLastMapComesBackFreshAndStrongerEvenAfterARestart()
     {
         using var game = new TestGame().WithMap(11);
