@@ -52,12 +52,17 @@ public sealed partial class UIService : PersistentSingleton<UIService>
 
     /// <summary>
     /// Takes every popup away at once, without its closing transition or what its closing sets off: for a reload that
-    /// starts the level afresh, so that nothing of the old level is left over the new one.
+    /// starts the level afresh, so that nothing of the old level is left over the new one. The popups' shared canvas is
+    /// put back in its place, as their closings would have put it.
     /// </summary>
     public void DismissAllPopups()
     {
         foreach (var popup in allPopupsActive) popup.Object.Destroy();
         allPopupsActive.Clear();
+
+        var canvas = Object.Get<Canvas>();
+        canvas.KillTweens();
+        canvas.SortingOrder = SortingOrders.Popups;
     }
 
     void OnPopupClose(BasePopUp popup)

@@ -105,6 +105,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Dismissing_every_popup_puts_their_canvas_back_under_the_settings()
+    {
+        var screen = Stage.Current.SceneRoot.Child(Ui.Element("Menu").AsCanvas(SortingOrders.Menu).Grouped(out var menu));
+        var gear = screen.Child(FrameworkPopups.SettingsButton(menu));
+        game.Step();
+        game.Click(gear);
+        game.Run(0.5f);
+        var canvas = SettingsPopup.Instance.Object.GetInParents<Canvas>();
+        Assert.Equal(SortingOrders.Settings, canvas.SortingOrder);
+
+        UIService.Instance.DismissAllPopups();
+        game.Run(0.5f);
+
+        Assert.Equal((SortingOrders.Popups, false), (canvas.SortingOrder, UIService.Instance.ArePopupsOpen));
+    }
+
+    [Fact]
     public void Mini_popups_show_one_at_a_time_and_can_be_held()
     {
         var template = Banners.Template("Banner", _ => new BaseMiniPopup());
