@@ -29,7 +29,7 @@ public static class LeaderTemplates
             positionXSmooth = SwayRate,
             positionYSmooth = SwayRate,
             positionZSmooth = FollowRate,
-            detailWhileFollowing = SculptedModel.NearShare,
+            detailWhileFollowing = SculptedModel.MiddleShare,
             rotationSpeed = TurnRate,
         });
     }

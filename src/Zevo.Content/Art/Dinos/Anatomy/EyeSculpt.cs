@@ -13,7 +13,7 @@ sealed class EyeSculpt(Sculptor clay, Face face, Colourway colours)
     {
         var gaze = Quaternion.Euler(-2, -face.EyeYaw * 0.42f, 0);
         if (clay.IsClose) CloseEye(gaze);
-        else Cap(gaze, clay.Steps(6, 8, 0), 2, 1.08f, 105, (_, angle) => new Paint(Color.White, Colourway.Ink, 48 - angle, 0.5f));
+        else Cap(gaze, clay.FocalSteps(6, 8, 0), 2, 1.08f, 105, (_, angle) => new Paint(Color.White, Colourway.Ink, 48 - angle, 0.5f));
         if (clay.IsFar) return;
 
         Glint(gaze * Quaternion.Euler(-20, 17, 0), 14);

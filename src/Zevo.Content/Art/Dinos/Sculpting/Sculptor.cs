@@ -22,7 +22,20 @@ sealed partial class Sculptor(Detail detail)
         return new Mesh([.. sculptor.vertices], [.. sculptor.indices]);
     }
 
-    public int Steps(int far, int near, int close) => IsFar ? far : IsClose ? close : near;
+    /// <summary>
+    /// How finely to cut a shape at this detail. A shape with no far steps is a feature, which the middle detail cuts as
+    /// the near one does; every other shape it cuts as the far one.
+    /// </summary>
+    public int Steps(int far, int near, int close) => detail switch
+    {
+        Detail.Far => far,
+        Detail.Middle when far > 0 => far,
+        Detail.Close => close,
+        _ => near,
+    };
+
+    /// <summary>The same for a shape that draws the eye, which the middle detail cuts as the near one does.</summary>
+    public int FocalSteps(int far, int near, int close) => detail == Detail.Middle ? near : Steps(far, near, close);
 
     /// <summary>How many sides make something of this radius look round.</summary>
     public int Sides(float radius) =>

@@ -18,6 +18,7 @@ public class DinoLookTests
 
     [Theory]
     [InlineData(Detail.Far, 560, 200)]
+    [InlineData(Detail.Middle, 760, 420)]
     [InlineData(Detail.Near, 1300, 420)]
     [InlineData(Detail.Close, 9000, 3000)]
     public void MeshesAreSoundAndWithinBudget(Detail detail, int dinoBudget, int hatBudget)

@@ -2,13 +2,13 @@ using Zevo.Content.Art.Dinos.Sculpting;
 
 namespace Zevo.Pilot.Gallery.Sheets.Dinos;
 
-/// <summary>The two coarse levels of detail, far larger than they are ever drawn.</summary>
+/// <summary>The three coarse levels of detail, far larger than they are ever drawn.</summary>
 sealed class DinoDetailSheet : Sheet
 {
     public override void Fill(Page page)
     {
         (page.Columns, page.CellSize) = (9, new(210, 230));
-        foreach (var detail in new[] { Detail.Near, Detail.Far })
+        foreach (var detail in new[] { Detail.Near, Detail.Middle, Detail.Far })
         {
             foreach (var look in DinoStaging.Species)
             {
