@@ -2,8 +2,8 @@ namespace Zevo.Engine.Modelling;
 
 /// <summary>
 /// One recipe built at three levels of detail, each when it is first drawn and then shared by every world. The finest is
-/// drawn while the shape covers more than <see cref="NearShare"/> of the view's height, the coarsest below less than half
-/// of that, and both shares are scaled by <paramref name="shareScale"/>.
+/// drawn while the shape covers more than 0.13 of the view's height and the coarsest below 0.06, both shares times
+/// <paramref name="shareScale"/>.
 /// </summary>
 /// <param name="detail">The finest level's detail; the coarser two are fixed fractions of it.</param>
 /// <param name="shareScale">
@@ -12,8 +12,7 @@ namespace Zevo.Engine.Modelling;
 /// </param>
 public sealed class MeshLevels(Action<MeshBuilder> recipe, float detail = 1, float shareScale = 1) : IDetailLevels
 {
-    public const float NearShare = 0.13f;
-    const float MiddleShare = 0.06f, MiddleDetail = 0.7f, FarDetail = 0.45f;
+    const float NearShare = 0.13f, MiddleShare = 0.06f, MiddleDetail = 0.7f, FarDetail = 0.45f;
 
     readonly Lazy<Mesh> middle = MeshBuilder.Lazy(recipe, detail * MiddleDetail);
 
