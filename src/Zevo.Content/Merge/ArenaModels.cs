@@ -8,27 +8,30 @@ static class ArenaModels
 
     const float PadWidth = 1.62f, PadLength = 1.76f;
     const float WallX = Width / 2 - 0.42f;
-    const int WallStones = 9;
+    const int WallStones = 9, CornerSteps = 4;
+
+    // The merge and fight views see the farthest pads at about 0.12 of their height, and must show them at their finest.
+    const float PadShareScale = 0.75f;
 
     static readonly Color Floor = Color.Hex(0xF8DDA4), Marking = Color.Hex(0xF2B866);
     static readonly Color Rock = Color.Hex(0xC9956B), Stone = Color.Hex(0xEFE3D6);
 
     /// <summary>With arrows that point out to the map.</summary>
-    public static readonly Lazy<Mesh> MapBase = MeshBuilder.Lazy(mesh => mesh.Terrace().Court(Color.Hex(0x4C63D2)).Arrows());
+    public static readonly MeshLevels MapBase = new(mesh => mesh.Terrace().Court(Color.Hex(0x4C63D2)).Arrows());
 
     /// <summary>For a single fight right behind the board.</summary>
-    public static readonly Lazy<Mesh> DuelBase = MeshBuilder.Lazy(mesh => mesh.Terrace().Court(Color.Hex(0x9A4FC4)));
+    public static readonly MeshLevels DuelBase = new(mesh => mesh.Terrace().Court(Color.Hex(0x9A4FC4)));
 
     /// <summary>For a crowd that walks straight through.</summary>
-    public static readonly Lazy<Mesh> BareBase = MeshBuilder.Lazy(mesh => mesh.Terrace().Arrows());
+    public static readonly MeshLevels BareBase = new(mesh => mesh.Terrace().Arrows());
 
-    public static readonly Lazy<Mesh> Walls = MeshBuilder.Lazy(mesh => mesh.Mirrored((side, _) => side.Wall()));
+    public static readonly MeshLevels Walls = new(mesh => mesh.Mirrored((side, _) => side.Wall()));
 
     /// <summary>Tusks and banners at both sides of the way out.</summary>
-    public static readonly Lazy<Mesh> Gateway = MeshBuilder.Lazy(mesh => mesh.Mirrored((side, _) => side.Tusk().Banner()));
+    public static readonly MeshLevels Gateway = new(mesh => mesh.Mirrored((side, _) => side.Tusk().Banner()));
 
     /// <summary>Round the origin, for the leader to stand in at the end of a level without a board.</summary>
-    public static readonly Lazy<Mesh> Nest = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels Nest = new(mesh =>
     {
         mesh.Paint(Palette.Lemon).Rod(Vector3.Zero, Vector3.Up * PadHeight, 1.9f, 1.9f, sides: 24);
         mesh.Paint(Palette.Wood).Ring(Vector3.Up * 0.1f, 2, 0.24f, sides: 24);
@@ -41,13 +44,13 @@ static class ArenaModels
     });
 
     /// <summary>Pale, to be coloured by its material. Its top is at the origin.</summary>
-    public static readonly Lazy<Mesh> Pad = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels Pad = new(mesh =>
     {
         mesh.Paint(Color.White).Slab(new Vector3(0, -0.02f, 0), new Vector2(PadWidth, PadLength), 0.34f, 0.3f);
         mesh.Paint(Color.Hex(0xE4ECFA))
             .Slab(Vector3.Down * 0.005f, new Vector2(PadWidth - 0.24f, PadLength - 0.24f), 0.24f, 0.1f);
         mesh.Paint(Color.Hex(0xC8D4F0)).Footprint();
-    });
+    }, shareScale: PadShareScale);
 
     extension(MeshBuilder mesh)
     {
@@ -55,12 +58,14 @@ static class ArenaModels
         MeshBuilder Slab(Vector3 top, Vector2 size, float corner, float thickness)
         {
             var reach = size / 2 - new Vector2(corner);
+            var steps = Math.Max((int)MathF.Round(CornerSteps * mesh.Detail), 1);
             List<Vector2> outline = [];
             for (var quarter = 0; quarter < 4; quarter++)
             {
                 var center = reach * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1);
-                for (var angle = 90f * quarter; angle <= 90 * (quarter + 1); angle += 22.5f)
+                for (var step = 0; step <= steps; step++)
                 {
+                    var angle = 90f * quarter + 90f * step / steps;
                     outline.Add(center + corner * new Vector2(Maths.Cos(angle), Maths.Sin(angle)));
                 }
             }

@@ -74,6 +74,6 @@ public static class BoardTemplate
         return slots;
     }
 
-    static SceneObject Piece(SceneObject root, string name, Lazy<Mesh> mesh, Material? material = null) =>
-        root.Child(name).With(new MeshRenderer(mesh, material));
+    static SceneObject Piece(SceneObject root, string name, MeshLevels mesh, Material? material = null) =>
+        root.Child(name).With(mesh.NewRenderer(material));
 }

@@ -71,7 +71,7 @@ static class SlotTemplates
     static SceneObject Pad(SceneObject parent, SlotPlan plan, out MeshRenderer pad) => parent.Child("Slot")
         .At(plan.At.OnGround + Vector3.Up * ArenaModels.PadHeight).OnLayer(GameLayers.MergeSlot)
         .With(new BoxCollider { Size = Cell, Touches = Layers.None })
-        .With(new MeshRenderer(ArenaModels.Pad, Plain), out pad);
+        .With(ArenaModels.Pad.NewRenderer(Plain), out pad);
 
     static ParticleSystem Hint(SceneObject slot)
     {

@@ -30,7 +30,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box with rounded edges, or sharp ones at a bevel of 0.</summary>
-    /// <param name="steps">Facets in each rounded edge.</param>
+    /// <param name="steps">Facets in each rounded edge at full detail; there is always at least one.</param>
     public MeshBuilder Box(Vector3 center, Vector3 size, float bevel = 0.05f, Quaternion? turn = null, int steps = 1)
     {
         var pose = Matrix4x4.Pose(center, turn ?? Quaternion.Identity, Vector3.One);
@@ -42,6 +42,7 @@ public sealed partial class MeshBuilder
 
         bevel = Math.Min(bevel, Math.Min(size.X, Math.Min(size.Y, size.Z)) * 0.499f);
         var core = size / 2 - new Vector3(bevel);
+        steps = Math.Max((int)MathF.Round(steps * detail), 1);
         var perCorner = steps + 1;
         Surface(4 * perCorner, 2 * perCorner + 2, (column, row) =>
         {

@@ -15,12 +15,15 @@ public static class ItemModels
     /// <summary>The local rotation of a chest's lid that stands open.</summary>
     public static readonly Quaternion OpenLid = Quaternion.Euler(-75, 0, 0);
 
-    static readonly Lazy<Mesh> CoinMesh = MeshBuilder.Lazy(mesh => mesh.Coin(), 0.5f);
+    // A coin's rim shows its corners long before the coin is small.
+    const float CoinShareScale = 0.3f;
+
+    static readonly MeshLevels CoinLevels = new(mesh => mesh.Coin(), 0.5f, CoinShareScale);
     static readonly Lazy<Mesh> GemMesh = MeshBuilder.Lazy(mesh => mesh.Gem());
     static readonly Lazy<Mesh> TicketMesh = MeshBuilder.Lazy(mesh => mesh.Ticket());
     static readonly Lazy<Mesh> MeatMesh = MeshBuilder.Lazy(mesh => mesh.Meat(), 0.6f);
 
-    public static SceneObject Coin() => Model("Coin", CoinMesh);
+    public static SceneObject Coin() => new SceneObject("Coin").With(CoinLevels.NewRenderer(Glossy));
 
     public static SceneObject Gem() => Model("Gem", GemMesh);
 
