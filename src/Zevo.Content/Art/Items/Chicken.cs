@@ -6,8 +6,8 @@ public sealed class Chicken
     const float Hip = 0.17f;
 
     static readonly Color Feathers = Color.Hex(0xFFFDF6);
-    static readonly Lazy<Mesh> BodyMesh = MeshBuilder.Lazy(BuildBody);
-    static readonly Lazy<Mesh> HeadMesh = MeshBuilder.Lazy(BuildHead);
+    static readonly MeshLevels BodyLevels = new(BuildBody);
+    static readonly MeshLevels HeadLevels = new(BuildHead);
 
     static readonly Lazy<Mesh> WingMesh = MeshBuilder.Lazy(mesh => mesh.Paint(Color.Hex(0xFBE3BC), glow: 0.2f)
         .Ball(new(0, -0.08f, -0.03f), new(0.04f, 0.115f, 0.155f), Quaternion.Euler(20, 0, 0), sides: 8));
@@ -19,12 +19,12 @@ public sealed class Chicken
     readonly SceneObject root, body, head, leftWing, rightWing, leftLeg, rightLeg;
 
     Chicken() => root = new SceneObject("Chicken").With(
-        Part("Body", BodyMesh, 0, Hip, 0).As(out body).With(
-            Part("Head", HeadMesh, 0, 0.26f, 0.11f).As(out head),
-            Part("Left wing", WingMesh, -0.215f, 0.22f, 0).As(out leftWing),
-            Part("Right wing", WingMesh, 0.215f, 0.22f, 0).As(out rightWing),
-            Part("Left leg", LegMesh, -0.09f, 0, 0).As(out leftLeg),
-            Part("Right leg", LegMesh, 0.09f, 0, 0).As(out rightLeg)));
+        Part("Body", BodyLevels.NewRenderer(), 0, Hip, 0).As(out body).With(
+            Part("Head", HeadLevels.NewRenderer(), 0, 0.26f, 0.11f).As(out head),
+            Part("Left wing", new MeshRenderer(WingMesh), -0.215f, 0.22f, 0).As(out leftWing),
+            Part("Right wing", new MeshRenderer(WingMesh), 0.215f, 0.22f, 0).As(out rightWing),
+            Part("Left leg", new MeshRenderer(LegMesh), -0.09f, 0, 0).As(out leftLeg),
+            Part("Right leg", new MeshRenderer(LegMesh), 0.09f, 0, 0).As(out rightLeg)));
 
     public static SceneObject Model(out Animator animator)
     {
@@ -75,8 +75,8 @@ public sealed class Chicken
         rightLeg.Turned(-stride - lean, 0, 0);
     }
 
-    static SceneObject Part(string name, Lazy<Mesh> mesh, float x, float y, float z) =>
-        new SceneObject(name).At(x, y, z).With(new MeshRenderer(mesh));
+    static SceneObject Part(string name, MeshRenderer renderer, float x, float y, float z) =>
+        new SceneObject(name).At(x, y, z).With(renderer);
 
     static void BuildBody(MeshBuilder mesh)
     {
