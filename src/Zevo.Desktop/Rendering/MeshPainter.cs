@@ -5,7 +5,9 @@ namespace Zevo.Desktop.Rendering;
 /// <summary>Draws lit meshes one by one, each with the cheapest shader that its material and skeleton allow.</summary>
 sealed class MeshPainter(GL gl) : IDisposable
 {
-    const int FramesKept = 600;
+    // Three seconds at the game's pace. The rasteriser's copy of a mesh costs as much memory as the mesh, and never
+    // goes back to the system; making it again costs a copy, a fraction of a millisecond.
+    const int FramesKept = 180;
 
     static readonly VertexField[] Fields =
     [
