@@ -27,6 +27,9 @@ sealed class PublishedBuild(string folder)
         var work = Path.Combine(root.FullName, "artifacts", "bench");
         var output = Path.Combine(work, "dist");
         Console.WriteLine($"publishing to {output}");
+
+        // A file that an earlier publish left behind, such as another way of precompiling, would be loaded with the new ones.
+        if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
         Execute(
             "dotnet", "publish", Path.Combine(root.FullName, "tools", PilotName), "-c", "Release", "-v", "quiet", "--nologo",
             "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "--artifacts-path", work, "-o", output,
