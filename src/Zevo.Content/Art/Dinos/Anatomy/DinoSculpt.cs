@@ -18,11 +18,21 @@ sealed partial class DinoSculpt(Sculptor clay, Species species, Colourway colour
 
     public void Sculpt()
     {
-        Spine.Sculpt(clay, clay.Steps(1, species.IsStriped ? 2 : 1, 4), HidePaint);
-        clay.Within(Face.Frame, new HeadSculpt(clay, species, colours).Sculpt);
+        Patterned(() =>
+        {
+            Spine.Sculpt(clay, clay.Steps(1, species.IsStriped ? 2 : 1, 4), HidePaint);
+            clay.Within(Face.Frame, new HeadSculpt(clay, species, colours).Sculpt);
+        });
         clay.BothSides(Limbs);
         clay.Skin = Bone.Body;
         species.Adorn(this);
+    }
+
+    // Stripes run across the back and the head, and need the near grid to keep their wedges apart.
+    void Patterned(Action sculpt)
+    {
+        if (species.IsStriped) clay.Finely(sculpt);
+        else sculpt();
     }
 
     Paint HidePaint(float along, float angle)

@@ -13,7 +13,7 @@ sealed class EyeSculpt(Sculptor clay, Face face, Colourway colours)
     {
         var gaze = Quaternion.Euler(-2, -face.EyeYaw * 0.42f, 0);
         if (clay.IsClose) CloseEye(gaze);
-        else Cap(gaze, clay.FocalSteps(6, 8, 0), 2, 1.08f, 105, (_, angle) => new Paint(Color.White, Colourway.Ink, 48 - angle, 0.5f));
+        else clay.Finely(() => Cap(gaze, clay.Steps(6, 8, 0), 2, 1.08f, 105, (_, angle) => WhiteAndPupil(angle)));
         if (clay.IsFar) return;
 
         Glint(gaze * Quaternion.Euler(-20, 17, 0), 14);
@@ -23,6 +23,8 @@ sealed class EyeSculpt(Sculptor clay, Face face, Colourway colours)
         Cap(LidTurn(face.Droop, face.Frown), clay.Steps(0, 8, 16), clay.Steps(0, 2, 4), clay.IsClose ? 1.13f : 1.19f, 90,
             (_, angle) => new Paint(colours.Hide, lash, angle - (clay.IsClose ? 74 : 81)));
     });
+
+    static Paint WhiteAndPupil(float angle) => new(Color.White, Colourway.Ink, 48 - angle, 0.5f);
 
     static Quaternion LidTurn(float droop, float frown) =>
         Quaternion.Euler(0, 0, frown) * Quaternion.Euler(float.Lerp(-176, -36, MathF.Pow(droop, 0.72f)), 0, 0);

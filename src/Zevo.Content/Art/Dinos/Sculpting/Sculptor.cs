@@ -8,6 +8,7 @@ sealed partial class Sculptor(Detail detail)
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     Matrix4x4 frame = Matrix4x4.Identity;
+    bool isFine;
 
     /// <summary>What shapes follow unless they say otherwise.</summary>
     public Skin Skin { get; set; }
@@ -23,19 +24,25 @@ sealed partial class Sculptor(Detail detail)
     }
 
     /// <summary>
-    /// How finely to cut a shape at this detail. A shape with no far steps is a feature, which the middle detail cuts as
-    /// the near one does; every other shape it cuts as the far one.
+    /// How finely to cut a shape at this detail. The middle detail cuts as the near one does a feature (a shape with no far
+    /// steps) and whatever is sculpted <see cref="Finely"/>; every other shape it cuts as the far one.
     /// </summary>
     public int Steps(int far, int near, int close) => detail switch
     {
         Detail.Far => far,
-        Detail.Middle when far > 0 => far,
+        Detail.Middle when far > 0 && !isFine => far,
         Detail.Close => close,
         _ => near,
     };
 
-    /// <summary>The same for a shape that draws the eye, which the middle detail cuts as the near one does.</summary>
-    public int FocalSteps(int far, int near, int close) => detail == Detail.Middle ? near : Steps(far, near, close);
+    /// <summary>Sculpts what draws the eye or carries a pattern, which a coarse grid would lose, at the near steps.</summary>
+    public void Finely(Action sculpt)
+    {
+        var wasFine = isFine;
+        isFine = true;
+        sculpt();
+        isFine = wasFine;
+    }
 
     /// <summary>How many sides make something of this radius look round.</summary>
     public int Sides(float radius) =>
