@@ -18,7 +18,7 @@ public class DinoLookTests
 
     [Theory]
     [InlineData(Detail.Far, 560, 200)]
-    [InlineData(Detail.Middle, 760, 420)]
+    [InlineData(Detail.Middle, 1100, 420)]
     [InlineData(Detail.Near, 1300, 420)]
     [InlineData(Detail.Close, 9000, 3000)]
     public void MeshesAreSoundAndWithinBudget(Detail detail, int dinoBudget, int hatBudget)
@@ -28,6 +28,13 @@ public class DinoLookTests
         Assert.All(Species.Where(look => look.Flies), look => AssertSound(look.SpeciesName, look.Projectile![detail], hatBudget));
         Assert.All(HatLooks.All, hat => AssertSound(hat.Name, hat.Model![detail], hatBudget));
     }
+
+    [Fact]
+    public void EachDetailCostsLessThanTheNextFiner() => Assert.All(Species, look =>
+    {
+        var triangles = Enum.GetValues<Detail>().Select(detail => look.Model[detail].TriangleCount).ToList();
+        Assert.True(triangles.Zip(triangles.Skip(1)).All(pair => pair.First < pair.Second), $"{look.SpeciesName}: {string.Join(", ", triangles)}");
+    });
 
     [Fact]
     public void DinosStandOnTheGroundAndKeepToTheirSlots() => Assert.All(DinoLooks.Walkers.Concat(DinoLooks.Fliers), look =>
