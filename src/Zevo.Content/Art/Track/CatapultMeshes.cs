@@ -13,7 +13,7 @@ public static class CatapultMeshes
 
     static readonly Quaternion Upright = Quaternion.Euler(90, 0, 0), Sideways = Quaternion.Euler(0, 0, 90);
 
-    public static readonly Lazy<Mesh> Carriage = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels Carriage = new(mesh =>
     {
         mesh.Mirrored((side, _) =>
         {
@@ -49,7 +49,7 @@ public static class CatapultMeshes
         .Patch(Palette.Green, vertex => MathF.Sin(9 * vertex.Position.X + 1) * MathF.Sin(9 * vertex.Position.Y) - 0.4f));
 
     /// <summary>It stands upright round the origin, with its face to -z.</summary>
-    public static readonly Lazy<Mesh> Wheel = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels Wheel = new(mesh =>
     {
         const int Bulbs = 24;
         const float Rim = SlotOrbit + SlotRadius + 0.2f;

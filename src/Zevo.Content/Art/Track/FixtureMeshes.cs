@@ -47,7 +47,7 @@ public static class FixtureMeshes
             .Ball(new(0, 0.28f, 0), new Vector3(0.18f, 0.04f, 0.18f)));
 
     /// <summary>A springy toadstool.</summary>
-    public static readonly Lazy<Mesh> JumpPad = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels JumpPad = new(mesh =>
     {
         mesh.Paint(Palette.Bone).Rod(Vector3.Zero, new(0, 0.2f, 0), 0.48f, 0.42f);
         mesh.Paint(Palette.Blue, glow: 0.25f).Ball(new(0, 0.26f, 0), new Vector3(0.72f, 0.2f, 0.72f), sides: 18);
@@ -83,7 +83,7 @@ public static class FixtureMeshes
     });
 
     /// <summary>Coins heaped in an open chest.</summary>
-    public static readonly Lazy<Mesh> Hoard = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels Hoard = new(mesh =>
     {
         mesh.Paint(Palette.Gold, glow: 0.4f)
             .Ball(new(0, 0.48f, 0), new Vector3(0.42f, 0.16f, 0.27f), squareness: 0.3f, sides: 24);

@@ -10,7 +10,7 @@ public static class MeatMeshes
     static readonly Color Roast = Color.Hex(0xD9622B);
 
     /// <summary>To run under.</summary>
-    public static readonly Lazy<Mesh> Spit = MeshBuilder.Lazy(mesh =>
+    public static readonly MeshLevels Spit = new(mesh =>
         mesh.Mirrored((side, _) => side
             .Paint(Palette.Wood, glow: 0.15f).Rod(new(HalfWidth, 0, 0), new(HalfWidth, SpitHeight - 0.15f, 0), 0.13f, 0.1f)
             .Capsule(new(HalfWidth, SpitHeight - 0.2f, 0), new(HalfWidth, SpitHeight + 0.25f, 0.22f), 0.09f, 0.06f)

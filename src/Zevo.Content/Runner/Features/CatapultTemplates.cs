@@ -55,7 +55,7 @@ public static class CatapultTemplates
 
     static Animator Machine(SceneObject root)
     {
-        root.With(new MeshRenderer(CatapultMeshes.Carriage));
+        root.With(CatapultMeshes.Carriage.NewRenderer());
         var arm = root.Child("Arm").At(CatapultMeshes.Hinge).With(new MeshRenderer(CatapultMeshes.Arm));
         var egg = arm.Child("Egg").At(CatapultMeshes.Cup).Scaled(0).With(new MeshRenderer(CatapultMeshes.Egg));
         var puff = Effects.Poof.Under(root, CatapultMeshes.Hinge + CatapultMeshes.Cup);

@@ -36,7 +36,7 @@ public static class MeatTemplates
     {
         var root = spot.New("Meat station").With(new MeshRenderer(MeatMeshes.Cloth));
         root.Add(Volumes.Box(Measures.GateWidth - 0.7f, 0.2f)).Center += Vector3.Forward * StopLine;
-        var spit = root.Child("Spit").With(new MeshRenderer(MeatMeshes.Spit), new GivesWay());
+        var spit = root.Child("Spit").With(MeatMeshes.Spit.NewRenderer(), new GivesWay());
         spit.Child("Roast").At(0, MeatMeshes.SpitHeight, 0).Scaled(1.9f).Spinning(Vector3.Right, 3)
             .With(new MeshRenderer(MeatMeshes.Ham, ItemModels.Glossy));
         Effects.Shimmer.Under(spit, new Vector3(0, MeatMeshes.SpitHeight, 0));

@@ -21,7 +21,7 @@ static class RouletteTemplates
         CatapultRouletteToken[] slots = [Coins(1), Levels(1), Coins(2, paid: 4), Levels(2), Coins(2), Levels(2, paid: 4)];
         var root = new SceneObject("Roulette");
         var wheel = root.Child("Wheel").At(0, ThrowHeight + CatapultMeshes.SlotOrbit, 0).Inactive()
-            .With(new MeshRenderer(CatapultMeshes.Wheel));
+            .With(CatapultMeshes.Wheel.NewRenderer());
         foreach (var (i, slot) in slots.Index())
         {
             wheel.Child(slot.Object).At(CatapultMeshes.Round(i, slots.Length, CatapultMeshes.SlotOrbit));

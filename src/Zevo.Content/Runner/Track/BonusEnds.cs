@@ -82,7 +82,7 @@ public static class BonusEnds
         {
             var chest = ItemModels.Chest(grade, out var lid).Scaled(bearing == 0 ? 1.4f : 1.1f).With(new BlobShadow(0.7f));
             lid.Turned(ItemModels.OpenLid);
-            chest.Child("Hoard").With(new MeshRenderer(FixtureMeshes.Hoard, ItemModels.Glossy));
+            chest.Child("Hoard").With(FixtureMeshes.Hoard.NewRenderer(ItemModels.Glossy));
             Effects.Shimmer.Under(chest, Vector3.Up * 0.7f);
             podium.With(chest.At(Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 3).Turned(0, 180 + bearing, 0));
         }

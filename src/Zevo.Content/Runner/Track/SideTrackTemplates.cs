@@ -30,7 +30,7 @@ public static class SideTrackTemplates
         var platform = root.Add(new AirPlatform { spline = arrival.Path, mainPathNormalizeTEnd = landing.T });
         platform.pad = new JumpingPad { airPlatform = platform, startingT = arrival.T };
         var pad = entrance.New("Pad")
-            .With(new MeshRenderer(FixtureMeshes.JumpPad), new BlobShadow(0.85f), Volumes.Ball(0.6f), platform.pad);
+            .With(FixtureMeshes.JumpPad.NewRenderer(), new BlobShadow(0.85f), Volumes.Ball(0.6f), platform.pad);
         pad.Child("Arrow").At(0, 1, 0)
             .With(new SpriteRenderer(Icons.ArrowUp) { Size = new(0.8f), FacesCamera = true }, new Float3DVFX());
         return root.With(pad, departure.Tripwire(new AirPlatformEndTrigger { airPlatform = platform, jumpForces = 0.25f }));
