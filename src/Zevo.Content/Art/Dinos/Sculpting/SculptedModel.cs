@@ -6,7 +6,7 @@ public enum Detail
     /// <summary>Coarse shapes, and only the features that make out the species.</summary>
     Far,
 
-    /// <summary>The far shapes with every near feature: the face, its glints and the markings, for some 40% fewer triangles.</summary>
+    /// <summary>The far shapes with every near feature and pattern: about 40% fewer triangles on a plain hide, 15% on a striped one.</summary>
     Middle,
 
     Near,
