@@ -6,7 +6,7 @@ public enum Detail
     /// <summary>Coarse shapes, and only the features that make out the species.</summary>
     Far,
 
-    /// <summary>The far shapes with every near feature and pattern: about 40% fewer triangles on a plain hide, 15% on a striped one.</summary>
+    /// <summary>The far shapes with every near feature and pattern: some 40% fewer triangles on a plain hide.</summary>
     Middle,
 
     Near,
