@@ -28,7 +28,7 @@ sealed class PublishedBuild(string folder)
         var output = Path.Combine(work, "dist");
         Console.WriteLine($"publishing to {output}");
 
-        // A file that an earlier publish left behind, such as another way of precompiling, would be loaded with the new ones.
+        // A file that an earlier publish left behind, from another way of precompiling, would be loaded with the new ones.
         if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
         Execute(
             "dotnet", "publish", Path.Combine(root.FullName, "tools", PilotName), "-c", "Release", "-v", "quiet", "--nologo",

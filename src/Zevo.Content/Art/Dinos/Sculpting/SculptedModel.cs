@@ -40,7 +40,7 @@ public sealed class SculptedModel : IDetailLevels
 
     public Mesh For(float shareOfView) => this[DetailFor(shareOfView)];
 
-    /// <summary>A finer level that is still being sculpted stands in for the one wanted, and the far one if none is there.</summary>
+    /// <summary>While the level wanted is being sculpted, another that exists stands in, or else the far one.</summary>
     public Mesh InTimeFor(float shareOfView) => DetailFor(shareOfView) is var wanted && wanted == Detail.Far
         ? far.Value
         : Finer(wanted).GetIfReady() ?? middle.Existing ?? near.Existing ?? close.Existing ?? far.Value;

@@ -33,7 +33,8 @@ public class DinoLookTests
     public void EachDetailCostsLessThanTheNextFiner() => Assert.All(Species, look =>
     {
         var triangles = Enum.GetValues<Detail>().Select(detail => look.Model[detail].TriangleCount).ToList();
-        Assert.True(triangles.Zip(triangles.Skip(1)).All(pair => pair.First < pair.Second), $"{look.SpeciesName}: {string.Join(", ", triangles)}");
+        var isCheaper = triangles.Zip(triangles.Skip(1)).All(pair => pair.First < pair.Second);
+        Assert.True(isCheaper, $"{look.SpeciesName}: {string.Join(", ", triangles)}");
     });
 
     [Fact]
