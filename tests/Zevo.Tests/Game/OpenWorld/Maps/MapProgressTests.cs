@@ -131,11 +131,12 @@ public class MapProgressTests
 
         // Stored by the end of the frame, without anybody asking for it.
         Assert.NotEmpty(Preferences.GetString("OpenWorldTempMapSaveDataPref"));
-        Assert.Equal(savedDamage, game.Maps.TempOpenWorldEnemyGroupSaveData!.aliveGroupEnemiesIndexes[0].dinosHp[0], precision: 3);
+        Assert.Equal(savedDamage, SavedDamage(), precision: 3);
 
         first.TakeDamage(1);
-        var record = game.Maps.TempOpenWorldEnemyGroupSaveData!.aliveGroupEnemiesIndexes[0];
-        Assert.Equal(savedDamage + (oldRules ? 0 : 1), record.dinosHp[0], precision: 3);
+        Assert.Equal(savedDamage + (oldRules ? 0 : 1), SavedDamage(), precision: 3);
+
+        float SavedDamage() => game.Maps.TempOpenWorldEnemyGroupSaveData!.aliveGroupEnemiesIndexes[0].dinosHp[0];
     }
 
     [Fact]
