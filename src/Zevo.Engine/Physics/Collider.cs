@@ -17,7 +17,7 @@ public abstract class Collider : Component
 
     public Layers Touches { get; set; } = Layers.All;
 
-    /// <summary>The nearest enabled body on its object or above it, as of the last contact step.</summary>
+    /// <summary>The nearest enabled body on its object or above it, as of the last contact step or its enabling.</summary>
     public Body? Body { get; private set; }
 
     /// <summary>The corners of the upright box that holds it in the world, enabled or not.</summary>
@@ -76,6 +76,7 @@ public abstract class Collider : Component
     {
         ForgetTrail();
         isStale = true;
+        Body = BodyAbove(Object);
         Contacts.Current.Add(this);
     }
 
@@ -89,7 +90,6 @@ public abstract class Collider : Component
         var (halfSize, radius) = Measure(Vector3.Abs(Object.WorldScale));
         volume = new Volume(Object.ToWorld(Center), Object.Rotation, halfSize, radius);
         extent = volume.Extent;
-        Body = BodyAbove(Object);
     }
 
     static Body? BodyAbove(SceneObject? place) =>

@@ -15,7 +15,7 @@ sealed class Contacts
     readonly List<Collider> colliders = [];
     readonly List<Contact> touching = new(64), entering = new(64);
     readonly HashSet<(int, int)> touchingKeys = new(64);
-    int lastSerial;
+    int lastSerial, lastReparentings;
     float lastDelta;
     bool bodiesChanged;
 
@@ -36,8 +36,12 @@ sealed class Contacts
     public void Step()
     {
         var longestTrail = LongestStandingStep + FastestTravel * Math.Max(lastDelta, Time.Delta);
-        foreach (var collider in Colliders) collider.Advance(longestTrail, bodiesChanged);
-        (lastDelta, bodiesChanged) = (Time.Delta, false);
+
+        // A collider's body changes only when a body comes or goes, or when something above it moves to another parent.
+        var reparentings = Stage.Current.Reparentings;
+        var mayHaveNewBodies = bodiesChanged || reparentings != lastReparentings;
+        foreach (var collider in Colliders) collider.Advance(longestTrail, mayHaveNewBodies);
+        (lastDelta, bodiesChanged, lastReparentings) = (Time.Delta, false, reparentings);
 
         SortAlongZ();
         FindEntries();

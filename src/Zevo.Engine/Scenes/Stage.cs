@@ -27,6 +27,11 @@ public sealed class Stage
 
     public bool IsLoading => pendingLoad is not null;
 
+    /// <summary>How many times an object has been given a new parent: what lies above an object may have changed.</summary>
+    internal int Reparentings { get; private set; }
+
+    internal void NoteReparenting() => Reparentings++;
+
     /// <summary>Changes the scene at the end of this frame. A later request replaces one that is still waiting.</summary>
     public SceneLoad Load(Scene scene) => pendingLoad = new SceneLoad(scene, frames: 1);
 

@@ -65,7 +65,12 @@ public sealed partial class OpenWorldManager
     /// <summary>What the running level has made of it so far.</summary>
     public OpenWorldEnemyGroupsSaveData? TempOpenWorldEnemyGroupSaveData
     {
-        get => Read(TemporaryKey);
+        get
+        {
+            SaveDueRecord();
+            return Read(TemporaryKey);
+        }
+
         set => Write(TemporaryKey, value);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
 
     OpenWorldMap? map;
 
+    // A big fight lands several blows a frame, and writing the record takes longer than the rest of a blow.
+    bool isRecordDue;
+
     public bool MergePhaseEnded { get; private set; }
 
     /// <summary>False on a bonus level.</summary>
@@ -53,8 +56,8 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         if (CurrentFightingGroup is not { } group) return;
 
         group.OnGroupDefeated -= OnGroupDefeated;
-        group.OnAnyEnemyDied -= SaveTemporaryRecord;
-        group.OnAnyEnemyTakeDamaged -= SaveTemporaryRecord;
+        group.OnAnyEnemyDied -= NoteBlow;
+        group.OnAnyEnemyTakeDamaged -= NoteBlow;
         CurrentFightingGroup = null;
     }
 
@@ -65,8 +68,12 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         if (!Gameplay.instance.currentLevelDifinition.IsBonus) LoadCurrentMap();
     }
 
+    /// <summary>The blows of a frame are saved together, before the frame's changes are stored.</summary>
+    protected override void OnLateFrame() => SaveDueRecord();
+
     void Unload()
     {
+        SaveDueRecord();
         ResetCurrentFightingGroup();
         map?.OnAnyEnemyGroupEngaged -= OnGroupEngaged;
         map?.Object.Destroy();
@@ -84,8 +91,8 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         Gameplay.instance.GameOver += OnDieHandlerPlayer;
         CurrentFightingGroup = group;
         group.OnGroupDefeated += OnGroupDefeated;
-        group.OnAnyEnemyDied += SaveTemporaryRecord;
-        group.OnAnyEnemyTakeDamaged += SaveTemporaryRecord;
+        group.OnAnyEnemyDied += NoteBlow;
+        group.OnAnyEnemyTakeDamaged += NoteBlow;
     }
 
     void OnGroupDefeated(OpenWorldEnemyGroup group)
@@ -94,7 +101,18 @@ public sealed partial class OpenWorldManager : Singleton<OpenWorldManager>
         ResetCurrentFightingGroup();
     }
 
-    void SaveTemporaryRecord() => TempOpenWorldEnemyGroupSaveData = CurrentOpenWorldMap.GetCurrentMapSaveData();
+    void NoteBlow() => isRecordDue = true;
+
+    void SaveDueRecord()
+    {
+        if (isRecordDue && map.Exists()) SaveTemporaryRecord();
+    }
+
+    void SaveTemporaryRecord()
+    {
+        isRecordDue = false;
+        TempOpenWorldEnemyGroupSaveData = CurrentOpenWorldMap.GetCurrentMapSaveData();
+    }
 
     void OnDieHandlerPlayer(bool reachedFight)
     {

@@ -67,6 +67,20 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void AColliderGivenToABodyOrTakenFromItChangesSidesWhereItStands()
+    {
+        Gate("Gate", 5).Object.Add(new Ear(heard));
+        var stone = Stage.Current.SceneRoot.Child("Stone").At(0, 0, 5).With(new SphereCollider());
+        rig.Step(2);
+        stone.SetParent(runner, keepWorldPose: true);
+        rig.Step(2);
+        stone.SetParent(null, keepWorldPose: true);
+        rig.Step(2);
+
+        Assert.Equal(["Gate +Stone", "Runner +Gate", "Gate -Stone", "Runner -Gate"], heard);
+    }
+
+    [Fact]
     public void RaysHitNearestFirstWithinTheirMaskAndReach()
     {
         var (far, near) = (Gate("Far", 8), Gate("Near", 4));

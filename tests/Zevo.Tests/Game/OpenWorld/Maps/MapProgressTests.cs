@@ -124,10 +124,19 @@ public class MapProgressTests
         var group = game.Maps.CurrentFightingGroup ?? game.EngageNextGroup();
         game.Maps.TempOpenWorldEnemyGroupSaveData = null;
 
-        group.AllActiveDinosInGroup[0].fightComponent.TakeDamage(4);
+        var first = group.AllActiveDinosInGroup[0].fightComponent;
+        first.TakeDamage(3);
+        first.TakeDamage(1);
+        game.Step();
 
-        var record = game.Maps.TempOpenWorldEnemyGroupSaveData!.aliveGroupEnemiesIndexes[0];
-        Assert.Equal(savedDamage, record.dinosHp[0], precision: 3);
+        // Stored by the end of the frame, without anybody asking for it.
+        Assert.NotEmpty(Preferences.GetString("OpenWorldTempMapSaveDataPref"));
+        Assert.Equal(savedDamage, SavedDamage(), precision: 3);
+
+        first.TakeDamage(1);
+        Assert.Equal(savedDamage + (oldRules ? 0 : 1), SavedDamage(), precision: 3);
+
+        float SavedDamage() => game.Maps.TempOpenWorldEnemyGroupSaveData!.aliveGroupEnemiesIndexes[0].dinosHp[0];
     }
 
     [Fact]
