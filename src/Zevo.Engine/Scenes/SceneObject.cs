@@ -66,11 +66,11 @@ public sealed partial class SceneObject(string name) : IMortal
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot go under itself.");
 
         if (keepWorldPose) RebaseOn(parent);
+        if (IsInScene || parent.IsInScene) World.Current.Stage.NoteReparenting();
         var formerParent = Parent;
         formerParent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
-        World.Current.Stage.NoteReparenting();
         MarkMoved();
         foreach (var component in components) component.Reseat(formerParent, keepWorldPose);
 

@@ -115,6 +115,14 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public async Task AModelForAPictureIsPutTogetherOnAThreadWithoutAWorld()
+    {
+        var model = await Task.Run(() => new SceneObject("Model").With(new SceneObject("Leg").At(1, 0, 0)));
+
+        Assert.Equal(new Vector3(1, 0, 0), Assert.Single(model.Children.ToArray()).Position);
+    }
+
+    [Fact]
     public void AClickShorterThanAFrameCountsAndLosingFocusLiftsTheFinger()
     {
         rig.World.Input.PointerDown(Screen.Center);
