@@ -46,6 +46,9 @@ public sealed class Mesh
             Min = Vector3.Min(Min, vertex.Position);
             Max = Vector3.Max(Max, vertex.Position);
         }
+
+        // Worked out once: every view asks for them, for every mesh it might draw.
+        (Center, Radius) = ((Min + Max) / 2, Vector3.Distance(Min, Max) / 2);
     }
 
     public ReadOnlyMemory<Vertex> Vertices { get; }
@@ -53,7 +56,7 @@ public sealed class Mesh
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
-    public Vector3 Center => (Min + Max) / 2;
-    public float Radius => Vector3.Distance(Min, Max) / 2;
+    public Vector3 Center { get; }
+    public float Radius { get; }
     public int TriangleCount => Indices.Length / 3;
 }

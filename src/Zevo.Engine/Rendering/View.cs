@@ -11,6 +11,7 @@ public readonly record struct MeshDraw(
 public sealed class View
 {
     Vector2 sideScale;
+    float farthest;
 
     /// <inheritdoc cref="DrawList.IsLive"/>
     public bool IsLive { get; init; }
@@ -45,6 +46,7 @@ public sealed class View
         (Spread, Near, Far, Atmosphere, Target) = (camera.Spread, camera.Near, camera.Far, camera.Atmosphere, camera.Target);
         DetailLimit = camera.DetailLimit;
         sideScale = Vector2.SquareRoot(Vector2.One + Spread * Spread);
+        farthest = Math.Min(Far, Atmosphere.FogEnd);
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * new Matrix4x4(
             1 / Spread.X, 0, 0, 0,
             0, 1 / Spread.Y, 0, 0,
@@ -61,18 +63,24 @@ public sealed class View
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>Whether any of a ball may be in sight.</summary>
-    public bool Sees(Vector3 center, float radius) =>
-        DepthOf(center) - radius < Math.Min(Far, Atmosphere.FogEnd) && Faces(center, radius);
+    public bool Sees(Vector3 center, float radius)
+    {
+        var offset = center - Eye;
+        var depth = Vector3.Dot(offset, Forward);
+        return depth - radius < farthest && Faces(offset, depth, radius);
+    }
 
     /// <summary>The same, however far away it is.</summary>
     public bool Faces(Vector3 center, float radius)
     {
         var offset = center - Eye;
-        var depth = Vector3.Dot(offset, Forward);
-        return depth + radius > Near
-            && MathF.Abs(Vector3.Dot(offset, Right)) < depth * Spread.X + radius * sideScale.X
-            && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Spread.Y + radius * sideScale.Y;
+        return Faces(offset, Vector3.Dot(offset, Forward), radius);
     }
+
+    bool Faces(Vector3 offset, float depth, float radius) =>
+        depth + radius > Near
+        && MathF.Abs(Vector3.Dot(offset, Right)) < depth * Spread.X + radius * sideScale.X
+        && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Spread.Y + radius * sideScale.Y;
 
     /// <summary>How much of the view's height a ball covers.</summary>
     public float ShareOfHeight(Vector3 center, float radius) => radius / (Math.Max(DepthOf(center), Near) * Spread.Y);

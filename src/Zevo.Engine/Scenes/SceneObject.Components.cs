@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     {
         component.PlaceOn(this);
         components.Add(component);
+        if (IsMark(component)) RefreshMarks();
         if (!IsAlive) component.End();
         if (!IsInScene || !IsAlive) return component;
 

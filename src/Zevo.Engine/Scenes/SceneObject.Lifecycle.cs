@@ -40,6 +40,7 @@ public sealed partial class SceneObject
 
         component.End();
         components.Remove(component);
+        if (IsMark(component)) RefreshMarks();
     }
 
     bool ShouldBeActive => IsAlive && IsInScene && Active && (Parent?.IsActiveInScene ?? true);

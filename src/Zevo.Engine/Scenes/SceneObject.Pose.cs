@@ -6,6 +6,7 @@ public sealed partial class SceneObject
 {
     Matrix4x4 localToWorld;
     Quaternion worldRotation;
+    Vector3 worldScale;
     bool isPoseStale = true;
 
     public Vector3 LocalPosition
@@ -61,7 +62,14 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The product of the scales up the tree; exact unless a parent is both turned and unevenly scaled.</summary>
-    public Vector3 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector3.One);
+    public Vector3 WorldScale
+    {
+        get
+        {
+            RefreshPose();
+            return worldScale;
+        }
+    }
 
     public Vector3 EulerAngles { get => Rotation.EulerAngles; set => Rotation = Quaternion.Euler(value); }
 
@@ -121,10 +129,10 @@ public sealed partial class SceneObject
         // A destroyed object is no longer told when its parent moves, so its pose is never kept.
         isPoseStale = !IsAlive;
         localToWorld = Matrix4x4.Pose(LocalPosition, LocalRotation, LocalScale);
-        worldRotation = LocalRotation;
+        (worldRotation, worldScale) = (LocalRotation, LocalScale);
         if (Parent is null) return;
 
         localToWorld *= Parent.LocalToWorld;
-        worldRotation = Parent.worldRotation * worldRotation;
+        (worldRotation, worldScale) = (Parent.worldRotation * worldRotation, worldScale * Parent.worldScale);
     }
 }

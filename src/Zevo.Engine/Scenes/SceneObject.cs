@@ -71,6 +71,7 @@ public sealed partial class SceneObject(string name) : IMortal
         formerParent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        RefreshMarks();
         MarkMoved();
         foreach (var component in components) component.Reseat(formerParent, keepWorldPose);
 

@@ -21,7 +21,7 @@ public sealed class Canvas : Drawable
 
     internal Canvas Root => RootWithin(Outer);
 
-    Canvas? Outer => Object.Parent?.FindInParents<Canvas>();
+    Canvas? Outer => Object.Parent?.NearestCanvas;
 
     bool IsShown => IsShownWithin(Outer);
 
@@ -57,7 +57,6 @@ public sealed class Canvas : Drawable
         if (Object.Position != Screen.Center.OnScreen) Object.Position = Screen.Center.OnScreen;
     }
 
-    // Finding the canvas round it climbs the whole tree above it, so each check is handed the one that was found.
     Canvas RootWithin(Canvas? outer) => outer?.Root ?? this;
 
     bool StandsAloneWithin(Canvas? outer) => IsShownWithin(outer) && (OverridesSorting || outer is null);

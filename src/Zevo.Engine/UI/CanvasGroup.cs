@@ -9,17 +9,19 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksPointer { get; set; } = true;
 
-    /// <summary>The product of the groups on and above an object.</summary>
+    /// <summary>The product of the groups on and above an object. Of the groups on one object, only the first counts.</summary>
     public static float AlphaOf(SceneObject? element) =>
-        element is null ? 1 : Maths.Clamp01(On(element)?.Alpha ?? 1) * AlphaOf(element.Parent);
+        element?.NearestGroup is { } group
+            ? (group.Enabled ? Maths.Clamp01(group.Alpha) : 1) * AlphaOf(group.Object.Parent)
+            : 1;
 
     internal static bool IsInteractable(SceneObject? element) =>
-        element is null || (On(element) is not { Interactable: false } && IsInteractable(element.Parent));
+        element?.NearestGroup is not { } group
+        || (group is not { Enabled: true, Interactable: false } && IsInteractable(group.Object.Parent));
 
     internal static bool TakesPointer(SceneObject? element) =>
-        element is null || (On(element) is not { BlocksPointer: false } && TakesPointer(element.Parent));
-
-    static CanvasGroup? On(SceneObject element) => element.Find<CanvasGroup>() is { Enabled: true } group ? group : null;
+        element?.NearestGroup is not { } group
+        || (group is not { Enabled: true, BlocksPointer: false } && TakesPointer(group.Object.Parent));
 }
 
 /// <summary>Hides whatever its tree has outside its box, from the eye and from the pointer. For screen canvases.</summary>

@@ -32,9 +32,11 @@ sealed class Canvases
         {
             if (!canvas.StandsAlone(inWorld)) continue;
 
-            var place = sorted.Count;
-            while (place > 0 && sorted[place - 1].SortingOrder > canvas.SortingOrder) place--;
-            sorted.Insert(place, canvas);
+            // Equals stay in the order they were enabled. Shifted by hand: the list's own insert costs more than these few moves.
+            sorted.Add(canvas);
+            var place = sorted.Count - 1;
+            for (; place > 0 && sorted[place - 1].SortingOrder > canvas.SortingOrder; place--) sorted[place] = sorted[place - 1];
+            sorted[place] = canvas;
         }
 
         return CollectionsMarshal.AsSpan(sorted);

@@ -65,5 +65,5 @@ public static class Ui
     public static Vector2 ShareAt(UiBox box, Vector2 pixel) =>
         Vector2.Clamp((ToLocal(box.Object, pixel) - box.Area.Min) / box.Size, Vector2.Zero, Vector2.One);
 
-    static bool IsOnScreenCanvas(SceneObject element) => element.FindInParents<Canvas>() is { Root.IsInWorld: false };
+    static bool IsOnScreenCanvas(SceneObject element) => element.NearestCanvas is { Root.IsInWorld: false };
 }

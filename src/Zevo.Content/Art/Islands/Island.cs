@@ -6,7 +6,8 @@ namespace Zevo.Content.Art.Islands;
 
 /// <summary>
 /// Draws an island in the level's theme. It is made on another thread from the level's first picture on, so that the run does not
-/// stumble when it comes into view, and never in a headless game.
+/// stumble when it comes into view, and never in a headless game. It must stay where it was when it was first drawn: its props
+/// are placed in the world, in cells whose bounds are worked out once.
 /// </summary>
 public sealed class Island(IslandLayout layout, Motif motif) : Drawable
 {
@@ -14,7 +15,7 @@ public sealed class Island(IslandLayout layout, Motif motif) : Drawable
 
     readonly IslandShape shape = new(layout);
 
-    Task<(Mesh[] Pieces, List<PlacedProp> Props)>? model;
+    Task<(Mesh[] Pieces, PropGrid Props)>? model;
 
     public override void Draw(View view)
     {
@@ -22,7 +23,7 @@ public sealed class Island(IslandLayout layout, Motif motif) : Drawable
         if (!view.Sees(Object.ToWorld((shape.Min + shape.Max).OnGround / 2), Vector2.Distance(shape.Min, shape.Max) / 2)) return;
 
         var (pieces, props) = model.Result;
-        foreach (var prop in props) prop.Draw(view);
+        props.Draw(view);
         foreach (var piece in pieces)
         {
             var center = Object.ToWorld(piece.Center);
@@ -32,13 +33,13 @@ public sealed class Island(IslandLayout layout, Motif motif) : Drawable
         }
     }
 
-    Task<(Mesh[], List<PlacedProp>)> StartMaking()
+    Task<(Mesh[], PropGrid)> StartMaking()
     {
         var (biome, origin) = (Themes.BiomeOf(Gameplay.instance.currentLevelDifinition.theme), Object.Position);
         return Task.Run(() => Make(biome, origin));
     }
 
-    (Mesh[], List<PlacedProp>) Make(Biome biome, Vector3 origin)
+    (Mesh[], PropGrid) Make(Biome biome, Vector3 origin)
     {
         var props = new IslandPlanting(layout, shape, origin).Plant(biome, motif);
         var shadows = props.FindAll(prop => prop.ShadowRadius > 0)
@@ -46,6 +47,6 @@ public sealed class Island(IslandLayout layout, Motif motif) : Drawable
         var tiles = IslandGround.TilesOver(shape)
             .Select(tile => new IslandGround(layout, shape, biome, motif, tile).Build(shadows));
         var bridges = layout.Spans.Select(span => new MeshBuilder().Bridge(span, shape.ToShore).Build());
-        return ([.. tiles.Concat(bridges).Where(piece => piece.TriangleCount > 0)], props);
+        return ([.. tiles.Concat(bridges).Where(piece => piece.TriangleCount > 0)], new PropGrid(props));
     }
 }

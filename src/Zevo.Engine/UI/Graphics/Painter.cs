@@ -33,7 +33,7 @@ static class Painter
 
     /// <summary>Whether a child is shown as a part of its parent's canvas.</summary>
     public static bool BelongsToParent(SceneObject child) =>
-        child.Active && child.Find<Canvas>() is null or { Enabled: true, OverridesSorting: false };
+        child.Active && child.OwnCanvas is null or { Enabled: true, OverridesSorting: false };
 
     static void Draw(Graphic graphic, in Brush brush)
     {

@@ -18,6 +18,30 @@ public sealed class DrawingTests : UiTest
         Assert.Equal([1f, 0f], Draw().Overlay.Select(quad => quad.Top.R));
     }
 
+    [Fact]
+    public void ATreeIsFadedAndSortedByWhereverItIsNow()
+    {
+        var (leaf, lifted) = (Ui.Panel(Color.Red).Sized(100, 100), Ui.Element("Lifted").AsCanvas(5));
+        var faded = Ui.Element("Faded", leaf).Grouped(out var group);
+        group.Alpha = 0.5f;
+        Show(lifted, faded, Ui.Panel(Color.Black).Stretched());
+        Assert.Equal([0.5f, 1], Draw().Overlay.Select(quad => quad.Top.A));
+
+        leaf.SetParent(lifted);
+        Assert.Equal([Color.Black, Color.Red], Draw().Overlay.Select(quad => quad.Top));
+        Assert.Equal(1, CanvasGroup.AlphaOf(leaf));
+
+        lifted.Add(new CanvasGroup { Alpha = 0.25f });
+        lifted.Get<Canvas>().Remove();
+        faded.Get<CanvasGroup>().Remove();
+        rig.Step();
+        Assert.Equal([0.25f, 1], Draw().Overlay.Select(quad => quad.Top.A));
+        Assert.Equal(0.25f, CanvasGroup.AlphaOf(leaf));
+
+        leaf.Add(new Canvas { SortingOrder = 9 });
+        Assert.Equal([Color.Black, Color.Red.WithAlpha(0.25f)], Draw().Overlay.Select(quad => quad.Top));
+    }
+
     [Theory]
     [InlineData(FillMode.FromLeft, 0, 0, 50, 100, 1)]
     [InlineData(FillMode.FromTop, 0, 75, 200, 25, 1)]

@@ -20,6 +20,19 @@ public sealed class PlacedProp(PropChoice choice, Vector3 position, float headin
 
     public float Radius => prop.Radius * scale;
 
+    /// <summary>How far from <see cref="Position"/> it may reach, at whatever size it has grown to.</summary>
+    public float Reach
+    {
+        get
+        {
+            var bounds = prop.FarMesh.Value;
+            return scale * (bounds.Center.Length() + bounds.Radius * CoarseShrinkage);
+        }
+    }
+
+    /// <summary>Beyond this depth it is not drawn.</summary>
+    public float Sight => sight;
+
     public float ShadowRadius => Radius is > SmallestShadow and < 2 * WidestShadow ? Math.Min(Radius, WidestShadow) : 0;
 
     public void Draw(View view)
