@@ -41,8 +41,9 @@ public sealed class LevelProgressBar : Component
 
     void OnUpdate()
     {
-        var end = CurrentLevel.path.PointAt(1);
-        CurrentLevel.path.NearestPoint(end with { Z = Gameplay.instance.player.Object.Position.Z }, out var t);
+        // The board's side and height with the leader's depth, so that sideways steering does not move the fill.
+        var board = CurrentLevel.mergeManager.Object.Position;
+        CurrentLevel.path.NearestPoint(board with { Z = Gameplay.instance.player.Object.Position.Z }, out var t);
         fillbar.FillAmount = Maths.Lerp(fillbar.FillAmount, t, Time.Delta);
         playerArrow.Position = Vector3.Lerp(startEndPositions[0].Position, startEndPositions[1].Position, fillbar.FillAmount);
     }
