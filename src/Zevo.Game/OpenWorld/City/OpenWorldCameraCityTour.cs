@@ -38,7 +38,7 @@ public sealed class OpenWorldCameraCityTour : Component
         UpdateService.Instance.CancelAction(FollowWalkers);
 
         FadeIn(cityRewardContainer, rewardLabelCanvasGroup);
-        this.TweenValue(0, currentReward, CountSeconds, shown => rewardLabel.SetNumber((long)MathF.Round(shown)))
+        this.TweenValue(0, currentReward, CountSeconds, ShowReward)
             .OnComplete(() => UpdateService.Later(LingerSeconds, FlyBack));
     }
 
@@ -66,6 +66,9 @@ public sealed class OpenWorldCameraCityTour : Component
         Eye.Position = Vector3.Lerp(Eye.Position, moveSpline.Object.Position, share);
         Eye.Rotation = Quaternion.Slerp(Eye.Rotation, Quaternion.Facing(lookAtSpline.Object.Position - Eye.Position), share);
     }
+
+    // Halves go up, as a whole-number format rounds them.
+    void ShowReward(float shown) => rewardLabel.SetNumber((long)MathF.Round(shown, MidpointRounding.AwayFromZero));
 
     void FlyBack()
     {
