@@ -4,6 +4,7 @@ namespace Zevo.Game.Meta.Quests.Screens;
 public sealed class QuestTaskCTAClaim : Component
 {
     const float WiggleDelay = 1, RestSeconds = 0.15f, PunchSeconds = 0.25f, PunchDegrees = 5;
+    const int PunchSwings = 6;
 
     public required Button claimButton;
     public bool wiggle;
@@ -28,5 +29,5 @@ public sealed class QuestTaskCTAClaim : Component
 
     void Wiggle() => this.Sequence().Pause(RestSeconds).Then(Punch()).Then(Punch()).Pause(RestSeconds).Delay(WiggleDelay).Loop();
 
-    Tween Punch() => claimButton.Object.PunchRotation(new Vector3(0, 0, PunchDegrees), PunchSeconds, swings: 2, elasticity: 0);
+    Tween Punch() => claimButton.Object.PunchRotation(new Vector3(0, 0, PunchDegrees), PunchSeconds, PunchSwings, elasticity: 0);
 }
