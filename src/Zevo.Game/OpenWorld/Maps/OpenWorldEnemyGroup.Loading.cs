@@ -39,6 +39,21 @@ public sealed partial class OpenWorldEnemyGroup
         OnGroupSetuped?.Invoke(this);
     }
 
+    /// <summary>Puts back in its place in the group any dino that a record left where it could never be fought.</summary>
+    public void KeepDinosOn(Func<Vector3, bool> isOnGround, OpenWorldGroupFormationData anchor)
+    {
+        if (IsBoss) return;
+
+        foreach (var (index, dino) in allActiveAndInactivesDinosInGroup.Index())
+        {
+            if (isOnGround(dino.Object.Position)) continue;
+
+            dino.Object.LocalPosition = Vector3.Zero;
+            anchor.Place(dino.Object, index, originalGroupCount, formationBounds);
+            setupPositions[index] = dino.Object.LocalPosition;
+        }
+    }
+
     public bool IsAliveByIndex(int index) => dinosState[index];
 
     public OpenWorldEnemySaveData GetCurrentEnemyGroupSaveData()

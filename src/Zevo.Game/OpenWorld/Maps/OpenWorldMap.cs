@@ -40,6 +40,7 @@ public sealed class OpenWorldMap : Component
         {
             // A record of another island can have the right shape. A group that it left in the sea could never be fought.
             if (!Ground.Contains(group.Object.LocalPosition.XZ)) group.Object.LocalPosition = anchor.Object.LocalPosition;
+            group.KeepDinosOn(point => Ground.Contains(Object.ToLocal(point).XZ), anchor);
 
             group.ActiveCageIfNeeded();
             group.OnGroupDefeated += OnGroupDefeated;

@@ -20,5 +20,5 @@ sealed class MeatHabit(Autopilot pilot) : PopupHabit(pilot)
     }
 
     bool IsWorthIt(MeatButton meat) =>
-        meat.purchased || (meat.rewardedVideo ? Pilot.Wants(meat) : meat.cost <= CoinsManager.Instance.Balance);
+        meat.purchased || (meat.rewardedVideo ? Pilot.Wants(meat) : meat.cost <= 0 || meat.cost <= CoinsManager.Instance.Balance);
 }

@@ -96,6 +96,18 @@ public class MapProgressTests
         Assert.Equal(JsonNode.Parse(Fought)!.ToJsonString(), Preferences.GetString(CommittedKey));
     }
 
+    [Fact]
+    public void ADinoThatARecordLeavesOffTheIslandGoesBackToItsGroup()
+    {
+        using var game = new TestGame();
+        Preferences.SetString(CommittedKey, Fought.Replace("{\"x\":-1,\"y\":0,\"z\":0}", "{\"x\":1e38,\"y\":0,\"z\":0}"));
+        var map = game.InLevel(1).Maps.CurrentOpenWorldMap;
+
+        var hurt = Assert.Single(game.Groups[0].AllActiveDinosInGroup);
+        Assert.True(map.Ground.Contains(map.Object.ToLocal(hurt.Object.Position).XZ));
+        Assert.Equal(hurt.fightComponent.maxHp - 4, hurt.fightComponent.currentHp);
+    }
+
     [Theory]
     [InlineData("]}]}", "")]
     [InlineData("[false,true]", "[false,false]")]
