@@ -30,6 +30,7 @@ public static class LeaderTemplates
             positionYSmooth = SwayRate,
             positionZSmooth = FollowRate,
             detailWhileFollowing = SculptedModel.MiddleShare,
+            detailBesideCrowd = SculptedModel.NearShare,
             rotationSpeed = TurnRate,
         });
     }

@@ -17,7 +17,11 @@ public sealed class CameraFollow : Component
     /// <summary>The crowd runs right under the camera, and is too large to draw in close-up detail.</summary>
     public float detailWhileFollowing = float.MaxValue;
 
+    /// <summary>The same for a view that a feature takes with the crowd close by, behind the leader and under the buttons.</summary>
+    public float detailBesideCrowd = float.MaxValue;
+
     Player? player;
+    bool isBesideCrowd;
     float startingFov;
     Vector3 currentPosition;
     Quaternion currentRotation;
@@ -27,13 +31,19 @@ public sealed class CameraFollow : Component
     public bool inTransition { get; private set; }
 
     /// <param name="time">A rate: the glide lasts 1 / time seconds.</param>
-    public void ChangeViewPosition(SceneObject camPosition, SceneObject? newParent, float time, Player? player = null)
+    /// <param name="besideCrowd">
+    /// Whether the view holds the detail back as <see cref="detailBesideCrowd"/> says, from the start of the glide to it
+    /// until the end of the glide away from it: the crowd is close by all that while.
+    /// </param>
+    public void ChangeViewPosition(
+        SceneObject camPosition, SceneObject? newParent, float time, Player? player = null, bool besideCrowd = false)
     {
         Stop();
         following = false;
+        isBesideCrowd |= besideCrowd;
         Object.SetParent(newParent, keepWorldPose: true);
         this.player = player;
-        StartRoutine(Goto(camPosition, time));
+        StartRoutine(Goto(camPosition, time, besideCrowd));
     }
 
     public void ChangeSmooth(float x, float y, float z, float rotationSpeed)
@@ -62,7 +72,7 @@ public sealed class CameraFollow : Component
         set => (positionXSmooth, positionYSmooth, positionZSmooth) = (value.X, value.Y, value.Z);
     }
 
-    IEnumerator<Wait> Goto(SceneObject camPosition, float time)
+    IEnumerator<Wait> Goto(SceneObject camPosition, float time, bool besideCrowd)
     {
         inTransition = true;
         var (startPosition, startRotation) = (Object.Position, Object.Rotation);
@@ -80,8 +90,8 @@ public sealed class CameraFollow : Component
         }
 
         currentPosition = camPosition.Position;
+        (following, inTransition, isBesideCrowd) = (player is not null, false, besideCrowd);
         Show();
-        (following, inTransition) = (player is not null, false);
         UpdateService.Instance.AddActionToLateUpdate(OnLateUpdate);
     }
 
@@ -107,6 +117,6 @@ public sealed class CameraFollow : Component
         Object.Position = currentPosition + debug.MainCameraOffsetPosition;
         Object.Rotation = currentRotation * Quaternion.Euler(debug.MainCameraOffsetRotation);
         cameraComponent.FieldOfView = startingFov + debug.MainCameraOffsetFOV;
-        cameraComponent.DetailLimit = following ? detailWhileFollowing : float.MaxValue;
+        cameraComponent.DetailLimit = following ? detailWhileFollowing : isBesideCrowd ? detailBesideCrowd : float.MaxValue;
     }
 }

@@ -17,6 +17,8 @@ sealed class RunTrial() : SceneTrial("run", "a crowd of 30, down a whole track i
             Preferences.SetInt("startingZevoLevel", level);
             game.StartRun();
 
+            // A crowd gathers on the track, so it is added once the camera has glided from the menu's close-up to the run.
+            game.Pilot.PlayUntil(() => Gameplay.instance.cameraFollow.following);
             var player = Gameplay.instance.player;
             for (var i = 0; i < Crowd; i++) player.crowdController.GrabZevo(Follower(Math.Max(level - i % SpeciesSpread, 1)));
             game.Rig.Step();

@@ -22,7 +22,10 @@ public sealed class SculptedModel : IDetailLevels
     /// <summary>From this share of the view's height up, a model shows its features.</summary>
     public const float MiddleShare = 0.08f;
 
-    const float NearShare = 0.17f, CloseShare = 0.2f;
+    /// <summary>From this share up, a model is drawn at its near detail; its close one comes only in close-ups.</summary>
+    public const float NearShare = 0.17f;
+
+    const float CloseShare = 0.2f;
 
     readonly Lazy<Mesh> far;
     readonly WeakLazy<Mesh> middle, near, close;

@@ -57,7 +57,7 @@ public sealed class ZevoCatapult : LeaderTrigger
         if (triggered || !player.IsOnTheRun) return;
 
         triggered = IsLoaded = true;
-        Eye.ChangeViewPosition(zevoCamera, null, CameraRateIn);
+        Eye.ChangeViewPosition(zevoCamera, null, CameraRateIn, besideCrowd: true);
         player.ActiveRunning(false);
         CatapultFireButton.Instance.Show();
         CatapultFireButton.Instance.FireButton.Clicked += OnFireHandler;
