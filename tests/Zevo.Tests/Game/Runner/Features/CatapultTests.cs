@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Dinos.Sculpting;
 using Zevo.Content.Runner;
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Runner.Features.Catapults;
@@ -39,6 +40,22 @@ public sealed class CatapultTests : IDisposable
         var follower = Assert.Single(game.Player.crowdController.allDinos);
         Assert.InRange(Vector3.Distance(follower.Object.Position, game.Player.Object.Position), 0, 2);
         Assert.False(game.CanClick(Fire));
+    }
+
+    [Fact]
+    public void TheCrowdBesideTheCatapultKeepsToItsNearDetailUntilTheCameraFollowsAgain()
+    {
+        Load(tickets: 1);
+        var camera = Gameplay.instance.cameraFollow.cameraComponent;
+        game.Run(0.1f);
+        Assert.Equal(SculptedModel.NearShare, camera.DetailLimit);
+
+        Shoot();
+        game.Run(0.1f);
+        Assert.Equal(SculptedModel.NearShare, camera.DetailLimit);
+        game.RunUntil(() => Gameplay.instance.cameraFollow.following);
+        game.Run(0.1f);
+        Assert.Equal(SculptedModel.MiddleShare, camera.DetailLimit);
     }
 
     [Fact]
