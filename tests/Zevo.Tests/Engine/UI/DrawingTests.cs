@@ -133,4 +133,52 @@ public sealed class DrawingTests : UiTest
             }
         }
     }
+
+    [Fact]
+    public void AGraphicOrMaskThatComesOrGoesLaterIsPaintedAsTheElementIsNow()
+    {
+        var late = Ui.Element("Late").Sized(100, 100);
+        var holder = Ui.Element("Holder", late).Sized(40, 40);
+        Show(holder);
+        Assert.Empty(Draw().Overlay);
+
+        late.Add(new Panel(Color.Red));
+        holder.Add(new Mask());
+        Assert.Equal(holder.Box.Bounds, Assert.Single(Draw().Overlay).Clip);
+
+        late.Get<Panel>().Remove();
+        rig.Step();
+        Assert.Empty(Draw().Overlay);
+    }
+
+    [Theory]
+    [InlineData("shown", true)]
+    [InlineData("faded", false)]
+    [InlineData("popping in", false)]
+    [InlineData("see-through", false)]
+    [InlineData("soft-edged", false)]
+    [InlineData("not marked", false)]
+    public void AnOpaquePanelHidesTheMeshesWhollyBehindItOnlyWhileFullyShown(string state, bool hides)
+    {
+        var scene = rig.World.Stage.SceneRoot;
+        scene.Child("Camera").Add(new Camera());
+        scene.Child("Film").Add(new Camera { Target = new RenderTexture(64, 64), Aspect = Screen.Width / Screen.Height });
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        var behind = scene.Child("Behind").At(0, 0, 10).With(new MeshRenderer(box)).Get<MeshRenderer>();
+        var past = scene.Child("Past the edge").At(1.6f, 0, 10).With(new MeshRenderer(box)).Get<MeshRenderer>();
+
+        // Over the middle of the screen, 600 pixels wide, which is 3.6 units at that depth.
+        Show(Ui.Panel(Color.Red, 80, out var panel).Sized(600, 600).Grouped(out var group));
+        panel.HidesWorld = state != "not marked";
+        if (state == "faded") group.Alpha = 0.99f;
+        if (state == "popping in") panel.Object.Scaled(1.02f);
+        if (state == "see-through") panel.Color = Color.Red.WithAlpha(0.9f);
+        if (state == "soft-edged") panel.Softness = 3;
+
+        var (film, screen) = (Draw().Views[0], Draw().Views[1]);
+        Assert.Equal(2, film.Meshes.Count);
+        Assert.Equal(hides ? [past.Object] : [behind.Object, past.Object], screen.Meshes.Select(ObjectOf));
+
+        SceneObject ObjectOf(MeshDraw draw) => draw.Pose.Translation == behind.Object.Position ? behind.Object : past.Object;
+    }
 }
