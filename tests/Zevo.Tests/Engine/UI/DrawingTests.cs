@@ -98,12 +98,17 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
-    public void WorldTextTurnsToTheCameraAndIsCulledBehindIt()
+    public void WorldTextTurnsToTheCameraAndIsCulledBehindItOrWhileFadedOut()
     {
         var scene = rig.World.Stage.SceneRoot.With(new SceneObject("Camera").With(new Camera()));
         var badge = scene.Child("Badge").At(0, 0, 10).Turned(0, 90, 0)
             .Add(new WorldText("7", Typeface.Plain(1)) { FacesCamera = true });
         Assert.Equal(Vector3.Right, Assert.Single(Draw().Views[0].Quads).Right.Normalized);
+
+        badge.Alpha = 0;
+        Assert.Empty(Draw().Views[0].Quads);
+        badge.Alpha = 1;
+        Assert.Single(Draw().Views[0].Quads);
 
         badge.Object.At(0, 0, -10);
         Assert.Empty(Draw().Views[0].Quads);
