@@ -89,6 +89,26 @@ public sealed class View
         && MathF.Abs(Vector3.Dot(offset, Up)) < depth * Spread.Y + radius * sideScale.Y
         && !IsCovered(offset, depth, radius);
 
+    /// <summary>Whether a box of an object's space lies wholly behind an opaque panel: a closer test than a ball's.</summary>
+    public bool IsCovered(Vector3 min, Vector3 max, in Matrix4x4 pose)
+    {
+        if (covers is not { Count: > 0 }) return false;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var offset = Vector3.Transform(point, pose) - Eye;
+            var depth = Vector3.Dot(offset, Forward);
+            if (depth <= Near) return false;
+
+            var side = new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) / depth;
+            (low, high) = (Vector2.Min(low, side), Vector2.Max(high, side));
+        }
+
+        return IsCovered(low, high);
+    }
+
     // The ball's outline on the screen is bounded by its sides over its nearest or farthest depth, whichever widens it: a
     // little wider than the true outline, so that nothing that shows past a panel's edge is taken for hidden.
     bool IsCovered(Vector3 offset, float depth, float radius)
@@ -100,8 +120,15 @@ public sealed class View
         var (near, far) = (depth - radius, depth + radius);
         low /= new Vector2(low.X <= 0 ? near : far, low.Y <= 0 ? near : far);
         high /= new Vector2(high.X >= 0 ? near : far, high.Y >= 0 ? near : far);
+        return IsCovered(low, high);
+    }
+
+    /// <param name="low">The lower left corner of an outline, as a slope from the eye.</param>
+    /// <param name="high">Its upper right corner.</param>
+    bool IsCovered(Vector2 low, Vector2 high)
+    {
         var (first, last) = ((low / Spread + Vector2.One) * screenCenter, (high / Spread + Vector2.One) * screenCenter);
-        foreach (var cover in covers)
+        foreach (var cover in covers!)
         {
             if (cover.Contains(first) && cover.Contains(last)) return true;
         }

@@ -169,8 +169,12 @@ public sealed class DrawingTests : UiTest
         scene.Child("Camera").Add(new Camera());
         scene.Child("Film").Add(new Camera { Target = new RenderTexture(64, 64), Aspect = Screen.Width / Screen.Height });
         var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
-        var behind = scene.Child("Behind").At(0, 0, 10).With(new MeshRenderer(box)).Get<MeshRenderer>();
-        var past = scene.Child("Past the edge").At(1.6f, 0, 10).With(new MeshRenderer(box)).Get<MeshRenderer>();
+        scene.Child("Behind").At(0, 0, 10).Add(new MeshRenderer(box));
+        scene.Child("Past the edge").At(1.6f, 0, 10).Add(new MeshRenderer(box));
+
+        // Its ball reaches past the panel, but the rod itself does not.
+        var rod = new MeshBuilder().Box(Vector3.Zero, new Vector3(3, 0.2f, 0.2f)).Build();
+        scene.Child("Rod").At(0, 1.2f, 10).Add(new MeshRenderer(rod));
 
         // Over the middle of the screen, 600 pixels wide, which is 3.6 units at that depth.
         Show(Ui.Panel(Color.Red, 80, out var panel).Sized(600, 600).Grouped(out var group));
@@ -181,9 +185,7 @@ public sealed class DrawingTests : UiTest
         if (state == "soft-edged") panel.Softness = 3;
 
         var (film, screen) = (Draw().Views[0], Draw().Views[1]);
-        Assert.Equal(2, film.Meshes.Count);
-        Assert.Equal(hides ? [past.Object] : [behind.Object, past.Object], screen.Meshes.Select(ObjectOf));
-
-        SceneObject ObjectOf(MeshDraw draw) => draw.Pose.Translation == behind.Object.Position ? behind.Object : past.Object;
+        Assert.Equal(3, film.Meshes.Count);
+        Assert.Equal(hides ? [box] : [box, box, rod], screen.Meshes.Select(draw => draw.Mesh));
     }
 }
