@@ -12,7 +12,7 @@ public struct Brush(List<Quad> quads)
     /// <summary>Where the screen's opaque areas go; null in the world.</summary>
     internal List<Rect>? Covers;
 
-    // Above this, a pose is turned or scaled, as a panel that is popping in.
+    // Above this, a pose is turned or scaled, as a panel that is popping in; below it, the rounding of one that has arrived.
     const float Skew = 1e-3f;
 
     /// <summary>Adds <paramref name="quad"/> over <paramref name="area"/>; the caller sets only its looks.</summary>
@@ -34,8 +34,8 @@ public struct Brush(List<Quad> quads)
     {
         if (Covers is null || Alpha < 1 || !IsSquare(Pose)) return;
 
-        var shift = Pose.Translation.XY;
-        var covered = new Rect(area.Min + shift, area.Max + shift).Intersection(Clip);
+        var (min, max) = (Vector3.Transform(area.Min.OnScreen, Pose).XY, Vector3.Transform(area.Max.OnScreen, Pose).XY);
+        var covered = new Rect(min, max).Intersection(Clip);
         if (!covered.IsEmpty) Covers.Add(covered);
     }
 
