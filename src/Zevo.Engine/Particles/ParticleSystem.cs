@@ -37,6 +37,17 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Drawable
 
     static Roster<ParticleSystem> Running => World.Current.Slot<Roster<ParticleSystem>>();
 
+    // Only a running system has particles in the air: one that stops running has none left, or has just been emptied.
+    bool IsRunning
+    {
+        set
+        {
+            if (value) Running.Add(this);
+            else Running.Remove(this);
+            IsResting = !value;
+        }
+    }
+
     /// <summary>Starts from the beginning, among the particles that are left. A loop that is running just runs on.</summary>
     public void Play() => Each(Object, static system => system.Begin());
 
@@ -65,6 +76,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Drawable
 
     protected override void OnEnable()
     {
+        IsResting = !IsPlaying;
         base.OnEnable();
         if (PlaysOnEnable || IsEmitting) Begin();
     }
@@ -72,7 +84,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Drawable
     protected override void OnDisable()
     {
         base.OnDisable();
-        Running.Remove(this);
+        IsRunning = false;
         IsEmitting = false;
         Empty();
     }
@@ -88,7 +100,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Drawable
 
     void Begin()
     {
-        if (IsActiveAndEnabled) Running.Add(this);
+        if (IsActiveAndEnabled) IsRunning = true;
         if (Loops && IsEmitting) return;
 
         (IsEmitting, played, lastPosition) = (true, 0, null);
@@ -104,7 +116,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Drawable
     {
         now += seconds;
         if (IsEmitting && seconds > 0) Emit(seconds);
-        if (!IsPlaying) Running.Remove(this);
+        if (!IsPlaying) IsRunning = false;
     }
 
     void Emit(float seconds)

@@ -6,6 +6,7 @@ namespace Zevo.Engine.Rendering;
 public sealed class DrawList
 {
     readonly List<View> spareViews = [];
+    readonly List<Rect> covers = [];
 
     /// <summary>Whether somebody watches these frames, so that being on time counts for more than the finest detail.</summary>
     public bool IsLive { get; init; }
@@ -21,23 +22,25 @@ public sealed class DrawList
         world.MakeCurrent();
         Views.Clear();
         Overlay.Clear();
+        covers.Clear();
 
+        // The screen's UI first, since its opaque panels hide some of what the main camera sees.
+        Canvases.Current.Paint(Overlay, covers);
         foreach (var camera in Camera.All)
         {
-            if (camera.Target is not null) AddView(camera);
+            if (camera.Target is not null) AddView(camera, null);
         }
 
-        if (Camera.Main is { } main) AddView(main);
-        Canvases.Current.Paint(Overlay);
+        if (Camera.Main is { } main) AddView(main, covers);
     }
 
-    void AddView(Camera camera)
+    void AddView(Camera camera, List<Rect>? hiddenBehind)
     {
         if (spareViews.Count == Views.Count) spareViews.Add(new View { IsLive = IsLive });
         var view = spareViews[Views.Count];
         Views.Add(view);
 
-        view.Reset(camera);
+        view.Reset(camera, hiddenBehind);
         foreach (var drawable in Drawable.All)
         {
             try

@@ -48,6 +48,10 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh, Material? material = null) : D
         var radius = Mesh.Radius * MathF.Sqrt(squaredScale);
         if (radius <= 0 || !view.Sees(center, Skeleton is null ? radius : radius * PoseReach)) return;
 
+        // A pose reaches as far past the box of the rest pose as past its ball.
+        var reach = new Vector3(Skeleton is null ? 0 : Mesh.Radius * (PoseReach - 1));
+        if (view.IsCovered(Mesh.Min - reach, Mesh.Max + reach, pose)) return;
+
         var share = Math.Min(view.ShareOfHeight(center, radius), view.DetailLimit);
         var shown = (view.IsLive ? DetailLevels?.InTimeFor(share) : DetailLevels?.For(share)) ?? Mesh;
         view.Meshes.Add(new MeshDraw(shown, Material, pose, Tint, Emission, Skeleton, view.DepthOf(center)));

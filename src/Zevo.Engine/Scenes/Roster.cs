@@ -2,17 +2,27 @@ namespace Zevo.Engine.Scenes;
 
 /// <summary>
 /// An ordered set that may change while it is walked, without allocating: a walk skips what has left and does not
-/// reach what joined after it began.
+/// reach what joined after it began. A member may rest: it keeps its place, and walks pass it by without reading it.
 /// </summary>
 public sealed class Roster<T> where T : class
 {
     readonly List<T?> seats = [];
+    readonly List<bool> resting = [];
     readonly Dictionary<T, int> seatOf = new(ReferenceEqualityComparer.Instance);
     int walks;
 
     public void Add(T member)
     {
-        if (seatOf.TryAdd(member, seats.Count)) seats.Add(member);
+        if (!seatOf.TryAdd(member, seats.Count)) return;
+
+        seats.Add(member);
+        resting.Add(false);
+    }
+
+    /// <summary>Passes a member by, or no longer, until it leaves. It joins again awake.</summary>
+    public void Rest(T member, bool rests)
+    {
+        if (seatOf.TryGetValue(member, out var seat)) resting[seat] = rests;
     }
 
     public void Remove(T member)
@@ -28,8 +38,17 @@ public sealed class Roster<T> where T : class
 
     void CloseGaps()
     {
-        seats.RemoveAll(static member => member is null);
-        for (var seat = 0; seat < seats.Count; seat++) seatOf[seats[seat]!] = seat;
+        var kept = 0;
+        for (var seat = 0; seat < seats.Count; seat++)
+        {
+            if (seats[seat] is not { } member) continue;
+
+            (seats[kept], resting[kept], seatOf[member]) = (member, resting[seat], kept);
+            kept++;
+        }
+
+        seats.RemoveRange(kept, seats.Count - kept);
+        resting.RemoveRange(kept, resting.Count - kept);
     }
 
     public struct Walk(Roster<T> roster) : IDisposable
@@ -43,7 +62,7 @@ public sealed class Roster<T> where T : class
         {
             while (++seat < end)
             {
-                if (roster.seats[seat] is not null) return true;
+                if (roster.seats[seat] is not null && !roster.resting[seat]) return true;
             }
 
             return false;

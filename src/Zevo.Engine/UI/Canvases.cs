@@ -19,9 +19,10 @@ sealed class Canvases
         LayoutQueue.Current.Flush();
     }
 
-    public void Paint(List<Quad> overlay)
+    /// <param name="covers">Gathers the areas that opaque panels hide, for the world under the screen.</param>
+    public void Paint(List<Quad> overlay, List<Rect>? covers = null)
     {
-        foreach (var canvas in BackToFront(inWorld: false)) canvas.Paint(new Brush(overlay));
+        foreach (var canvas in BackToFront(inWorld: false)) canvas.Paint(new Brush(overlay) { Covers = covers });
     }
 
     /// <summary>Good until the next call.</summary>

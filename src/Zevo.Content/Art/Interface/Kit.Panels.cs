@@ -55,7 +55,10 @@ public static partial class Kit
     extension(SceneObject self)
     {
         /// <summary>Puts a panel behind any element.</summary>
-        public SceneObject OnPanel(Tone? tone = null) => self.Behind(new Slab(tone ?? Tone.Cream, 60, lip: 18, line: 9).Object);
+        public SceneObject OnPanel(Tone? tone = null) => self.Behind(PanelSlab(tone, hidesWorld: false));
+
+        /// <summary>Puts a popup's panel behind it: the same, but the world that it covers is not drawn.</summary>
+        public SceneObject OnPopupPanel() => self.Behind(PanelSlab(null, hidesWorld: true));
 
         public SceneObject OnCard(Tone? tone = null) => self.OnCard(tone ?? Tone.White, out _);
 
@@ -82,6 +85,9 @@ public static partial class Kit
             return self;
         }
     }
+
+    static SceneObject PanelSlab(Tone? tone, bool hidesWorld) =>
+        new Slab(tone ?? Tone.Cream, 60, lip: 18, line: 9) { HidesWorld = hidesWorld }.Object;
 
     static SceneObject RibbonTail(Tone tone)
     {

@@ -14,7 +14,7 @@ public static partial class Kit
 
     /// <summary>The standard frame: a column on a panel under a ribbon. As high as its content; 820 wide inside.</summary>
     public static SceneObject Popup(string title, Tone tone, out Label label, params ReadOnlySpan<SceneObject> children) =>
-        Ui.Column(Gap * 1.25f, children).Named("Frame").Padded(new Insets(50, 50, 124, 70)).Wide(PopupWidth).OnPanel()
+        Ui.Column(Gap * 1.25f, children).Named("Frame").Padded(new Insets(50, 50, 124, 70)).Wide(PopupWidth).OnPopupPanel()
             .With(Ribbon(title, out label, tone).Wide(570).CenteredOn(Anchor.Top, 0, 4).OutsideLayout());
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed class Slab
 
     public SceneObject Object { get; }
 
+    /// <summary>Whether the slab is a popup's, which the world behind need not be drawn for.</summary>
+    public bool HidesWorld { init => edge.HidesWorld = value; }
+
     /// <summary>The same, but the pointer goes through it.</summary>
     public SceneObject Decoration
     {

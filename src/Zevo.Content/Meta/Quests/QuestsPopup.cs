@@ -21,7 +21,7 @@ public static class QuestsPopup
                 Kit.Tabs().Anchored(Anchor.Top, 0, -150).StretchedAcross(40, 40).Grouped(out var tabs),
                 Ui.Element("Contents").Stretched(new Insets(40, 40, 280, 58)).Grouped(out var contents),
                 Kit.Ribbon("Quests", out var title).Wide(570).CenteredOn(Anchor.Top, 0, 4).Grouped(out var ribbon),
-                Kit.CloseButton(out var back).Offset(-34, -20)).Sized(1020, 1640).Offset(0, -105).OnPanel(),
+                Kit.CloseButton(out var back).Offset(-34, -20)).Sized(1020, 1640).Offset(0, -105).OnPopupPanel(),
             Counters.Coins(out var coins).Wide(320).Anchored(Anchor.TopRight, -Kit.Margin, -48));
         return new QuestsMainPopup(layers)
         {

@@ -17,7 +17,11 @@ public sealed class WorldText(string text, TextStyle style) : Drawable
     public float MaxWidth { get; set => (field, isFlowed) = (value, false); } = float.PositiveInfinity;
 
     /// <summary>Multiplies the fill; its alpha fades all of it.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => (field, IsResting) = (value, value.A <= 0);
+    } = Color.White;
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 

@@ -98,12 +98,17 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
-    public void WorldTextTurnsToTheCameraAndIsCulledBehindIt()
+    public void WorldTextTurnsToTheCameraAndIsCulledBehindItOrWhileFadedOut()
     {
         var scene = rig.World.Stage.SceneRoot.With(new SceneObject("Camera").With(new Camera()));
         var badge = scene.Child("Badge").At(0, 0, 10).Turned(0, 90, 0)
             .Add(new WorldText("7", Typeface.Plain(1)) { FacesCamera = true });
         Assert.Equal(Vector3.Right, Assert.Single(Draw().Views[0].Quads).Right.Normalized);
+
+        badge.Alpha = 0;
+        Assert.Empty(Draw().Views[0].Quads);
+        badge.Alpha = 1;
+        Assert.Single(Draw().Views[0].Quads);
 
         badge.Object.At(0, 0, -10);
         Assert.Empty(Draw().Views[0].Quads);
@@ -132,5 +137,55 @@ public sealed class DrawingTests : UiTest
                 Draw();
             }
         }
+    }
+
+    [Fact]
+    public void AGraphicOrMaskThatComesOrGoesLaterIsPaintedAsTheElementIsNow()
+    {
+        var late = Ui.Element("Late").Sized(100, 100);
+        var holder = Ui.Element("Holder", late).Sized(40, 40);
+        Show(holder);
+        Assert.Empty(Draw().Overlay);
+
+        late.Add(new Panel(Color.Red));
+        holder.Add(new Mask());
+        Assert.Equal(holder.Box.Bounds, Assert.Single(Draw().Overlay).Clip);
+
+        late.Get<Panel>().Remove();
+        rig.Step();
+        Assert.Empty(Draw().Overlay);
+    }
+
+    [Theory]
+    [InlineData("shown", true)]
+    [InlineData("faded", false)]
+    [InlineData("popping in", false)]
+    [InlineData("see-through", false)]
+    [InlineData("soft-edged", false)]
+    [InlineData("not marked", false)]
+    public void AnOpaquePanelHidesTheMeshesWhollyBehindItOnlyWhileFullyShown(string state, bool hides)
+    {
+        var scene = rig.World.Stage.SceneRoot;
+        scene.Child("Camera").Add(new Camera());
+        scene.Child("Film").Add(new Camera { Target = new RenderTexture(64, 64), Aspect = Screen.Width / Screen.Height });
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        scene.Child("Behind").At(0, 0, 10).Add(new MeshRenderer(box));
+        scene.Child("Past the edge").At(1.6f, 0, 10).Add(new MeshRenderer(box));
+
+        // Its ball reaches past the panel, but the rod itself does not.
+        var rod = new MeshBuilder().Box(Vector3.Zero, new Vector3(3, 0.2f, 0.2f)).Build();
+        scene.Child("Rod").At(0, 1.2f, 10).Add(new MeshRenderer(rod));
+
+        // Over the middle of the screen, 600 pixels wide, which is 3.6 units at that depth.
+        Show(Ui.Panel(Color.Red, 80, out var panel).Sized(600, 600).Grouped(out var group));
+        panel.HidesWorld = state != "not marked";
+        if (state == "faded") group.Alpha = 0.99f;
+        if (state == "popping in") panel.Object.Scaled(1.02f);
+        if (state == "see-through") panel.Color = Color.Red.WithAlpha(0.9f);
+        if (state == "soft-edged") panel.Softness = 3;
+
+        var (film, screen) = (Draw().Views[0], Draw().Views[1]);
+        Assert.Equal(3, film.Meshes.Count);
+        Assert.Equal(hides ? [box] : [box, box, rod], screen.Meshes.Select(draw => draw.Mesh));
     }
 }

@@ -52,6 +52,35 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void TheOpenPanelHidesTheWorldBehindItOnlyWhileItIsFullyShown()
+    {
+        using var game = new TestGame().SavedAt(14).ToMenu();
+        var list = new DrawList();
+        var behind = DrawnBehindThePanel();
+
+        game.Click(Panel.leaderboardButton);
+        game.Step();
+        Assert.Equal(behind, DrawnBehindThePanel());
+
+        game.Run(1);
+        Assert.InRange(DrawnBehindThePanel(), 1, behind - 5);
+
+        game.Click(Panel.closeButton);
+        game.Step();
+        Assert.Equal(behind, DrawnBehindThePanel());
+
+        // Meshes near the screen's edges come and go as the menu's world moves, so only those well inside the panel count.
+        // The leader stays: it stands so close that the reach of its poses passes the panel's edge.
+        int DrawnBehindThePanel()
+        {
+            list.Fill(game.World);
+            var (camera, inside) = (Camera.Main!, Rect.Around(new Vector2(540, 930), new Vector2(700, 1200)));
+            return list.Views[^1].Meshes.Count(draw =>
+                draw.Mesh.Radius < 1 && inside.Contains(camera.WorldToScreen(Vector3.Transform(draw.Mesh.Center, draw.Pose)).XY));
+        }
+    }
+
+    [Fact]
     public void TheDotShowsAtFirstAndAgainAtTheSixthLevelAfterAnOpening()
     {
         using var game = new TestGame().SavedAt(8).ToMenu();
