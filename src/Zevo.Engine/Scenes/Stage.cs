@@ -93,6 +93,10 @@ public sealed class Stage
         SceneRoot.DestroyNow();
         DestroyDoomed();
 
+        // The old scene is garbage now, and the player waits for the new one anyway. The runtime sizes its youngest generation
+        // by the processor's cache, which on a large one lets several levels' worth of garbage pile up in memory unlooked at.
+        GC.Collect(1);
+
         SceneRoot = new SceneObject(load.Scene.Name);
         Log.Guard(() => load.Scene.Build(SceneRoot));
         SceneRoot.EnterScene();
