@@ -1,4 +1,5 @@
 using Zevo.Game.Merge.Upgrades;
+using Zevo.Game.OpenWorld.City;
 
 namespace Zevo.Pilot.Breaking;
 
@@ -11,9 +12,13 @@ public sealed class OfferAudit
     // Nobody means two things within so few frames.
     const int DoubleTapFrames = 3;
 
-    // These can be bought again at once, so each tap is a request of its own.
+    // These can be bought again at once, so each tap is a request of its own. The city's reward spots pay again for each
+    // ticket, as soon as their bubble is back.
     static readonly string[] Repeatable =
-        [UpgradeUI.RV_UPGRADE_ID, UpgradeUI.RV_INCOME_ID, MergeUI.RV_MELEE_ID, MergeUI.RV_RANGE_ID, "RV_Get_New_Quest"];
+    [
+        UpgradeUI.RV_UPGRADE_ID, UpgradeUI.RV_INCOME_ID, MergeUI.RV_MELEE_ID, MergeUI.RV_RANGE_ID, "RV_Get_New_Quest",
+        OpenWorldMapBuildingCurrencyRV.OPEN_WORLD_RV_ID_PARAM_KEY,
+    ];
 
     readonly Rig rig;
     readonly Dictionary<OfferRequest, (long Frame, Vector2 Finger)> granted = [];
