@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Zevo.Desktop.Rendering;
 
-/// <summary>Draws quads in the order given, with one call for each run that shares a shader, a picture and a clip.</summary>
+/// <summary>
+/// Draws quads as if in the order given, with one call for each batch that shares a shader, a picture and a clip. A quad
+/// that overlaps none of the quads between it and an earlier batch of its kind joins that batch, so that a row of labels
+/// on panels takes two calls rather than two for each label.
+/// </summary>
 sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
 {
     const int MostQuads = 1024;
@@ -10,12 +14,14 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
     static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    readonly QuadCorner[] corners = new QuadCorner[4 * MostQuads];
+    readonly QuadCorner[] given = new QuadCorner[4 * MostQuads], corners = new QuadCorner[4 * MostQuads];
+    readonly int[] batchOf = new int[MostQuads];
+    readonly int[] firstOf = new int[MostQuads];
+    readonly BatchPlan<Batch> plan = new();
     readonly VertexArray<QuadCorner> array = new(gl, Indices(), QuadCorner.Fields);
     readonly Dictionary<(Paint, bool), Shader> shaders = [];
     View? view;
     Viewport viewport;
-    Batch batch;
     int count;
 
     enum Paint
@@ -27,18 +33,20 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
     }
 
     /// <param name="seenBy">The view that the coming quads stand in, or null for quads on the screen.</param>
-    public void Begin(View? seenBy, Viewport into) => (view, viewport) = (seenBy, into);
+    public void Begin(View? seenBy, Viewport into)
+    {
+        Flush();
+        (view, viewport) = (seenBy, into);
+    }
 
     public void Add(in Quad quad)
     {
         var texture = quad.Picture is null ? null : textureOf(quad.Picture);
         if (quad.RadialFill <= 0 || (quad.Kind != QuadKind.Shape && texture is null)) return;
 
-        var paint = PaintOf(quad);
-        var next = new Batch(paint, quad.RadialFill < 1, texture, view is null ? quad.Clip : Screen.Area);
-        if (next != batch || count == MostQuads) Flush();
-        batch = next;
+        if (count == MostQuads) Flush();
 
+        var paint = PaintOf(quad);
         var (pixelSize, opacity) = (Screen.Height / viewport.Height, 1f);
         if (view is not null)
         {
@@ -47,7 +55,10 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
             if (!quad.IsOnTop) opacity -= Maths.InverseLerp(view.Atmosphere.FogStart, view.Atmosphere.FogEnd, depth);
         }
 
-        QuadCorner.Write(corners.AsSpan(4 * count++, 4), quad, paint == Paint.Shape ? pixelSize : 0, opacity);
+        var quadCorners = given.AsSpan(4 * count, 4);
+        QuadCorner.Write(quadCorners, quad, paint == Paint.Shape ? pixelSize : 0, opacity);
+        var batch = new Batch(paint, quad.RadialFill < 1, texture, view is null ? quad.Clip : Screen.Area);
+        batchOf[count++] = plan.Add(batch, BoundsOf(quadCorners));
     }
 
     /// <summary>Draws what has been gathered, and says whether there was anything.</summary>
@@ -55,15 +66,29 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
     {
         if (count == 0) return false;
 
-        var shader = ShaderFor(batch.Paint, batch.IsRadial);
-        shader.Use();
-        shader.Set("worldToClip", view?.WorldToClip ?? ScreenToClip);
-        batch.Texture?.Bind();
-
+        for (int batch = 0, first = 0; batch < plan.Count; first += plan.SizeOf(batch++)) firstOf[batch] = first;
+        for (var i = 0; i < count; i++) given.AsSpan(4 * i, 4).CopyTo(corners.AsSpan(4 * firstOf[batchOf[i]]++, 4));
+        array.Upload(corners.AsSpan(0, 4 * count), BufferUsageARB.StreamDraw);
         gl.Disable(EnableCap.CullFace);
-        viewport.PartFor(batch.Clip).Scissor(gl);
-        array.Upload(corners.AsSpan(0, 4 * count), BufferUsageARB.StreamDraw).Draw(6 * count);
+
+        Shader? used = null;
+        for (int batch = 0, first = 0; batch < plan.Count; first += plan.SizeOf(batch++))
+        {
+            var (paint, isRadial, texture, clip) = plan.KeyOf(batch);
+            var shader = ShaderFor(paint, isRadial);
+            if (shader != used)
+            {
+                (used = shader).Use();
+                shader.Set("worldToClip", view?.WorldToClip ?? ScreenToClip);
+            }
+
+            texture?.Bind();
+            viewport.PartFor(clip).Scissor(gl);
+            array.Draw(6 * plan.SizeOf(batch), 6 * first);
+        }
+
         count = 0;
+        plan.Clear();
         return true;
     }
 
@@ -85,6 +110,29 @@ sealed class QuadPainter(GL gl, Func<Picture, Texture?> textureOf) : IDisposable
     Shader ShaderFor(Paint paint, bool isRadial) => shaders.TryGetValue((paint, isRadial), out var shader)
         ? shader
         : shaders[(paint, isRadial)] = new Shader(gl, "Quad", paint.ToString().ToUpperInvariant(), isRadial ? "RADIAL" : "WHOLE");
+
+    // Where the quad may draw: on the screen in its own units, in the world in the view's clip space. What reaches behind
+    // the eye is taken to cover everything.
+    Rect BoundsOf(ReadOnlySpan<QuadCorner> quadCorners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in quadCorners)
+        {
+            var at = corner.Position.AsVector2();
+            if (view is not null)
+            {
+                var clip = Vector4.Transform(new Vector4(corner.Position, 1), view.WorldToClip);
+                if (clip.W < 1e-4f) return new Rect(new Vector2(float.MinValue), new Vector2(float.MaxValue));
+                at = new Vector2(clip.X, clip.Y) / clip.W;
+            }
+
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+
+        // A pixel's width round it, for the pixels that its edge only touches.
+        var pixel = view is null ? Screen.Height / viewport.Height : 2f / viewport.Height;
+        return new Rect(min, max).Grown(pixel);
+    }
 
     static int[] Indices()
     {

@@ -55,10 +55,11 @@ sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         return this;
     }
 
-    public void Draw(int indexCount)
+    public void Draw(int indexCount, int firstIndex = 0)
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
+        var offset = firstIndex * (indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, (void*)offset);
     }
 
     public void Dispose()
