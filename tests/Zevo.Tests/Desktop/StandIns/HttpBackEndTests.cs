@@ -18,7 +18,7 @@ public sealed class HttpBackEndTests
     [Fact]
     public void Requests_are_signed_and_tracking_waits_for_consent()
     {
-        using var server = new LoopbackServer { Reply = Config(""" "OGGameplay": true, "QLConsentPrompt": false """) };
+        using var server = new LoopbackServer { Reply = Config(""" "OGGameplay": true """) };
         using var backEnd = new HttpBackEnd(server.Url + "/", Key, Secret) { Timeout = Patience };
         using var game = new TestGame(new DesktopServices(backEnd));
 

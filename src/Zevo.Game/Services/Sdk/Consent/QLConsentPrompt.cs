@@ -11,9 +11,6 @@ public sealed class QLConsentPrompt : QLModuleChild<QLConsentPrompt, QLModuleCal
 
     static IConsentPlatform Platform => World.Current.Require<IConsentPlatform>();
 
-    /// <summary>No remote switch skips the question: an answer saved without asking would then allow tracking.</summary>
-    public override bool MustBeInitialized() => true;
-
     public void ShowAgain() => Platform.AskAgain(answer =>
     {
         QLGDPRManager.Instance.Record(answer);

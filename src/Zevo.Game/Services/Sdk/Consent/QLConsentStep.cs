@@ -1,11 +1,16 @@
 namespace Zevo.Game.Services.Sdk.Consent;
 
-/// <summary>A step of <see cref="QLUserConsentFlow"/>, which starts it. It has no watchdog: players take their time.</summary>
+/// <summary>
+/// A step of <see cref="QLUserConsentFlow"/>, which starts it. It has no watchdog: players take their time. A step that is
+/// switched off asks nothing and lets the flow go on, with the answer that it held before: a stored one, or none.
+/// </summary>
 public abstract class QLConsentStep<T>(string name, string key) : QLModuleParent<T, QLModuleCallbacks>
     where T : QLConsentStep<T>, new()
 {
     public override string ModuleName => name;
     public override string RemoteConfigKey => key;
+
+    protected override bool FinishesWhenSwitchedOff => true;
 
     protected override void InitializeCallbacks() => InitWithoutTimer();
 }

@@ -26,11 +26,7 @@ public abstract partial class QLModuleTemplate<T, TCallbacks>
 
     public void Initialize()
     {
-        if (!MustBeInitialized())
-        {
-            LogWarning("Module disabled by Config !");
-            Clear();
-        }
+        if (!MustBeInitialized()) SwitchOff();
         else if (isInitialized) LogWarning("Module already initialized !");
         else if (!Attempt("init flow", Begin)) InitializationComplete(false);
     }
@@ -53,6 +49,14 @@ public abstract partial class QLModuleTemplate<T, TCallbacks>
         isInitialized = success;
         Callbacks.RaiseInitialized(success);
         ReportFinish(success);
+    }
+
+    void SwitchOff()
+    {
+        LogWarning("Module disabled by Config !");
+        // Before Clear, which drops the handlers that wait for it.
+        if (FinishesWhenSwitchedOff) Callbacks.RaiseInitialized(true);
+        Clear();
     }
 
     /// <summary>The module's own start work, which ends in <see cref="InitializationComplete"/> now or later.</summary>

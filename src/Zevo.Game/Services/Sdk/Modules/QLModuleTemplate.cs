@@ -17,6 +17,12 @@ public abstract partial class QLModuleTemplate<T, TCallbacks> : QLSingleton<T>, 
 
     public virtual bool MustBeInitialized() => QLRemoteConfig.GetBooleanValue(RemoteConfigKey);
 
+    /// <summary>
+    /// Whether the module, when its switch is off, still tells what waits for it that it has finished. It does none of its
+    /// work then, so it finishes with what it held before it began.
+    /// </summary>
+    protected virtual bool FinishesWhenSwitchedOff => false;
+
     public void ForceInitialization()
     {
         Unsubscribe();
