@@ -22,7 +22,7 @@ static class LevelFlow
 
     public static void Build(SceneObject root)
     {
-        root.Child("Hats").Add(new SkinsManager { allHatSkins = Wardrobe.Hats });
+        root.Child("Hats").Add(Wardrobe.Manager());
         root.Child("Features").Add(LevelLists.Features());
         root.Child("Upgrades").Add(new UpgradeManager
         {

@@ -1,4 +1,5 @@
 using Zevo.Content.Framework;
+using Zevo.Content.Meta.Hats;
 using Zevo.Content.OpenWorld.City;
 using Zevo.Content.Runner;
 using Zevo.Game.OpenWorld.City;
@@ -17,6 +18,10 @@ public static class CityScene
     public static Scene Scene { get; } = new(Name, root =>
     {
         SceneServices.Build(root);
+
+        // Not the level's: that one goes with the level, and so does the hat that its track lent.
+        root.Child("Hats").Add(Wardrobe.Manager());
+
         var leader = Leader(root);
         var camera = root.Child("Camera").At(CameraOffset).Turned(CitySigns.Pitch, 0, 0)
             .With(new Camera { FieldOfView = 56 })

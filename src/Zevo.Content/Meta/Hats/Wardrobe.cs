@@ -7,6 +7,9 @@ public static class Wardrobe
 {
     public static IReadOnlyList<SkinDefinition> Hats { get; } = [Definition(HatLooks.Bare), .. HatLooks.All.Select(Definition)];
 
+    /// <summary>The hat manager of a scene. A new one wears the stored hat, whatever the last scene lent.</summary>
+    public static SkinsManager Manager() => new() { allHatSkins = Hats };
+
     static SkinDefinition Definition(HatLook look) => new()
     {
         ID = look.Id,

@@ -1,5 +1,7 @@
+using Zevo.Content.Meta.Hats;
 using Zevo.Desktop.StandIns;
 using Zevo.Game.Fight.Results;
+using Zevo.Game.OpenWorld.City;
 using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.Game.Meta.Hats;
@@ -77,6 +79,42 @@ public sealed class HatTests : IDisposable
         Assert.Equal((isKept, Hats[isKept ? 1 : 0]), (SkinsManager.HasSkin(Hats[1]), Skins.CurrentHatSkinEquip));
     }
 
+    [Theory]
+    [InlineData("declined", 2)]
+    [InlineData("no video", 2)]
+    [InlineData("ticket", 1)]
+    public void TheCityThatTheResultLeadsToShowsTheStoredHat(string choice, int worn)
+    {
+        var hats = Wardrobe.Hats;
+        Preferences.SetString(SkinsManager.CURRENT_SKIN_PREF_KEY, hats[2].ID);
+        Preferences.SetInt(SkipitsManager.Key, choice == "ticket" ? 1 : 0);
+        if (choice == "no video") game.Outages = Outage.AdFill;
+        game.SetRemote(RemoteKeys.OpenWorldForced, true);
+        game.SetRemote(RemoteKeys.OpenWorldOptional, false);
+        WinInAHat(level: 8);
+
+        var offer = game.Running<SkinRewardVideo>().SingleOrDefault();
+        Assert.Equal(choice != "no video", offer is not null);
+        if (offer is not null)
+        {
+            game.Run(3);
+            game.Click(choice == "ticket" ? offer.adButton : offer.closeButton);
+        }
+
+        game.RunUntil(() => UIService.Instance.CurrentActivePopup is WinZevoPopup);
+        game.ClickWhenReady(((WinZevoPopup)UIService.Instance.CurrentActivePopup!).continueButton);
+        game.RunUntil(() => game.IsInCity);
+        game.Run(1);
+
+        var avatar = game.Running<OpenWorldMapPlayer>().Single().zevoView;
+        Assert.Equal(hats[worn], avatar.WornSkin);
+        Assert.Equal((hats[worn].ID, choice == "ticket"),
+            (Preferences.GetString(SkinsManager.CURRENT_SKIN_PREF_KEY), SkinsManager.HasSkin(hats[1])));
+
+        game.LeaveCity("NEXT LEVEL");
+        Assert.Equal(hats[worn], game.Player.CurrentZevo.view.WornSkin);
+    }
+
     [Fact]
     public void WithoutAVideoTheResultComesAtOnce()
     {
@@ -85,10 +123,10 @@ public sealed class HatTests : IDisposable
         Assert.IsType<WinZevoPopup>(Assert.Single(game.Running<BasePopUp>()));
     }
 
-    void WinInAHat()
+    void WinInAHat(int level = 2)
     {
         game.SetRemote(RemoteKeys.NonOpenWorldEasyFights, true);
-        game.AtFight(2, Melee(3));
+        game.AtFight(level, Melee(3));
         Skins.EquipTemporalySkin(Hats[1]);
         Slay(game.Groups[0]);
         game.RunUntil(() => UIService.Instance.ArePopupsOpen);
