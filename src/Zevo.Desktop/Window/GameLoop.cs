@@ -29,6 +29,9 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
             if (isPaused) Nap();
             else PlayFrame();
         }
+
+        // The frame takes the focus loss in and hands its changes to the store, which the world's quit then waits for.
+        if (input.Quit()) world.Step(0);
     }
 
     public void Dispose() => renderer.Dispose();

@@ -9,6 +9,9 @@ public sealed class InputTranslator(InputQueue input)
 {
     const SDL_Keymod Shortcut = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
+    // As the game has been told: it starts in front, as a phone's does, until the window loses focus.
+    bool isFocused = true;
+
     /// <param name="happening">What happened.</param>
     /// <param name="picture">Where the game is in the window, in the units of pointer events.</param>
     public void Translate(in SDL_Event happening, Letterbox picture)
@@ -32,9 +35,28 @@ public sealed class InputTranslator(InputQueue input)
                 input.Type(text);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.Focus(happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                Focus(happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A phone's game always loses focus before it quits, and the reminders are scheduled then. A window can be closed, or
+    /// the program stopped, while it has focus, so the quit loses it first, unless it is lost already.
+    /// </summary>
+    /// <returns>Whether the world has a focus loss to take in before it quits.</returns>
+    public bool Quit()
+    {
+        if (!isFocused) return false;
+
+        Focus(false);
+        return true;
+    }
+
+    void Focus(bool hasFocus)
+    {
+        isFocused = hasFocus;
+        input.Focus(hasFocus);
     }
 
     // A press on the bars beside the picture is nothing, but a drag may leave the picture and end anywhere.

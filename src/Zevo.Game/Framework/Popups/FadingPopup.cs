@@ -9,13 +9,14 @@ public abstract class FadingPopup(PopupLayers layers) : BasePopUp
     public readonly CanvasGroup backgroundCanvasGroup = layers.Background, popupContainer = layers.Frame;
     public readonly SceneObject inputBlocker = layers.InputBlocker;
 
-    bool isLeaving;
+    /// <summary>From the first close on: the popup is fading out, and closing it again does nothing.</summary>
+    protected bool IsLeaving { get; private set; }
 
     public override void Close()
     {
-        if (isLeaving) return;
+        if (IsLeaving) return;
 
-        isLeaving = inputBlocker.Active = true;
+        IsLeaving = inputBlocker.Active = true;
         popupContainer.Object.KillTweens();
         popupContainer.Object.ScaleTo(LeavingScale, ShrinkSeconds);
         Fade(backgroundCanvasGroup, 1, 0, FadeSeconds);
@@ -47,7 +48,7 @@ public abstract class FadingPopup(PopupLayers layers) : BasePopUp
         group.FadeTo(1, Seconds);
         holder.MoveLocalYTo(holder.LocalPosition.Y + Hop, Seconds).Ease(Ease.OutBounce).OnComplete(() =>
         {
-            inputBlocker.Active = isLeaving;
+            inputBlocker.Active = IsLeaving;
             then?.Invoke();
         });
     }

@@ -76,7 +76,7 @@ public sealed partial class Gameplay
 
     void ClearSeenAdStates()
     {
-        mergeUI.MergeManager?.ClearSeenAdState();
+        Board.ClearSeenAdState();
         upgradeUI.ClearSeenAdState();
     }
 }

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SDL;
+using Zevo.Desktop.StandIns;
 using Zevo.Desktop.Window;
 using static SDL.SDL_EventType;
 
@@ -26,6 +27,40 @@ public sealed class WindowTests
 
         Assert.Equal((counts, counts), (Pointer.WentDown, Pointer.WentUp));
         if (counts) Assert.Equal(new Vector2(270, 1440), Pointer.Position);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0, SDL_EVENT_WINDOW_FOCUS_LOST)]
+    [InlineData(2, SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EVENT_WINDOW_FOCUS_GAINED)]
+    public void A_quit_schedules_the_reminders_unless_the_game_lost_focus_before(int hourLeft, params SDL_EventType[] earlier)
+    {
+        using var game = new TestGame().InBareScene();
+        var translator = new InputTranslator(game.World.Input);
+        var start = Time.LocalNow;
+        foreach (var type in earlier)
+        {
+            translator.Translate(new SDL_Event { window = new SDL_WindowEvent { type = type } }, Letterbox.In(new PixelSize(540, 960)));
+            LaterStep();
+        }
+
+        // The window's close and a signal may both come: the second finds the game without focus.
+        for (var quit = 0; quit < 2; quit++)
+        {
+            if (translator.Quit()) game.Step();
+            LaterStep();
+        }
+
+        var written = new NotificationSchedule(game.Services).Scheduled;
+        Assert.Equal(
+            [24 + hourLeft, 72 + hourLeft, 120 + hourLeft],
+            written.Select(reminder => (int)Math.Round((reminder.FireTime - start).TotalHours)));
+
+        void LaterStep()
+        {
+            game.Step();
+            game.Clock.Advance(TimeSpan.FromHours(1));
+        }
     }
 
     [Fact]

@@ -34,6 +34,21 @@ public sealed class SavedBoardTests : IDisposable
         Assert.Equal(game.Seats.Values, game.Board.allDinos.Select(Describe));
     }
 
+    [Fact]
+    public void ARunLostOnTheTrackForgetsThePaidPurchasesOfAnUnfinishedLevel()
+    {
+        Preferences.SetInt(SkipitsManager.Key, 2);
+        game.AtMergeBoard(11, Melee(2)).Click(game.MergeScreen.meleeButton.buyZevoButton);
+        game.Click(game.MergeScreen.rangeButton.buyZevoButton);
+        Assert.True(game.Board.HasSeenMeleeAd && game.Board.HasSeenRangeAd);
+
+        game.ComeBackAfter(TimeSpan.Zero).StartRun().Run(1);
+        game.Player.CurrentZevo.Fall();
+        game.ClickThrough("No thanks").RunUntil(() => UIService.Instance.CurrentActivePopup is LosePopup);
+
+        Assert.Equal((0, 0), (Preferences.GetInt("MeleeViewAdSeen"), Preferences.GetInt("RangeViewAdSeen")));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(5)]

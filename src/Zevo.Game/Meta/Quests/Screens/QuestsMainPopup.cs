@@ -31,6 +31,8 @@ public sealed class QuestsMainPopup(PopupLayers layers) : FadingPopup(layers)
 
     public override void Close()
     {
+        if (IsLeaving) return;
+
         if (BaseMainQuestManager.ConversionShown)
         {
             BaseMainQuestManager.NewQuestConversionToken.Raise();

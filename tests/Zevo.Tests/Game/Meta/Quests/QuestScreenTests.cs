@@ -100,6 +100,20 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
+    public void ASecondCloseDuringTheFadeReportsTheConversionsOnce()
+    {
+        using var game = new TestGame().InLevel(TestGame.FirstQuestLevel);
+        game.ClickThrough("Quests").ClickWhenReady(game.Running<QuestsMainContent>().Single().BackButton);
+        game.Step();
+        UIService.Instance.CloseAllPopups();
+        game.RunUntil(() => !UIService.Instance.ArePopupsOpen);
+
+        Assert.Equal(
+            ["ConversionRate_RV:RV_NewQuestMainPopup", "ConversionRate_RV:RV_CompleteQuest"],
+            game.DesignEvents("ConversionRate_RV").Select(sent => sent.Id));
+    }
+
+    [Fact]
     public void WithoutTheReworkARowReplacesItsQuestAndNoBannerShows()
     {
         using var game = new TestGame();
