@@ -13,9 +13,10 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
 
     public void AskAgain(Action<ConsentAnswer> onAnswer)
     {
+        // Nothing is shared this session, so nobody is asked; a back end later on must still ask.
         if (Services.BackEnd is null)
         {
-            Answer(onAnswer, accepted: true);
+            Answer(onAnswer, accepted: true, isKept: false);
             return;
         }
         SystemDialogs.AskForConsent(accepted =>
@@ -27,6 +28,6 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
 
     public void RequestTrackingAuthorization(Action<bool> onAnswer) => Later(() => onAnswer(true));
 
-    static void Answer(Action<ConsentAnswer> onAnswer, bool accepted) =>
-        Later(() => onAnswer(new ConsentAnswer(QLGDPRStatus.All(accepted))));
+    static void Answer(Action<ConsentAnswer> onAnswer, bool accepted, bool isKept = true) =>
+        Later(() => onAnswer(new ConsentAnswer(QLGDPRStatus.All(accepted), IsKept: isKept)));
 }

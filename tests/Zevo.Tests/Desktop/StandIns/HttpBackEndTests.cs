@@ -91,6 +91,37 @@ public sealed class HttpBackEndTests
         Assert.Equal((false, expectOnline), (succeeded, isOnline));
     }
 
+    // The first session either has no back end, where the stand-in accepts without asking, or asks the player.
+    [Theory]
+    [InlineData(null, "QLGDPR")]
+    [InlineData(null, "QLConsentPrompt")]
+    [InlineData("Accept", "QLGDPR")]
+    [InlineData("Refuse", "QLConsentPrompt")]
+    public void A_back_end_that_skips_the_question_tracks_only_after_the_player_said_yes(string? answer, string switchedOff)
+    {
+        var save = new MemoryStore();
+        using (var asking = new LoopbackServer())
+        using (var firstBackEnd = answer is null ? null : new HttpBackEnd(asking.Url, Key, Secret) { Timeout = Patience })
+        using (var first = new TestGame(new DesktopServices(firstBackEnd), host => host with { Store = save }))
+        {
+            if (answer is not null)
+            {
+                AwaitConsentDialog(first);
+                first.Click(answer);
+            }
+            first.InBareScene();
+        }
+        using var server = new LoopbackServer { Reply = Config($$""" "{{switchedOff}}": false """) };
+        using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = Patience };
+        using var game = new TestGame(new DesktopServices(backEnd), host => host with { Store = save });
+        Await(game, () => QLAnalyticsManager.Instance.ChildrenToInitialize == 0);
+
+        var isAccepted = answer == "Accept";
+        Assert.Equal((QLGDPRStatus.All(isAccepted), isAccepted), (QLUserConsent.GdprStatus, QLAPIManager.Instance.IsInitialized()));
+        Assert.Equal(isAccepted, server.Requests.Any(request => request.Line.StartsWith("POST /v1/tracking")));
+        Assert.Equal(answer is not null, Preferences.Has(QLGDPRManager.AnsweredKey));
+    }
+
     [Theory]
     [InlineData("hangs")]
     [InlineData("is closed")]

@@ -12,5 +12,8 @@ public interface IConsentPlatform
     void RequestTrackingAuthorization(Action<bool> onAnswer);
 }
 
-/// <summary>What the player decided, and the same in the consent framework's text form where the platform has one.</summary>
-public sealed record ConsentAnswer(QLGDPRStatus Status, string ConsentString = "");
+/// <summary>
+/// What the player decided, and the same in the consent framework's text form where the platform has one. An answer that
+/// the platform gives for this session alone, without asking anyone, is not kept: it must never stand in for the player's.
+/// </summary>
+public sealed record ConsentAnswer(QLGDPRStatus Status, string ConsentString = "", bool IsKept = true);

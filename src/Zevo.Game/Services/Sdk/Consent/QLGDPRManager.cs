@@ -12,9 +12,12 @@ public sealed class QLGDPRManager() : QLConsentStep<QLGDPRManager>("GDPR", "QLGD
 
     internal void Record(ConsentAnswer answer)
     {
-        (Status, ConsentString) = answer;
-        Preferences.SetFlag(AnsweredKey);
-        Preferences.SetFlag(ConsentKey, Status == QLGDPRStatus.All(true));
+        (Status, ConsentString, var isKept) = answer;
+        if (isKept)
+        {
+            Preferences.SetFlag(AnsweredKey);
+            Preferences.SetFlag(ConsentKey, Status == QLGDPRStatus.All(true));
+        }
         QLAnalytics.NewDesignEvent("GdprResult", new Dictionary<string, object>
         {
             [nameof(Status.TargetedAdvertisingAccepted)] = Status.TargetedAdvertisingAccepted,

@@ -24,23 +24,9 @@ public sealed class ConsentTests
 
         Assert.Equal(1, completions);
         Assert.Equal((QLGDPRStatus.All(isGdprAccepted), isAttCompliant), (QLUserConsent.GdprStatus, QLUserConsent.IsAttCompliant));
-        Assert.Equal(isGdprAccepted, Preferences.Has(QLGDPRManager.AnsweredKey));
         Assert.Equal(isGdprAccepted && isAttCompliant, ((StandInAds)game.World.Require<IAdMediation>()).Consent?.HasUserConsent);
         Assert.True(QLDesignAnalytics.Instance.IsInitialized() && QLAttribution.Instance.IsInitialized());
         // The SDK always finishes; only the tracking endpoint, which needs analytics consent, may fail it.
         Assert.Equal((1f, isGdprAccepted), (QLMain.Instance.Progress, QuillonSDK.IsInitialized));
-    }
-
-    [Fact]
-    public void A_consent_step_switched_off_later_keeps_the_stored_answer()
-    {
-        using var game = new TestGame().InBareScene();
-        game.SetRemote("QLGDPR", false);
-        game.Restart();
-        game.InBareScene();
-        game.RunUntil(() => QuillonSDK.IsInitialized, atMostSeconds: 1);
-
-        Assert.Equal(QLGDPRStatus.All(true), QLUserConsent.GdprStatus);
-        Assert.True(QLAPIManager.Instance.IsInitialized());
     }
 }

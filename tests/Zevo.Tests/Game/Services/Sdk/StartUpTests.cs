@@ -23,7 +23,7 @@ public sealed class StartUpTests
         Assert.All(
             [DesktopServices.DesignAnalyticsFile, DesktopServices.AudienceAnalyticsFile, LocalBackEnd.TrackingFile],
             file => Assert.Contains("Early:2", game.Host.Files.Read(file)));
-        Assert.Equal((1, false), (Preferences.GetInt("hasGdprConsent"), Preferences.Has("ConsentAnswer")));
+        Assert.Equal((false, false), (Preferences.Has("hasGdprConsent"), Preferences.Has("ConsentAnswer")));
         Assert.DoesNotContain(game.Log.Entries, entry => entry.Level == LogLevel.Error);
     }
 
