@@ -1,4 +1,5 @@
 using Zevo.Content.Framework;
+using Zevo.Content.Meta.Quests;
 using Zevo.Content.OpenWorld.City;
 using Zevo.Content.Runner;
 using Zevo.Game.OpenWorld.City;
@@ -17,6 +18,7 @@ public static class CityScene
     public static Scene Scene { get; } = new(Name, root =>
     {
         SceneServices.Build(root);
+        QuestFeature.Build(root);
         var leader = Leader(root);
         var camera = root.Child("Camera").At(CameraOffset).Turned(CitySigns.Pitch, 0, 0)
             .With(new Camera { FieldOfView = 56 })
