@@ -1,5 +1,6 @@
 using Zevo.Content.Framework;
 using Zevo.Content.Meta.Hats;
+using Zevo.Content.Meta.Quests;
 using Zevo.Content.OpenWorld.City;
 using Zevo.Content.Runner;
 using Zevo.Game.OpenWorld.City;
@@ -18,6 +19,7 @@ public static class CityScene
     public static Scene Scene { get; } = new(Name, root =>
     {
         SceneServices.Build(root);
+        QuestFeature.Build(root);
 
         // Not the level's: that one goes with the level, and so does the hat that its track lent.
         root.Child("Hats").Add(Wardrobe.Manager());

@@ -1,4 +1,5 @@
 using Zevo.Content.Framework;
+using Zevo.Content.Meta.Quests;
 using Zevo.Content.Services;
 
 namespace Zevo.Content.Scenes;
@@ -17,6 +18,7 @@ public static class ManagersScene
         var managers = root.Child("Managers").With(new Persistent());
         ServiceTemplates.GameSettings.Instantiate(managers);
         PersistentServices.Build(managers);
+        QuestFeature.BuildTrackers(managers);
         ServiceTemplates.LiveOps.Instantiate(managers);
     });
 }

@@ -2,8 +2,11 @@ using Zevo.Game.Meta.Achievements;
 
 namespace Zevo.Game.Meta.Quests.Tracking;
 
-/// <summary>Holds the one live tracker of each template.</summary>
-public sealed class TrackersManager : Component
+/// <summary>
+/// Holds the one live tracker of each template. It lasts until the game quits, so that the quests and achievements of every
+/// scene count through the same trackers, and a minute in progress outlives the level that it began in.
+/// </summary>
+public sealed class TrackersManager : Singleton<TrackersManager>
 {
     readonly Dictionary<ITemplate<BaseQuestTracker>, BaseQuestTracker> trackersPrefabToTrackerMap = [];
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Zevo.Game.Meta.Achievements;
+using static Zevo.Tests.TestGame;
 
 namespace Zevo.Tests.Game.Meta.Quests;
 
@@ -23,9 +24,9 @@ public sealed class QuestPeriodTests
             """,
             Preferences.GetString(StateKey));
 
-        var oldTracker = game.Daily.ActiveQuests[1].QuestTracker;
+        var tracker = game.Daily.ActiveQuests[1].QuestTracker;
         game.ReloadLevel();
-        oldTracker.OnQuestChangeTracked += _ => Assert.Fail("A destroyed tracker still listens.");
+        Assert.Same(tracker, game.Daily.ActiveQuests[1].QuestTracker);
         game.Announce<MergedDinosGameEvent>(3).ComeBackAfter(TimeSpan.Zero);
 
         Assert.Equal(5, Progress(game.Daily, "merge_15"));
@@ -160,10 +161,4 @@ public sealed class QuestPeriodTests
         Assert.True(game.Daily.IsFeatureEnabled && game.CanClick(Gameplay.instance.upgradeUI.playButton));
         Assert.False(game.Shows("Quests") || Preferences.Has(StateKey) || Preferences.Has(AchievementsManager.StateKey));
     }
-
-    static int Progress(BaseMainQuestManager manager, string id) =>
-        manager.ActiveQuests.Single(quest => quest.QuestID == id).QuestProgress.CurrentProgress;
-
-    static GameAchievement Achievement(string id) =>
-        AchievementsManager.Instance.AllActiveGameAchievements.Single(each => each.AchievementID == id);
 }

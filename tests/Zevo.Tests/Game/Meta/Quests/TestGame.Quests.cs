@@ -1,3 +1,5 @@
+using Zevo.Game.Meta.Achievements;
+
 namespace Zevo.Tests;
 
 public sealed partial class TestGame
@@ -7,6 +9,12 @@ public sealed partial class TestGame
     public BaseMainQuestManager Daily => DailyQuestManager.Instance;
 
     public BaseMainQuestManager Weekly => WeeklyQuestManager.Instance;
+
+    public static int Progress(BaseMainQuestManager manager, string id) =>
+        manager.ActiveQuests.Single(quest => quest.QuestID == id).QuestProgress.CurrentProgress;
+
+    public static GameAchievement Achievement(string id) =>
+        AchievementsManager.Instance.AllActiveGameAchievements.Single(each => each.AchievementID == id);
 
     public void CloseQuests()
     {
