@@ -18,7 +18,7 @@ public sealed class TrackBuilder
     // Far enough from the end to stay out of the views of the board and the podium.
     const float ArchLead = 7;
 
-    readonly SceneObject root;
+    readonly SceneObject root, dinos, lanes;
     readonly TrackLayout layout;
     readonly TrackEnd end;
     readonly SplinePath path;
@@ -31,6 +31,7 @@ public sealed class TrackBuilder
         path = root.Add(new SplinePath(layout.BuildPath(extension)));
         sides = [.. layout.SideTracks.Select(entrance => new SideTrack(entrance))
             .Select(side => (side, root.Child("Side track").Add(new SplinePath(side.BuildPath(path.Spline)))))];
+        (dinos, lanes) = (root.Child("Track dinos"), root.Child("Lanes"));
     }
 
     /// <param name="layout">Asked for when the level is first built.</param>
@@ -40,7 +41,12 @@ public sealed class TrackBuilder
     Level Build()
     {
         LayGround();
-        foreach (var thing in layout.Things.Where(thing => thing.Kind != ThingKind.Gate)) root.With(Build(thing, SpotOf(thing)));
+        foreach (var thing in layout.Things.Where(thing => thing.Kind != ThingKind.Gate))
+        {
+            // The waiting dinos share a parent, in the order of the layout: a dino's place among them seeds whether it flies.
+            (thing.Kind == ThingKind.Dino ? dinos : root).With(Build(thing, SpotOf(thing)));
+        }
+
         foreach (var gates in layout.Things.Where(thing => thing.Kind == ThingKind.Gate).GroupBy(gate => gate.At))
         {
             root.With(GateTemplates.Set(SpotOf(gates.First()).Middle, [.. gates]));
@@ -89,7 +95,7 @@ public sealed class TrackBuilder
 
     SceneObject Build(Thing thing, Spot spot) => thing.Kind switch
     {
-        ThingKind.Dino => TrackDinos.Waiting(spot, thing.Number),
+        ThingKind.Dino => TrackDinos.Waiting(spot, thing.Number, lanes),
         ThingKind.Kick => TrackDinos.Kickable(spot, thing.Number).Object,
         ThingKind.Hen => PickupTemplates.Hen(spot),
         ThingKind.Coin => PickupTemplates.Coin(spot),

@@ -11,13 +11,14 @@ public static class TrackDinos
 
     /// <summary>It potters along a short path of its own, and so keeps to the lane that the designer gave it.</summary>
     /// <param name="level">Above the leader's first.</param>
-    public static SceneObject Waiting(Spot spot, int level)
+    /// <param name="lanes">Holds that path, which stays put while the dino walks it.</param>
+    public static SceneObject Waiting(Spot spot, int level, SceneObject lanes)
     {
-        var lane = new SceneObject("Waiting dino")
+        var lane = lanes.Child("Lane")
             .Add(new SplinePath(Spline.Through(spot.Ahead(-Beat).Position, spot.Ahead(Beat).Position)));
         var dino = Standing(new Spot(lane, 0.5f), level).zevo;
         (dino.wanderComponent.disableWander, dino.wanderComponent.horizontalLimit) = (false, Stray);
-        return lane.Object.With(dino.Object);
+        return dino.Object;
     }
 
     /// <summary>It stands still, facing the leader.</summary>

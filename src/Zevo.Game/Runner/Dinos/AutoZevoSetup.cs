@@ -51,7 +51,8 @@ public class AutoZevoSetup : Component
         zevo.colorUpdateComponent.Setup(leader);
     }
 
-    // Seeded by the level and the place, so that a level has the same fliers every time it is played.
+    // Seeded by the level and the dino's place among its parent's children, which on a track are its waiting dinos in
+    // the layout's order: a level has the same fliers every time it is played, and not every dino of it flies.
     bool DrawsFlier()
     {
         var gameLevel = GameManager.Instance.CurrentLevel;

@@ -37,4 +37,27 @@ public class DinoTests
 
         Assert.Equal((type, levelsAboveLeader + 1), (dino.type, dino.Level));
     }
+
+    // R flies and M walks, for the track's dinos in the order of the rows, and from left to right in a row.
+    [Theory]
+    [InlineData(11, 11, 40, "MMMMRMRM")]
+    [InlineData(12, 11, 40, "MMMRMRMR")]
+    [InlineData(14, 11, 40, "MRMRMRMR")]
+    [InlineData(11, 11, -1, "MMMMMMMM")]
+    [InlineData(17, 11, 99, "RRRRRRRR")]
+    [InlineData(9, 11, 99, "MMMMMMMM")]
+    [InlineData(11, 10, 99, "MMMMMMMM")]
+    public void EachDinoOnATrackDrawsForItself(int level, int leaderLevel, int chance, string types)
+    {
+        using var game = new TestGame();
+        game.Stepped += () => DebugTerravox.Existing?.ChanceToBeRange = chance;
+        string[] rows = ["20 dino . . . .", "30 . . . . dino", "40 . . dino . .", "50 . dino . dino .", "60 . . . . dino",
+            "70 . . dino . .", "80 dino . . . ."];
+
+        game.OnTrack(TestGame.Layout(rows), leaderLevel, level);
+
+        var dinos = game.OnTheTrack<AutoZevoSetup>().Select(waiting => waiting.zevo)
+            .OrderBy(dino => (MathF.Round(dino.Object.Position.Z), dino.Object.Position.X));
+        Assert.Equal(types, string.Concat(dinos.Select(dino => dino.type == ZevoType.RANGE ? 'R' : 'M')));
+    }
 }
