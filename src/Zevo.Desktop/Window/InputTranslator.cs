@@ -44,13 +44,14 @@ public sealed class InputTranslator(InputQueue input)
     /// A phone's game always loses focus before it quits, and the reminders are scheduled then. A window can be closed, or
     /// the program stopped, while it has focus, so the quit loses it first, unless it is lost already.
     /// </summary>
-    /// <returns>Whether the world has a focus loss to take in before it quits.</returns>
+    /// <returns>
+    /// Whether the world has events to take in before it quits: the quit's own focus loss, or one that came while the game
+    /// stood still, minimised, and so has not been stepped since.
+    /// </returns>
     public bool Quit()
     {
-        if (!isFocused) return false;
-
-        Focus(false);
-        return true;
+        if (isFocused) Focus(false);
+        return input.IsWaiting;
     }
 
     void Focus(bool hasFocus)

@@ -12,6 +12,9 @@ public sealed class InputQueue
     /// <summary>Whether a text field of the current world is waiting for letters.</summary>
     public bool WantsText => Router.Focus is not null;
 
+    /// <summary>Whether events wait for a frame to take them in.</summary>
+    public bool IsWaiting => events.Count > 0;
+
     internal Vector2 Position { get; private set; }
     internal bool IsDown { get; private set; }
     internal bool WentDown { get; private set; }

@@ -63,6 +63,23 @@ public sealed class WindowTests
         }
     }
 
+    // A minimised game is not stepped, so a focus loss that the window reports then still waits when the quit comes.
+    [Fact]
+    public void A_focus_loss_that_came_while_minimised_is_taken_in_by_the_quit()
+    {
+        using var game = new TestGame().InBareScene();
+        var translator = new InputTranslator(game.World.Input);
+        var start = Time.LocalNow;
+        var lost = new SDL_Event { window = new SDL_WindowEvent { type = SDL_EVENT_WINDOW_FOCUS_LOST } };
+        translator.Translate(lost, Letterbox.In(new PixelSize(540, 960)));
+
+        Assert.True(translator.Quit());
+        game.Step();
+
+        var written = new NotificationSchedule(game.Services).Scheduled;
+        Assert.Equal([24, 72, 120], written.Select(reminder => (int)Math.Round((reminder.FireTime - start).TotalHours)));
+    }
+
     [Fact]
     public void The_frame_rate_holds_through_late_wakings_and_does_not_race_after_a_stall()
     {
