@@ -45,6 +45,10 @@ public sealed class Quest
         QuestProgress.AddProgress(changesTracked);
         if (hasAskedForBanner || !QuestProgress.Completed || !Gameplay.QuestReworkEnabled) return;
 
+        // The banner pays a bonus on the level's reward and holds the run for its video, so it waits for a level: a quest
+        // finished in the city asks again at its next count there.
+        if (Gameplay.Existing is null) return;
+
         hasAskedForBanner = true;
         ShowQuestCompletedMiniPopup();
     }

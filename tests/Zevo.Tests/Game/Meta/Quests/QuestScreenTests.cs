@@ -151,6 +151,23 @@ public sealed class QuestScreenTests
         Assert.Empty(game.Running<QuestCompleteMiniPopup>());
     }
 
+    // The fourth day's list holds "Play 6 minutes", and only minutes go on counting in the city.
+    [Fact]
+    public void AQuestFinishedInTheCityShowsItsBannerOnlyBackInALevel()
+    {
+        var day = TimeSpan.FromDays(1);
+        using var game = new TestGame().InLevel(7).ComeBackAfter(day).ComeBackAfter(day).ComeBackAfter(day);
+        game.EnterCity();
+        game.RunUntil(() => game.Daily.IsQuestUnlocked("time_6"), atMostSeconds: 7 * 60);
+        game.Run(0.5f);
+        Assert.Empty(game.Running<QuestCompleteMiniPopup>());
+        Assert.False(game.Daily.WasQuestPopupShown(3, "time_6"));
+
+        game.LeaveCity();
+        game.RunUntil(() => game.Shows("Quest complete!"), atMostSeconds: 61);
+        Assert.True(game.Daily.WasQuestPopupShown(3, "time_6"));
+    }
+
     static QuestRewardsThresholdBar Bar(TestGame game) => game.Running<QuestRewardsThresholdBar>().Single();
 
     static float FillEnd(Surface fill) => float.Lerp(fill.Box.Bounds.Min.X, fill.Box.Bounds.Max.X, fill.FillAmount);
