@@ -6,8 +6,8 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
     public const string AnswerKey = "ConsentAnswer";
 
     /// <summary>
-    /// Builds before this one saved the stand-in's own yes, given without a back end, as the player's answer. Only an
-    /// answer under <see cref="AnswerKey"/> was ever a person's, so an SDK answer without one is cleared before it is read.
+    /// Earlier builds saved the stand-in's own yes, given without a back end, as the player's answer. Only an answer under
+    /// <see cref="AnswerKey"/> was ever a person's, so a saved consent without one is cleared before the game reads it.
     /// </summary>
     public static void ForgetAnswerThatNobodyGave()
     {

@@ -21,7 +21,7 @@ public sealed class TimeSpentQuestTracker : BaseQuestTracker
     {
         if (isPaused) return;
 
-        // Waiting for a clock that was put back to come round again would count nothing for the rest of the session.
+        // Waiting for a clock put back to come round again would count nothing for as long as it was put back.
         if (Time.UtcNow < nextTrackExpireTime - Minute) StartMinute();
         if (Time.UtcNow < nextTrackExpireTime) return;
 
