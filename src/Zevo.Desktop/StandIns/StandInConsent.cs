@@ -5,6 +5,18 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
 {
     public const string AnswerKey = "ConsentAnswer";
 
+    /// <summary>
+    /// Earlier builds saved the stand-in's own yes, given without a back end, as the player's answer. Only an answer under
+    /// <see cref="AnswerKey"/> was ever a person's, so a saved consent without one is cleared before the game reads it.
+    /// </summary>
+    public static void ForgetAnswerThatNobodyGave()
+    {
+        if (Preferences.Has(AnswerKey)) return;
+
+        Preferences.Delete(QLGDPRManager.AnsweredKey);
+        Preferences.Delete(QLGDPRManager.ConsentKey);
+    }
+
     public void RequestConsent(Action<ConsentAnswer> onAnswer)
     {
         if (Services.BackEnd is not null && Preferences.Has(AnswerKey)) Answer(onAnswer, Preferences.GetFlag(AnswerKey));

@@ -122,6 +122,32 @@ public sealed class HttpBackEndTests
         Assert.Equal(answer is not null, Preferences.Has(QLGDPRManager.AnsweredKey));
     }
 
+    // Builds before kept the stand-in's yes without a back end as if the player had said it, with no "ConsentAnswer".
+    [Theory]
+    [InlineData(null, "QLGDPR", "tracks nothing")]
+    [InlineData(null, "QLConsentPrompt", "tracks nothing")]
+    [InlineData(null, null, "asks")]
+    [InlineData(true, "QLGDPR", "tracks")]
+    [InlineData(false, "QLConsentPrompt", "tracks nothing")]
+    public void An_older_save_is_tracked_only_on_the_players_own_yes(bool? playerSaid, string? switchedOff, string expected)
+    {
+        var save = new MemoryStore { Values = { ["isGdrpAnswered"] = Flag(true), ["hasGdprConsent"] = Flag(playerSaid ?? true) } };
+        if (playerSaid is { } said) save.Values["ConsentAnswer"] = Flag(said);
+        using var server = new LoopbackServer { Reply = Config(switchedOff is null ? "" : $$""" "{{switchedOff}}": false """) };
+        using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = Patience };
+        using var game = new TestGame(new DesktopServices(backEnd), host => host with { Store = save });
+
+        if (expected == "asks") AwaitConsentDialog(game);
+        else Await(game, () => QLAnalyticsManager.Instance.ChildrenToInitialize == 0);
+
+        var isTracked = expected == "tracks";
+        Assert.Equal(expected == "asks", game.Running<Overlay>().Any());
+        Assert.Equal(isTracked, server.Requests.Any(request => request.Line.StartsWith("POST /v1/tracking")));
+        Assert.Equal(isTracked, ((StandInAds)game.World.Require<IAdMediation>()).Consent?.HasUserConsent);
+
+        static PreferenceValue Flag(bool value) => new(Integer: value ? 1 : 0);
+    }
+
     [Theory]
     [InlineData("hangs")]
     [InlineData("is closed")]

@@ -34,6 +34,25 @@ public sealed class TrackerLifetimeTests
         Assert.Equal(before + 2, Minutes());
     }
 
+    // A step back must not hold the count until the clock comes round again; a step forward is one minute, as a pause is.
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 1)]
+    public void MinutesKeepTimeAcrossLevelLoadsWhenTheClockIsSetBy(int hours, int extraMinutes)
+    {
+        using var game = new TestGame().InLevel(TestGame.FirstQuestLevel);
+        game.Run(30);
+        var since = Start(game);
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() + hours * Hour);
+        for (var level = 0; level < 6; level++)
+        {
+            game.Run(70);
+            game.ReloadLevel();
+        }
+
+        AssertMinutesKeptTime(game, (since.Minutes + extraMinutes, since.Seconds));
+    }
+
     [Fact]
     public void MinutesCountInTheCityAndOnAcrossItsLoads()
     {
