@@ -18,6 +18,7 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
             Preferences.SetFlag(QLGDPRManager.ConsentKey, Preferences.GetFlag(AnswerKey));
             return;
         }
+
         Preferences.Delete(QLGDPRManager.AnsweredKey);
         Preferences.Delete(QLGDPRManager.ConsentKey);
     }
