@@ -30,7 +30,7 @@ public sealed class DesktopServices(HttpBackEnd? backEnd = null)
         world.Publish((IBackEnd?)backEnd ?? local);
         world.Publish((IConnectivity?)backEnd ?? local);
         world.Publish<IDevice>(new DesktopDevice { CountryCode = CountryCode });
-        StandInConsent.ForgetAnswerThatNobodyGave();
+        StandInConsent.KeepOnlyThePlayersAnswer();
         world.Publish<IConsentPlatform>(new StandInConsent(this));
         world.Publish<IAdMediation>(new StandInAds(this));
         world.Publish<IHeaderBidding>(new StandInBidding(this));

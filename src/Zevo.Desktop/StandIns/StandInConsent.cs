@@ -6,12 +6,18 @@ public sealed class StandInConsent(DesktopServices services) : StandIn(services)
     public const string AnswerKey = "ConsentAnswer";
 
     /// <summary>
-    /// Earlier builds saved the stand-in's own yes, given without a back end, as the player's answer. Only an answer under
-    /// <see cref="AnswerKey"/> was ever a person's, so a saved consent without one is cleared before the game reads it.
+    /// Only an answer under <see cref="AnswerKey"/> was ever a person's. Earlier builds also saved the stand-in's own yes,
+    /// given without a back end, as the game's answer, even over a person's no; so before the game reads its answer, it is
+    /// made the person's again, or cleared when nobody answered.
     /// </summary>
-    public static void ForgetAnswerThatNobodyGave()
+    public static void KeepOnlyThePlayersAnswer()
     {
-        if (Preferences.Has(AnswerKey)) return;
+        if (Preferences.Has(AnswerKey))
+        {
+            Preferences.SetFlag(QLGDPRManager.AnsweredKey);
+            Preferences.SetFlag(QLGDPRManager.ConsentKey, Preferences.GetFlag(AnswerKey));
+            return;
+        }
 
         Preferences.Delete(QLGDPRManager.AnsweredKey);
         Preferences.Delete(QLGDPRManager.ConsentKey);

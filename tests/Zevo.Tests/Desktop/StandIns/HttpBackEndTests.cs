@@ -122,16 +122,20 @@ public sealed class HttpBackEndTests
         Assert.Equal(answer is not null, Preferences.Has(QLGDPRManager.AnsweredKey));
     }
 
-    // Builds before kept the stand-in's yes without a back end as if the player had said it, with no "ConsentAnswer".
+    // Builds before kept the stand-in's yes without a back end as if the player had said it: with no "ConsentAnswer" at
+    // all, or over the no that a player had given before.
     [Theory]
-    [InlineData(null, "QLGDPR", "tracks nothing")]
-    [InlineData(null, "QLConsentPrompt", "tracks nothing")]
-    [InlineData(null, null, "asks")]
-    [InlineData(true, "QLGDPR", "tracks")]
-    [InlineData(false, "QLConsentPrompt", "tracks nothing")]
-    public void An_older_save_is_tracked_only_on_the_players_own_yes(bool? playerSaid, string? switchedOff, string expected)
+    [InlineData(null, true, "QLGDPR", "tracks nothing")]
+    [InlineData(null, true, "QLConsentPrompt", "tracks nothing")]
+    [InlineData(null, true, null, "asks")]
+    [InlineData(true, true, "QLGDPR", "tracks")]
+    [InlineData(false, false, "QLConsentPrompt", "tracks nothing")]
+    [InlineData(false, true, "QLGDPR", "tracks nothing")]
+    [InlineData(false, true, "QLConsentPrompt", "tracks nothing")]
+    public void An_older_save_is_tracked_only_on_the_players_own_yes(
+        bool? playerSaid, bool savedConsent, string? switchedOff, string expected)
     {
-        var save = new MemoryStore { Values = { ["isGdrpAnswered"] = Flag(true), ["hasGdprConsent"] = Flag(playerSaid ?? true) } };
+        var save = new MemoryStore { Values = { ["isGdrpAnswered"] = Flag(true), ["hasGdprConsent"] = Flag(savedConsent) } };
         if (playerSaid is { } said) save.Values["ConsentAnswer"] = Flag(said);
         using var server = new LoopbackServer { Reply = Config(switchedOff is null ? "" : $$""" "{{switchedOff}}": false """) };
         using var backEnd = new HttpBackEnd(server.Url, Key, Secret) { Timeout = Patience };
