@@ -11,9 +11,9 @@ sealed partial class IslandPlanting
     const float RingReach = 3.5f, RingStep = 0.1f;
 
     // A plant on the rim may lean out over the lip of the land.
-    const float RimFooting = 0.35f;
+    const float RimFooting = 0.25f;
 
-    const float HedgeSpacing = 1.15f, TreeShare = 0.45f;
+    const float HedgeSpacing = 0.85f, TreeShare = 0.5f;
 
     // Round the far side of the clearing, wherever no trail leaves it, on the first footing that is out of the dinos' way.
     void Fortify(Camp camp)
