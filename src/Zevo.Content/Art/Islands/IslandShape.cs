@@ -18,6 +18,10 @@ public sealed class IslandShape
     const float PathRadius = 0.85f;
     const float Offshore = 6;
 
+    // The walked ground reaches no farther from the land's shapes than the widest verge less the margin, so it is traced over
+    // less than the land is drawn on.
+    const float WalkedInset = Offshore - 3;
+
     readonly Stretch[] land, spans, obstacles, waters, straits;
 
     public IslandShape(IslandLayout layout)
@@ -62,8 +66,10 @@ public sealed class IslandShape
     /// field inside the land is a hole in it: a pond, or something that stands up out of it.</summary>
     public (Outline[] Land, Outline[] Holes) TraceWalkable()
     {
-        var firstCell = Vector2.Round(Min / Landform.Cell, MidpointRounding.ToNegativeInfinity);
-        var cells = Vector2.Round((Max - Min) / Landform.Cell, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+        var from = Vector2.Max(Min + new Vector2(WalkedInset), new(Min.X, IslandLayout.NearShore));
+        var to = Max - new Vector2(WalkedInset);
+        var firstCell = Vector2.Round(from / Landform.Cell, MidpointRounding.ToNegativeInfinity);
+        var cells = Vector2.Round((to - from) / Landform.Cell, MidpointRounding.ToPositiveInfinity) + Vector2.One;
         var loops = new Contour(ToFooting, firstCell, (int)cells.X, (int)cells.Y, Landform.Cell).Loops();
         var outlines = loops.Select(loop => (Outline: Outline.Polygon(loop), IsHole: SignedArea(loop) > 0)).ToList();
         return ([.. outlines.Where(each => !each.IsHole).Select(each => each.Outline)],
