@@ -31,7 +31,7 @@ public sealed record IslandLayout(
     static readonly Vector2 BoardMiddle = new(0, 6);
     static readonly Stretch Landing = Stretch.Circle(new Vector2(0, NearShore + 1), 3.4f);
 
-    /// <summary>The land that can be walked on.</summary>
+    /// <summary>The shapes that the land grows from.</summary>
     internal IEnumerable<Stretch> Clearings =>
     [
         Landing,
