@@ -1,3 +1,4 @@
+using Zevo.Content.Art.Islands;
 using Zevo.Content.Art.Scenery;
 using Zevo.Content.Data;
 
@@ -30,7 +31,7 @@ public sealed record IslandLayout(
     static readonly Vector2 BoardMiddle = new(0, 6);
     static readonly Stretch Landing = Stretch.Circle(new Vector2(0, NearShore + 1), 3.4f);
 
-    /// <summary>The land that can be walked on.</summary>
+    /// <summary>The shapes that the land grows from.</summary>
     internal IEnumerable<Stretch> Clearings =>
     [
         Landing,
@@ -47,12 +48,18 @@ public sealed record IslandLayout(
 
     internal IEnumerable<Stretch> Monuments => (Landmarks ?? []).Select(at => Stretch.Circle(at, LandmarkRadius));
 
+    /// <summary>What stands up out of the land, with room for a walker's body.</summary>
+    internal IEnumerable<Stretch> Obstacles => Heights.Concat(Monuments).Select(each => each with { Radius = each.Radius + Elbowroom });
+
+    /// <summary>The drawn land, in from its shore and round what stands on it, with the bridges, the board, and the landing
+    /// that joins the board to the land.</summary>
     public WalkableArea BuildGround(bool isCaged)
     {
         var (board, trackEnd) = (Outline.Box(BoardMiddle, new(7, 10.4f)), Outline.Box(Vector2.Zero, new(4.2f, 10)));
-        var obstacles = Heights.Concat(Waters).Concat(Monuments).Select(each => each with { Radius = each.Radius + Elbowroom });
+        var (land, holes) = new IslandShape(this).TraceWalkable();
         var bars = Camps.Where(camp => isCaged && camp.IsLair).SelectMany(Bars);
-        return new WalkableArea([board, trackEnd, .. Outlines(Clearings.Concat(Spans))], Outlines(obstacles.Concat(bars)));
+        return new WalkableArea(
+            [board, trackEnd, Landing.Outline, .. land, .. Outlines(Spans)], [.. holes, .. Outlines(bars)]);
     }
 
     public void Check(Checks checks)

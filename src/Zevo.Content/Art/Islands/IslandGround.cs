@@ -15,6 +15,7 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
 
     const float ToSea = Turf - Land.SeaLevel;
     const float Stride = 1.5f;
+    const float RimShade = 0.55f;
 
     // One patch serves for both the paths and the blotches, so a cell's width of plain ground must lie between them.
     const float PathZone = 0.9f;
@@ -78,7 +79,7 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
     Vertex Paint(Vertex vertex)
     {
         var at = vertex.Position.XZ;
-        var turf = Color.Lerp(low, high, 0.35f + 0.25f * Landform.Bumps(at, 0.3f));
+        var turf = Color.Lerp(low, high, 0.35f + 0.25f * Landform.Bumps(at, 0.3f) - RimShade * RimAt(vertex.Position));
         var toPath = shape.ToPath(at);
         var blotch = Math.Min(Landform.Bumps(at, 1.3f) - 0.1f, (toPath - 1.7f) / 2);
         var (patch, inside) = toPath < PathZone ? (path, -toPath) : (Color.Lerp(high, motif.Wash, 0.16f), blotch);
@@ -87,6 +88,9 @@ sealed class IslandGround(IslandLayout layout, IslandShape shape, Biome biome, M
         var (color, patchColor) = (turf * shade * trodden, patch * shade);
         return vertex with { Color = color.Packed, PatchColor = patchColor.Packed, Patch = inside, Glow = 0 };
     }
+
+    // The turf darkens past the edge of the walked ground, into a rough lip that the hedge stands on.
+    float RimAt(Vector3 point) => point.Y > Turf + 0.01f ? 0 : Maths.SmoothStep(-0.3f, 0.5f, shape.ToWalked(point.XZ));
 
     float ShadeAt(Vector3 point)
     {

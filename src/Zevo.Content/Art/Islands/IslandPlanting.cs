@@ -7,10 +7,11 @@ namespace Zevo.Content.Art.Islands;
 
 /// <summary>Furnishes an island the same way every time. Only what a dino can step over stands where dinos walk.</summary>
 /// <param name="origin">Where the island is in the world.</param>
-sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 origin)
+sealed partial class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 origin)
 {
     const float FarSight = 90, ShrubSight = 46, TuftSight = 34;
     const float FacingCamera = 180;
+
 
     static readonly PropChoice Tent = new(nameof(Encampment.Tent)), Stakes = new(nameof(Encampment.Stakes));
     static readonly PropChoice Torch = new(nameof(Encampment.Torch)), Ribs = new(nameof(Encampment.Ribs), Size: 1.5f);
@@ -28,29 +29,13 @@ sealed class IslandPlanting(IslandLayout layout, IslandShape shape, Vector3 orig
         }
 
         foreach (var camp in layout.Camps) Fortify(camp);
+        Hedge(biome);
         Scatter(biome.Trees, spacing: 1.3f, size: 0.82f, FarSight, (at, radius) => IsAside(at, radius * 0.5f) && HidesNobody(at));
         Scatter(motif.Relics, spacing: 2.6f, size: 1, ShrubSight, IsAside);
         Scatter(biome.Shrubs, spacing: 1.2f, size: 0.85f, ShrubSight, IsAside);
         Scatter(biome.Verge, spacing: 1.35f, size: 1, TuftSight, (at, radius) => shape.ToPath(at) > radius + 0.1f);
         StrewReefs(new PropChoice(nameof(Rocks.Boulder), Tint: biome.Track.Wall.Lighter(0.1f)));
         return placed;
-    }
-
-    // Round the far side of the clearing, wherever no trail leaves it.
-    void Fortify(Camp camp)
-    {
-        PropChoice[] ring = camp.IsLair ? [Torch, Ribs] : [Torch, Stakes, Tent, Stakes, Stakes];
-        var built = 0;
-        for (var bearing = -115f; bearing <= 115; bearing += 4)
-        {
-            var choice = ring[built % ring.Length];
-            var radius = Prop.ByName[choice.Prop].Radius * choice.Size;
-            var at = camp.At + Vector2.Bearing(bearing, camp.Clearing + 0.3f + radius * 0.8f);
-            if (FootingAt(at, radius * 0.8f) is not { Y: 0 } foot || !IsAside(at, radius) || IsTaken(at, radius * 1.3f)) continue;
-
-            Place(choice, foot, choice == Tent ? FacingCamera + bearing / 2 : FacingCamera + bearing, 1, FarSight);
-            built++;
-        }
     }
 
     void Scatter(PropChoice[] choices, float spacing, float size, float sight, Func<Vector2, float, bool> suits)

@@ -8,42 +8,28 @@ sealed record Landform(Func<Vector2, float> Field, float Height, Ledge[] Ledges)
 {
     public const float Cell = 0.8f;
 
-    static readonly Vector2[] ClockwiseCorners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-
     /// <summary>The top and the cliffs within a square of cells. Squares that are built apart fit together.</summary>
     /// <param name="paintTop">Colours the top, which is the builder's last shape when it is called.</param>
     public void Build(MeshBuilder mesh, Vector2 firstCell, int cells, Action<MeshBuilder> paintTop)
     {
-        var samples = new float[cells + 1, cells + 1];
-        for (var x = 0; x <= cells; x++)
-        {
-            for (var z = 0; z <= cells; z++) samples[x, z] = Field((firstCell + new Vector2(x, z)) * Cell);
-        }
-
+        var contour = new Contour(Field, firstCell, cells, cells, Cell);
+        List<(Vector2 At, int Side, bool LeavesInside)> outline = [];
         List<(Vector2 From, Vector2 To)> edges = [];
         paintTop(mesh.Group(_ =>
         {
-            for (var i = 0; i < cells * cells; i++) CutCell(new Vector2(i % cells, i / cells));
+            for (var i = 0; i < cells * cells; i++) CutCell(i % cells, i / cells);
         }));
         foreach (var (from, to) in edges) Cliff(mesh, from, to);
 
-        void CutCell(Vector2 cell)
+        void CutCell(int column, int row)
         {
-            List<(Vector2 At, bool LeavesLand)> outline = [];
-            for (var side = 0; side < 4; side++)
-            {
-                var (a, b) = (cell + ClockwiseCorners[side], cell + ClockwiseCorners[(side + 1) % 4]);
-                var (atA, atB) = (samples[(int)a.X, (int)a.Y], samples[(int)b.X, (int)b.Y]);
-                if (atA < 0) outline.Add(((firstCell + a) * Cell, false));
-                if (atA < 0 != atB < 0) outline.Add(((firstCell + Vector2.Lerp(a, b, atA / (atA - atB))) * Cell, atA < 0));
-            }
-
+            contour.Cut(column, row, outline);
             if (outline.Count == 0) return;
 
             mesh.Face([.. outline.Select(corner => new Vector3(corner.At.X, Height, corner.At.Y))]);
             for (var i = 0; i < outline.Count; i++)
             {
-                if (outline[i].LeavesLand) edges.Add((outline[i].At, outline[(i + 1) % outline.Count].At));
+                if (outline[i].LeavesInside) edges.Add((outline[i].At, outline[(i + 1) % outline.Count].At));
             }
         }
     }

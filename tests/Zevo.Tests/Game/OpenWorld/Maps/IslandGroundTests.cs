@@ -1,0 +1,65 @@
+using Zevo.Content.Art.Islands;
+using Zevo.Content.OpenWorld;
+
+namespace Zevo.Tests.Game.OpenWorld.Maps;
+
+public class IslandGroundTests
+{
+    // Within this of the traced line, or of something that stands on the land, a point may go either way.
+    const float Slack = 0.6f;
+
+    // Half the width of a bridge's deck as it is drawn, and the room that a cliff or landmark takes, with a walker's.
+    const float DeckHalfWidth = 1.75f, CliffRoom = 0.5f, LandmarkRoom = 2;
+
+    [Fact]
+    public void OnEveryIslandTheDrawnLandIsWalkedAndNothingElse()
+    {
+        foreach (var (name, layout) in MapTables.Islands)
+        {
+            var (ground, shape) = (layout.BuildGround(isCaged: false), new IslandShape(layout));
+            var strays = Samples(shape).Where(at =>
+            {
+                var inland = -shape.ToShore(at) - IslandShape.WalkMargin;
+                if (inland > Slack && ToObstacle(layout, at) > Slack) return !ground.Contains(at);
+
+                return shape.ToShore(at) > 0 && ToBridge(layout, at) > DeckHalfWidth && ground.Contains(at);
+            });
+            Assert.True(!strays.Any(), $"{name}: {string.Join(" ", strays.Take(5))}");
+        }
+    }
+
+    // Where a camp's clearing came near the pond, only thin crescents of it could be walked, with sharp ends that caught the army.
+    [Theory]
+    [InlineData(40)]
+    [InlineData(220)]
+    public void TheArmyCanSkirtRingLagoonsPondAlongEachCamp(float firstBearing)
+    {
+        var (pond, ground) = (new Vector2(0, 30.5f), MapTables.Islands["Ring Lagoon"].BuildGround(isCaged: false));
+        var arc = Enumerable.Range(0, 21).Select(i => pond + Vector2.Bearing(firstBearing + 5 * i, 4.7f)).ToArray();
+
+        Assert.All(arc, at => Assert.True(ground.Contains(at), $"{at}"));
+        Assert.All(arc.Zip(arc[1..]), leg => Assert.True(ground.IsClear(leg.First, leg.Second), $"{leg}"));
+    }
+
+    static IEnumerable<Vector2> Samples(IslandShape shape)
+    {
+        for (var z = IslandLayout.NearShore + 1; z < shape.Max.Y; z += 0.25f)
+        {
+            for (var x = shape.Min.X; x < shape.Max.X; x += 0.25f) yield return new Vector2(x, z);
+        }
+    }
+
+    static float ToObstacle(IslandLayout layout, Vector2 at) => Math.Min(
+        (layout.Cliffs ?? []).Select(cliff => Vector2.Distance(at, cliff.XY) - cliff.Z - CliffRoom).DefaultIfEmpty(1e3f).Min(),
+        (layout.Landmarks ?? []).Select(landmark => Vector2.Distance(at, landmark) - LandmarkRoom).DefaultIfEmpty(1e3f).Min());
+
+    static float ToBridge(IslandLayout layout, Vector2 at) => (layout.Bridges ?? [])
+        .SelectMany(bridge => bridge.Zip(bridge[1..], (from, to) => DistanceToLeg(at, from, to)))
+        .DefaultIfEmpty(1e3f).Min();
+
+    static float DistanceToLeg(Vector2 at, Vector2 from, Vector2 to)
+    {
+        var share = Math.Clamp(Vector2.Dot(at - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1);
+        return Vector2.Distance(at, Vector2.Lerp(from, to, share));
+    }
+}
