@@ -3,10 +3,10 @@ using Zevo.Pilot.Sighted;
 
 namespace Zevo.Pilot.Commands;
 
-/// <summary>Clears every island with a stick that follows only what the screen shows, and fails on a map that strands it.</summary>
+/// <summary>Clears every island with a stick that follows only what the screen shows; fails where it strands the army.</summary>
 sealed class SteerCommand : Command
 {
-    readonly Option<string> only = new("--only") { Description = "Just the islands whose name has this in it.", HelpName = "TEXT" };
+    readonly Option<string> only = new("--only") { Description = "Just the islands with this in their name.", HelpName = "TEXT" };
     readonly Option<int> threads = SideBySide.ThreadsOption();
 
     public SteerCommand() : base("steer", "Fight every island steering by the screen alone, as a person would.")

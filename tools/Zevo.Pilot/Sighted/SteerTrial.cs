@@ -70,7 +70,9 @@ sealed class SteerTrial(Island island)
         }
 
         if (rig.IsPressing) rig.Release();
-        var result = flow.HasWon ? Cleared : flow.IsFightOver ? "lost" : $"{Left()} of {Groups} groups stood after {MostSeconds} s";
+        var result = flow.HasWon ? Cleared
+            : flow.IsFightOver ? "lost"
+            : $"{Left()} of {Groups} groups stood after {MostSeconds} s";
         return new SteerRow(island.Name, rig.Seconds - start, stands.Longest, stands.Place, result);
 
         static int Left() => Maps.CurrentOpenWorldMap.OpenWorldEnemyGroups.Count(group => !group.GroupIsDefeated);
@@ -89,7 +91,9 @@ sealed class SteerTrial(Island island)
     static void PutArenaInPlace(int arena)
     {
         var slot = Maps.OpenWorldCurrentMapIndex;
-        Maps.allOpenWorldMapsPrefabs = [.. Maps.allOpenWorldMapsPrefabs.Select((map, i) => i == slot ? Maps.nonOpenWorldMapPrefabs[arena] : map)];
+        var islands = Maps.allOpenWorldMapsPrefabs.ToArray();
+        islands[slot] = Maps.nonOpenWorldMapPrefabs[arena];
+        Maps.allOpenWorldMapsPrefabs = islands;
         var enemies = Maps.enemyGroupData.enemyGroupData.ToArray();
         enemies[slot] = Maps.nonOpenWorldHardFightEnemyGroupData.enemyGroupData[arena];
         Maps.enemyGroupData = new OpenWorldEnemyGroupsDataListScriptable(enemies);
