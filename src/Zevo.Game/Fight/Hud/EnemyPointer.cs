@@ -9,9 +9,9 @@ public sealed class EnemyPointer : Component
     // A group that is only just in the picture is behind the counters and bars.
     const float TopBarHeight = 330;
 
-    // Finding the ways to every group takes a while, so they are found again only when the leader has gone a little way
-    // or the groups have had time to wander.
-    const float RefreshReach = 0.5f, RefreshSeconds = 0.5f;
+    // Finding a way takes a while. The way to the named group is found again when the leader has gone some way, and the
+    // ways to all of them when the groups have had time to wander. A corner is passed when the leader is this near it.
+    const float RefreshReach = 1.5f, ChoiceSeconds = 1, CornerReach = 0.5f;
 
     public required SceneObject marker;
 
@@ -44,37 +44,40 @@ public sealed class EnemyPointer : Component
     Vector2? Heading(WalkableArea ground)
     {
         var here = OnPlan(Gameplay.instance.leaderInstance.Object.Position);
-        if (way.IsDue(here, ground)) way = Choose(ground, here);
+        if (way.IsDue(ground)) way = Choose(ground, here);
+        else if (way.Group is not null && Vector2.Distance(here, way.From) > RefreshReach) way = Follow(ground, here);
+
         if (way.Group is not { } group) return null;
         if (!way.IsBlocked && IsInView(group) && !AnotherLooksNearer(group)) return null;
 
-        var heading = (way.IsBlocked ? way.Corner : OnPlan(group.Object.Position)) - here;
+        var heading = (way.IsBlocked ? way.CornerFrom(here) : OnPlan(group.Object.Position)) - here;
         return heading.Length() > 0 ? heading : null;
     }
 
     Way Choose(WalkableArea ground, Vector2 here)
     {
-        var chosen = new Way(null, default, false, here, Time.Elapsed, ground);
-        var (from, shortest) = (ground.NearestPoint(here) ?? here, float.PositiveInfinity);
+        var (chosen, shortest) = (new Way(null, default, default, here, Time.Elapsed, ground), float.PositiveInfinity);
         foreach (var group in Groups)
         {
-            if (!CanBeFought(group)) continue;
-
-            var to = OnPlan(group.Object.Position);
-            if (!ground.FindPath(from, ground.NearestPoint(to) ?? to, corners)) continue;
-
-            var length = LengthOfWay(from);
-            if (length >= shortest) continue;
-
-            shortest = length;
-            chosen = chosen with { Group = group, Corner = corners[0], IsBlocked = corners.Count > 1 };
+            if (CanBeFought(group) && FindWay(ground, here, group) is { } length && length < shortest)
+            {
+                (chosen, shortest) = (chosen.To(group, corners), length);
+            }
         }
 
         return chosen;
     }
 
-    float LengthOfWay(Vector2 from)
+    /// <summary>The way on to the named group, from where the leader has got to.</summary>
+    Way Follow(WalkableArea ground, Vector2 here) =>
+        FindWay(ground, here, way.Group!) is null ? Choose(ground, here) : (way with { From = here }).To(way.Group!, corners);
+
+    /// <summary>Lays the way to a group in <see cref="corners"/>, and tells its length; null when there is none.</summary>
+    float? FindWay(WalkableArea ground, Vector2 here, OpenWorldEnemyGroup group)
     {
+        var (from, to) = (ground.NearestPoint(here) ?? here, OnPlan(group.Object.Position));
+        if (!ground.FindPath(from, ground.NearestPoint(to) ?? to, corners)) return null;
+
         var length = Vector2.Distance(from, corners[0]);
         for (var corner = 1; corner < corners.Count; corner++) length += Vector2.Distance(corners[corner - 1], corners[corner]);
         return length;
@@ -104,12 +107,19 @@ public sealed class EnemyPointer : Component
 
     static Vector2 OnPlan(Vector3 point) => Surface.Object.ToLocal(point).XZ;
 
-    /// <summary>The group chosen from a place at a moment, and the first corner of the way to it.</summary>
+    /// <summary>The group chosen on a ground at a moment, and the first two corners of the way to it from a place.</summary>
     readonly record struct Way(
-        OpenWorldEnemyGroup? Group, Vector2 Corner, bool IsBlocked, Vector2 From, double At, WalkableArea? Ground)
+        OpenWorldEnemyGroup? Group, Vector2 Corner, Vector2 Next, Vector2 From, double At, WalkableArea? Ground)
     {
-        public bool IsDue(Vector2 here, WalkableArea ground) =>
-            ground != Ground || Time.Elapsed > At + RefreshSeconds || Vector2.Distance(here, From) > RefreshReach
-            || (Group is { } group && !CanBeFought(group)) || (IsBlocked && Vector2.Distance(here, Corner) < RefreshReach);
+        public bool IsBlocked => Corner != Next;
+
+        public bool IsDue(WalkableArea ground) =>
+            ground != Ground || Time.Elapsed > At + ChoiceSeconds || (Group is { } group && !CanBeFought(group));
+
+        public Way To(OpenWorldEnemyGroup group, List<Vector2> corners) =>
+            this with { Group = group, Corner = corners[0], Next = corners[Math.Min(1, corners.Count - 1)] };
+
+        /// <summary>The next corner is aimed at once the leader is at the first, until the way is found again.</summary>
+        public Vector2 CornerFrom(Vector2 here) => Vector2.Distance(here, Corner) < CornerReach ? Next : Corner;
     }
 }
