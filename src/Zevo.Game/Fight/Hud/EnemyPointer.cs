@@ -13,6 +13,9 @@ public sealed class EnemyPointer : Component
     // ways to all of them when the groups have had time to wander. A corner is passed when the leader is this near it.
     const float RefreshReach = 1.5f, ChoiceSeconds = 1, CornerReach = 0.5f;
 
+    // The named group stays named until another is this much nearer, so that two groups about as far do not take turns.
+    const float Loyalty = 2;
+
     public required SceneObject marker;
 
     /// <summary>Points right until it is turned.</summary>
@@ -59,10 +62,10 @@ public sealed class EnemyPointer : Component
         var (chosen, shortest) = (new Way(null, default, default, here, Time.Elapsed, ground), float.PositiveInfinity);
         foreach (var group in Groups)
         {
-            if (CanBeFought(group) && FindWay(ground, here, group) is { } length && length < shortest)
-            {
-                (chosen, shortest) = (chosen.To(group, corners), length);
-            }
+            if (!CanBeFought(group) || FindWay(ground, here, group) is not { } length) continue;
+
+            if (group == way.Group) length -= Loyalty;
+            if (length < shortest) (chosen, shortest) = (chosen.To(group, corners), length);
         }
 
         return chosen;

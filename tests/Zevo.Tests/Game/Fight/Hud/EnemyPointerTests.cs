@@ -5,6 +5,9 @@ namespace Zevo.Tests.Game.Fight.Hud;
 public sealed class EnemyPointerTests : IDisposable
 {
     const float ReactionSeconds = 1.5f;
+
+    // Time enough for the pointer to weigh the groups again.
+    const float ChoiceSeconds = 1.2f;
     const float TopBarHeight = 330;
 
     readonly TestGame game = new();
@@ -25,10 +28,10 @@ public sealed class EnemyPointerTests : IDisposable
     {
         game.AtFight(2, Melee(9), Melee(9)).Run(1);
         var (acrossTheLake, offToTheSide) = (game.Groups[0], game.Groups[1]);
-        var here = Lay(Outline.Disc(new Vector2(0, 6), 3.5f));
-        Place(acrossTheLake, here + new Vector2(0, 11));
+        var here = Lay(Outline.Disc(new Vector2(0, 6.5f), 4.5f));
+        Place(acrossTheLake, here + new Vector2(0, 11.8f));
         Place(offToTheSide, here + new Vector2(12.5f, 0));
-        game.Step(2);
+        game.Run(ChoiceSeconds);
 
         // Nearer in a straight line, the group across the lake is farther to walk to.
         AssertAlong(Vector2.UnitX, Shown);
@@ -61,7 +64,7 @@ public sealed class EnemyPointerTests : IDisposable
         var here = Lay(Outline.Box(new Vector2(0, 4.5f), new Vector2(14, 0.6f)));
         Place(near, here + new Vector2(-4, 2));
         Place(beyond, here + new Vector2(0, 12));
-        game.Step(2);
+        game.Run(ChoiceSeconds);
         Assert.True(IsInView(near) && IsInView(beyond) && ScreenDistance(beyond) > ScreenDistance(near));
         Assert.Null(Shown);
 
@@ -70,6 +73,26 @@ public sealed class EnemyPointerTests : IDisposable
         game.Step(2);
         Assert.True(IsInView(beyond) && ScreenDistance(beyond) < ScreenDistance(near));
         AssertAlong(game.HeadingTo(near.Object.Position), Shown);
+    }
+
+    [Fact]
+    public void OfTwoGroupsAboutAsFarTheNamedOneStaysNamedUntilTheOtherIsClearlyNearer()
+    {
+        game.AtFight(2, Melee(9), Melee(9)).Run(1);
+        var (left, right) = (game.Groups[0], game.Groups[1]);
+        var here = Lay(Outline.Disc(new Vector2(0, -12), 1));
+        Place(left, here + new Vector2(-11, 0));
+        Place(right, here + new Vector2(14, 0));
+        game.Run(ChoiceSeconds);
+        AssertAlong(-Vector2.UnitX, Shown);
+
+        Place(right, here + new Vector2(10, 0));
+        game.Run(ChoiceSeconds);
+        AssertAlong(-Vector2.UnitX, Shown);
+
+        Place(right, here + new Vector2(8.5f, 0));
+        game.Run(ChoiceSeconds);
+        AssertAlong(Vector2.UnitX, Shown);
     }
 
     /// <summary>Makes the ground a meadow round the leader, with an obstacle placed from it, and tells where it is.</summary>
