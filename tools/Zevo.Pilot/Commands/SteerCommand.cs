@@ -32,10 +32,10 @@ sealed class SteerCommand : Command
         if (crashed + stranded.Count == 0) return;
 
         throw new PlayException(
-            $"{crashed + stranded.Count} of {islands.Count} islands could not be cleared by steering at what the screen shows, "
-            + $"within {SteerTrial.LongestStand} s of standing: {string.Join("; ", stranded)}");
+            $"{crashed + stranded.Count} of {islands.Count} islands were not cleared by steering at what the screen shows, "
+            + $"in {SteerTrial.MostSeconds} s and with no stand of {SteerTrial.LongestStand} s: {string.Join("; ", stranded)}");
 
         static string Why(SteerRow row) =>
-            $"{row.Map}: {row.Result}, stood {row.Stand:F1} s at ({row.StandPlace.X:F1}, {row.StandPlace.Y:F1})";
+            $"{row.Map}: {row.Result}, longest stand {row.Stand:F1} s at ({row.StandPlace.X:F1}, {row.StandPlace.Y:F1})";
     }
 }

@@ -35,7 +35,7 @@ sealed class SteerTrial(Island island)
 {
     public const string Cleared = "cleared";
     public const float LongestStand = 3;
-    const float MostSeconds = 60;
+    public const float MostSeconds = 60;
 
     // Enough that no clash lasts long, so that only the steering decides.
     const int Reinforcements = 8, StrengthLevel = 45;
