@@ -21,6 +21,7 @@ var pilot = new RootCommand("Plays Zevo by pointer events: for CI, balancing, sc
     new GalleryCommand(),
     new BenchCommand(),
     new RenderCheckCommand(),
+    new SteerCommand(),
 };
 
 return pilot.Parse(args).Invoke();

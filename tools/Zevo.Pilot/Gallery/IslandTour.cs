@@ -10,11 +10,14 @@ sealed class IslandTour : GameRig
 
     public IslandTour(int map)
     {
-        SaveLevel(Levels[map % Levels.Length]);
+        SaveLevel(LevelFor(map));
         SaveMap(map);
         RunUntil(() => OpenWorldManager.Existing is { HasMap: true });
         Run(1.5f);
     }
+
+    /// <summary>A level that is played on that map of the open-world list.</summary>
+    public static int LevelFor(int map) => Levels[map % Levels.Length];
 
     /// <param name="target">Relative to the board.</param>
     public void Look(Vector3 target, float distance, float pitch)

@@ -1,48 +1,128 @@
 namespace Zevo.Game.Fight.Hud;
 
-/// <summary>While the army can see nobody to fight, a marker on the edge of this box points to the nearest group.</summary>
+/// <summary>
+/// A marker on the edge of this box points along the walkable way to the group that is nearest by it. It hides only while
+/// that group is in view, the straight way to it is clear, and no other group looks nearer on the screen.
+/// </summary>
 public sealed class EnemyPointer : Component
 {
     // A group that is only just in the picture is behind the counters and bars.
     const float TopBarHeight = 330;
+
+    // Finding a way takes a while. The way to the named group is found again when the leader has gone some way, and the
+    // ways to all of them when the groups have had time to wander. A corner is passed when the leader is this near it.
+    const float RefreshReach = 1.5f, ChoiceSeconds = 1, CornerReach = 0.5f;
+
+    // The named group stays named until another is this much nearer, so that two groups about as far do not take turns.
+    const float Loyalty = 2;
 
     public required SceneObject marker;
 
     /// <summary>Points right until it is turned.</summary>
     public required SceneObject arrow;
 
+    readonly List<Vector2> corners = [];
+    Way way;
+
     static bool IsRoaming =>
         FightManager.instance.playerDinos.Count > 0 && !Gameplay.instance.IsFightOver
         && Gameplay.instance is { leaderInstance.IsActiveAndEnabled: true, fightingCameraFollow.locked: false };
 
+    static WalkableSurface Surface => OpenWorldManager.Instance.openWorldMapSurface;
+
+    static List<OpenWorldEnemyGroup> Groups => OpenWorldManager.Instance.CurrentOpenWorldMap.OpenWorldEnemyGroups;
+
     protected override void OnLateFrame()
     {
-        var way = IsRoaming ? WayToNearestGroup() : null;
-        marker.Active = way is not null;
-        if (way is not { } heading) return;
+        var shown = IsRoaming && Surface.Area is { } ground ? Heading(ground) : null;
+        marker.Active = shown is not null;
+        if (shown is not { } heading) return;
 
         var stepsToEdge = Object.Box.Size / 2 / Vector2.Abs(heading);
         marker.Box.Offset = heading * Math.Min(stepsToEdge.X, stepsToEdge.Y);
         arrow.Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
     }
 
-    /// <summary>Seen from above. Null when a group that can be fought is in view.</summary>
-    static Vector2? WayToNearestGroup()
+    /// <summary>Seen from above. Null when the named group can be seen and walked to straight.</summary>
+    Vector2? Heading(WalkableArea ground)
     {
-        Vector2? nearest = null;
-        foreach (var group in OpenWorldManager.Instance.CurrentOpenWorldMap.OpenWorldEnemyGroups)
-        {
-            if (group.GroupIsDefeated || group.Locked) continue;
-            if (IsInView(group.Object.Position)) return null;
+        var here = OnPlan(Gameplay.instance.leaderInstance.Object.Position);
+        if (way.IsDue(ground)) way = Choose(ground, here);
+        else if (way.Group is not null && Vector2.Distance(here, way.From) > RefreshReach) way = Follow(ground, here);
 
-            var way = (group.Object.Position - Gameplay.instance.leaderInstance.Object.Position).XZ;
-            if (way.Length() > 0 && (nearest is null || way.Length() < nearest.Value.Length())) nearest = way;
-        }
+        if (way.Group is not { } group) return null;
+        if (!way.IsBlocked && IsInView(group) && !AnotherLooksNearer(group)) return null;
 
-        return nearest;
+        var heading = (way.IsBlocked ? way.CornerFrom(here) : OnPlan(group.Object.Position)) - here;
+        return heading.Length() > 0 ? heading : null;
     }
 
-    static bool IsInView(Vector3 point) =>
-        Camera.Main?.WorldToScreen(point) is { Z: > 0 } pixel
+    Way Choose(WalkableArea ground, Vector2 here)
+    {
+        var (chosen, shortest) = (new Way(null, default, default, here, Time.Elapsed, ground), float.PositiveInfinity);
+        foreach (var group in Groups)
+        {
+            if (!CanBeFought(group) || FindWay(ground, here, group) is not { } length) continue;
+
+            if (group == way.Group) length -= Loyalty;
+            if (length < shortest) (chosen, shortest) = (chosen.To(group, corners), length);
+        }
+
+        return chosen;
+    }
+
+    /// <summary>The way on to the named group, from where the leader has got to.</summary>
+    Way Follow(WalkableArea ground, Vector2 here) =>
+        FindWay(ground, here, way.Group!) is null ? Choose(ground, here) : (way with { From = here }).To(way.Group!, corners);
+
+    /// <summary>Lays the way to a group in <see cref="corners"/>, and tells its length; null when there is none.</summary>
+    float? FindWay(WalkableArea ground, Vector2 here, OpenWorldEnemyGroup group)
+    {
+        var (from, to) = (ground.NearestPoint(here) ?? here, OnPlan(group.Object.Position));
+        if (!ground.FindPath(from, ground.NearestPoint(to) ?? to, corners)) return null;
+
+        var length = Vector2.Distance(from, corners[0]);
+        for (var corner = 1; corner < corners.Count; corner++) length += Vector2.Distance(corners[corner - 1], corners[corner]);
+        return length;
+    }
+
+    /// <summary>What a player who looks for the nearest group on the screen would make for instead.</summary>
+    static bool AnotherLooksNearer(OpenWorldEnemyGroup named)
+    {
+        var leader = PixelOf(Gameplay.instance.leaderInstance.Object);
+        var distance = Vector2.Distance(leader, PixelOf(named.Object));
+        foreach (var group in Groups)
+        {
+            if (group == named || !CanBeFought(group) || !IsInView(group)) continue;
+            if (Vector2.Distance(leader, PixelOf(group.Object)) < distance) return true;
+        }
+
+        return false;
+    }
+
+    static bool CanBeFought(OpenWorldEnemyGroup group) => group is { GroupIsDefeated: false, Locked: false };
+
+    static Vector2 PixelOf(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position).XY;
+
+    static bool IsInView(OpenWorldEnemyGroup group) =>
+        Camera.Main?.WorldToScreen(group.Object.Position) is { Z: > 0 } pixel
         && Screen.Area.Contains(pixel.XY) && pixel.Y < Screen.Height - TopBarHeight;
+
+    static Vector2 OnPlan(Vector3 point) => Surface.Object.ToLocal(point).XZ;
+
+    /// <summary>The group chosen on a ground at a moment, and the first two corners of the way to it from a place.</summary>
+    readonly record struct Way(
+        OpenWorldEnemyGroup? Group, Vector2 Corner, Vector2 Next, Vector2 From, double At, WalkableArea? Ground)
+    {
+        public bool IsBlocked => Corner != Next;
+
+        public bool IsDue(WalkableArea ground) =>
+            ground != Ground || Time.Elapsed > At + ChoiceSeconds || (Group is { } group && !CanBeFought(group));
+
+        public Way To(OpenWorldEnemyGroup group, List<Vector2> corners) =>
+            this with { Group = group, Corner = corners[0], Next = corners[Math.Min(1, corners.Count - 1)] };
+
+        /// <summary>The next corner is aimed at once the leader is at the first, until the way is found again.</summary>
+        public Vector2 CornerFrom(Vector2 here) => Vector2.Distance(here, Corner) < CornerReach ? Next : Corner;
+    }
 }

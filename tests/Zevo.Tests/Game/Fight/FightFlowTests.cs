@@ -94,7 +94,7 @@ public sealed class FightFlowTests : IDisposable
     }
 
     [Fact]
-    public void AMarkerShowsTheWayOnlyWhileNoEnemyIsInView()
+    public void AMarkerShowsTheWayWhileNoEnemyIsInView()
     {
         game.AtFight(2, Melee(3)).Run(1);
         var marker = game.Running<EnemyPointer>().Single().marker;

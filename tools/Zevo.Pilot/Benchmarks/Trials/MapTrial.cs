@@ -67,7 +67,8 @@ abstract class MapTrial(string name, string description) : SceneTrial(name, desc
             $$$"""{"ActiveQuestData":[{{{string.Join(',', quests)}}}],"ExpireDateTicks":"{{{end}}}","CurrentQuestsIndex":9}""");
     }
 
-    static ZevoFighting Ally(int number, int level)
+    /// <summary>A dino of the army that joins where the leader stands, as allies do.</summary>
+    internal static ZevoFighting Ally(int number, int level)
     {
         var dino = (number % FlierEvery == 0 ? DinoTemplates.Flier : DinoTemplates.Walker).Instantiate();
         dino.Object.Position = Gameplay.instance.leaderInstance.Object.Position + Dice.Cosmetic.InDisc().OnGround * 2;
