@@ -10,7 +10,8 @@ public sealed class EnemyPointer : Component
     const float TopBarHeight = 330;
 
     // Finding a way takes a while. The way to the named group is found again when the leader has gone some way, and the
-    // ways to all of them when the groups have had time to wander. A corner is passed when the leader is this near it.
+    // ways to all of them, one a frame, when the groups have had time to wander. A corner is passed when the leader is this
+    // near it.
     const float RefreshReach = 1.5f, ChoiceSeconds = 1, CornerReach = 0.5f;
 
     // The named group stays named until another is this much nearer, so that two groups about as far do not take turns.
@@ -23,6 +24,7 @@ public sealed class EnemyPointer : Component
 
     readonly List<Vector2> corners = [];
     Way way;
+    Weighing weighing;
 
     static bool IsRoaming =>
         FightManager.instance.playerDinos.Count > 0 && !Gameplay.instance.IsFightOver
@@ -47,7 +49,8 @@ public sealed class EnemyPointer : Component
     Vector2? Heading(WalkableArea ground)
     {
         var here = OnPlan(Gameplay.instance.leaderInstance.Object.Position);
-        if (way.IsDue(ground)) way = Choose(ground, here);
+        if (way.IsStale(ground)) way = Choose(ground, here);
+        else if (weighing.IsDue) way = Weigh(ground, here) ?? way;
         else if (way.Group is not null && Vector2.Distance(here, way.From) > RefreshReach) way = Follow(ground, here);
 
         if (way.Group is not { } group) return null;
@@ -57,9 +60,10 @@ public sealed class EnemyPointer : Component
         return heading.Length() > 0 ? heading : null;
     }
 
+    /// <summary>All at once, for a new ground or when the named group has fallen.</summary>
     Way Choose(WalkableArea ground, Vector2 here)
     {
-        var (chosen, shortest) = (new Way(null, default, default, here, Time.Elapsed, ground), float.PositiveInfinity);
+        var (chosen, shortest) = (new Way(null, default, default, here, ground), float.PositiveInfinity);
         foreach (var group in Groups)
         {
             if (!CanBeFought(group) || FindWay(ground, here, group) is not { } length) continue;
@@ -68,7 +72,30 @@ public sealed class EnemyPointer : Component
             if (length < shortest) (chosen, shortest) = (chosen.To(group, corners), length);
         }
 
+        weighing = Weighing.Done;
         return chosen;
+    }
+
+    /// <summary>Measures the way to the next group of the round; at the round's end, the way to a nearer one, if any.</summary>
+    Way? Weigh(WalkableArea ground, Vector2 here)
+    {
+        if (weighing.Next >= Groups.Count) weighing = Weighing.Begun;
+        if (Groups.ElementAtOrDefault(weighing.Next) is not { } group) return null;
+
+        if (CanBeFought(group) && FindWay(ground, here, group) is { } length)
+        {
+            if (group == way.Group) length -= Loyalty;
+            if (length < weighing.Shortest) weighing = weighing with { Nearest = group, Shortest = length };
+        }
+
+        weighing = weighing with { Next = weighing.Next + 1 };
+        if (weighing.Next < Groups.Count) return null;
+
+        var nearest = weighing.Nearest;
+        weighing = Weighing.Done;
+        if (nearest is null || nearest == way.Group || FindWay(ground, here, nearest) is null) return null;
+
+        return (way with { From = here }).To(nearest, corners);
     }
 
     /// <summary>The way on to the named group, from where the leader has got to.</summary>
@@ -110,19 +137,28 @@ public sealed class EnemyPointer : Component
 
     static Vector2 OnPlan(Vector3 point) => Surface.Object.ToLocal(point).XZ;
 
-    /// <summary>The group chosen on a ground at a moment, and the first two corners of the way to it from a place.</summary>
-    readonly record struct Way(
-        OpenWorldEnemyGroup? Group, Vector2 Corner, Vector2 Next, Vector2 From, double At, WalkableArea? Ground)
+    /// <summary>The group chosen on a ground, and the first two corners of the way to it from a place.</summary>
+    readonly record struct Way(OpenWorldEnemyGroup? Group, Vector2 Corner, Vector2 Next, Vector2 From, WalkableArea? Ground)
     {
         public bool IsBlocked => Corner != Next;
 
-        public bool IsDue(WalkableArea ground) =>
-            ground != Ground || Time.Elapsed > At + ChoiceSeconds || (Group is { } group && !CanBeFought(group));
+        public bool IsStale(WalkableArea ground) => ground != Ground || (Group is { } group && !CanBeFought(group));
 
         public Way To(OpenWorldEnemyGroup group, List<Vector2> corners) =>
             this with { Group = group, Corner = corners[0], Next = corners[Math.Min(1, corners.Count - 1)] };
 
         /// <summary>The next corner is aimed at once the leader is at the first, until the way is found again.</summary>
         public Vector2 CornerFrom(Vector2 here) => Vector2.Distance(here, Corner) < CornerReach ? Next : Corner;
+    }
+
+    /// <summary>A round over the groups, one a frame: the next to measure, and the nearest by the way so far.</summary>
+    /// <param name="Ended">When the last round ended; the next begins a while later.</param>
+    readonly record struct Weighing(double Ended, int Next, OpenWorldEnemyGroup? Nearest, float Shortest)
+    {
+        public static Weighing Begun => new(0, 0, null, float.PositiveInfinity);
+
+        public static Weighing Done => new(Time.Elapsed, int.MaxValue, null, float.PositiveInfinity);
+
+        public bool IsDue => Next < Groups.Count || Time.Elapsed > Ended + ChoiceSeconds;
     }
 }
