@@ -42,6 +42,10 @@ public sealed record IslandLayout(
 
     internal IEnumerable<Stretch> Spans => (Bridges ?? []).SelectMany(bridge => Stretch.Along(bridge, BridgeRadius));
 
+    /// <summary>What <see cref="BuildGround"/> lays over the land's traced ground: the landing from the board, and the
+    /// bridges.</summary>
+    internal IEnumerable<Stretch> Links => Spans.Prepend(Landing);
+
     internal IEnumerable<Stretch> Heights => Circles(Cliffs);
 
     internal IEnumerable<Stretch> Waters => Circles(Lagoons);

@@ -22,7 +22,7 @@ public sealed class IslandShape
     // less than the land is drawn on.
     const float WalkedInset = Offshore - 3;
 
-    readonly Stretch[] land, spans, obstacles, waters, straits;
+    readonly Stretch[] land, links, obstacles, waters, straits;
 
     public IslandShape(IslandLayout layout)
     {
@@ -32,7 +32,7 @@ public sealed class IslandShape
             .. layout.Monuments.Select(monument => monument with { Radius = 0.9f }),
             .. layout.Heights.Select(cliff => cliff with { Radius = cliff.Radius - 1.6f }),
         ];
-        (spans, obstacles) = ([.. layout.Spans], [.. layout.Obstacles]);
+        (links, obstacles) = ([.. layout.Links], [.. layout.Obstacles]);
         straits = [.. layout.Spans.Select(span => Stretch.Circle((span.From + span.To) / 2, 0))];
         (waters, Heights) = ([.. layout.Waters], [.. layout.Heights]);
         Paths =
@@ -76,8 +76,9 @@ public sealed class IslandShape
             [.. outlines.Where(each => each.IsHole).Select(each => each.Outline)]);
     }
 
-    /// <summary>From the edge of the walkable ground, which the bridges cross and the cliffs and landmarks stand out of.</summary>
-    public float ToWalked(Vector2 at) => Math.Min(ToFooting(at), Nearest(spans, at));
+    /// <summary>From the edge of the walkable ground, which the landing and the bridges join and the cliffs and landmarks stand
+    /// out of.</summary>
+    public float ToWalked(Vector2 at) => Math.Min(ToFooting(at), Nearest(links, at));
 
     float ToFooting(Vector2 at)
     {

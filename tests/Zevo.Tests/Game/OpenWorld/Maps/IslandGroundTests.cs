@@ -8,6 +8,10 @@ public class IslandGroundTests
     // Within this of the traced line, or of something that stands on the land, a point may go either way.
     const float Slack = 0.6f;
 
+    // How far the traced edge of the walkable ground may stray from the field that it is traced from: the planting leaves as
+    // much room beside every plant.
+    const float TracingError = 0.2f;
+
     // Half the width of a bridge's deck as it is drawn, and the room that a cliff or landmark takes, with a walker's.
     const float DeckHalfWidth = 1.75f, CliffRoom = 0.5f, LandmarkRoom = 2;
 
@@ -28,6 +32,19 @@ public class IslandGroundTests
         }
     }
 
+    // The planting keeps every tree, shrub and prop off where the shape says dinos walk. A hedge once stood across the landing.
+    [Fact]
+    public void ThePlantingKeepsClearAllTheGroundThatTheArmyWalks()
+    {
+        foreach (var (name, layout) in MapTables.Islands)
+        {
+            var (ground, shape) = (layout.BuildGround(isCaged: false), new IslandShape(layout));
+            var strays = Samples(shape, from: IslandLayout.NearShore - 0.3f)
+                .Where(at => ground.Contains(at) && shape.ToWalked(at) > TracingError);
+            Assert.True(!strays.Any(), $"{name}: {string.Join(" ", strays.Take(5))}");
+        }
+    }
+
     // Where a camp's clearing came near the pond, only thin crescents of it could be walked, with sharp ends that caught the army.
     [Theory]
     [InlineData(40)]
@@ -41,9 +58,9 @@ public class IslandGroundTests
         Assert.All(arc.Zip(arc[1..]), leg => Assert.True(ground.IsClear(leg.First, leg.Second), $"{leg}"));
     }
 
-    static IEnumerable<Vector2> Samples(IslandShape shape)
+    static IEnumerable<Vector2> Samples(IslandShape shape, float from = IslandLayout.NearShore + 1)
     {
-        for (var z = IslandLayout.NearShore + 1; z < shape.Max.Y; z += 0.25f)
+        for (var z = from; z < shape.Max.Y; z += 0.25f)
         {
             for (var x = shape.Min.X; x < shape.Max.X; x += 0.25f) yield return new Vector2(x, z);
         }
