@@ -8,6 +8,9 @@ public sealed class IslandShape
     /// <summary>Dinos walk this far in from the drawn shore, so that none stands over the water.</summary>
     public const float WalkMargin = 1.2f;
 
+    /// <summary>A pond has no cliff to fall down, so dinos walk round it closer, a body's width from its water.</summary>
+    public const float PondMargin = 0.6f;
+
     // Where a cliff or a landmark comes near the shore or another, the gap between fills in a round, so that no walker is
     // caught in a crevice or a narrow strip.
     const float Fillet = 1.5f;
@@ -52,13 +55,17 @@ public sealed class IslandShape
 
     public Vector2 Max { get; }
 
-    public float ToShore(Vector2 at)
+    public float ToShore(Vector2 at) => Math.Max(ToCoast(at), ToPond(at));
+
+    /// <summary>To the sea's shore, and to where the land begins beyond the board.</summary>
+    float ToCoast(Vector2 at)
     {
         var verge = float.Lerp(VergeAtBridge, Verge, Maths.SmoothStep(4, 9.5f, Nearest(straits, at)));
         var coast = Nearest(land, at, blend: 0.8f) - verge * (1 + 0.3f * Landform.Bumps(at, 0.8f));
-        var lagoon = 0.25f * Landform.Bumps(at, 1.5f) - 0.1f - Nearest(waters, at);
-        return Math.Max(Math.Max(coast, lagoon), IslandLayout.NearShore - 0.3f - at.Y);
+        return Math.Max(coast, IslandLayout.NearShore - 0.3f - at.Y);
     }
+
+    float ToPond(Vector2 at) => 0.25f * Landform.Bumps(at, 1.5f) - 0.1f - Nearest(waters, at);
 
     public float ToPath(Vector2 at) => Nearest(Paths, at) + 0.16f * Landform.Bumps(at, 2);
 
@@ -82,7 +89,8 @@ public sealed class IslandShape
 
     float ToFooting(Vector2 at)
     {
-        var (inland, aside) = (ToShore(at) + WalkMargin, -Nearest(obstacles, at, Fillet));
+        var inland = Math.Max(ToCoast(at) + WalkMargin, ToPond(at) + PondMargin);
+        var aside = -Nearest(obstacles, at, Fillet);
         var overlap = Math.Max(Fillet - MathF.Abs(inland - aside), 0);
         return Math.Max(inland, aside) + overlap * overlap / (4 * Fillet);
     }

@@ -58,6 +58,21 @@ public class IslandGroundTests
         Assert.All(arc.Zip(arc[1..]), leg => Assert.True(ground.IsClear(leg.First, leg.Second), $"{leg}"));
     }
 
+    // A pond is walked round about as near its water as its old ring of room let the army.
+    [Fact]
+    public void ThePondsAreWalkedRoundCloseToTheirWater()
+    {
+        const float FromTheRing = 1.2f;
+        foreach (var (name, layout) in MapTables.Islands.Where(each => each.Value.Lagoons is not null))
+        {
+            var (ground, sea) = (layout.BuildGround(isCaged: false), new IslandShape(layout with { Lagoons = null }));
+            var ring = layout.Lagoons!.SelectMany(pond => Enumerable.Range(0, 72)
+                .Select(i => pond.XY + Vector2.Bearing(5 * i, pond.Z + FromTheRing)));
+            var far = ring.Where(at => sea.ToShore(at) < -IslandShape.WalkMargin - Slack && ToObstacle(layout, at) > Slack);
+            Assert.All(far, at => Assert.True(ground.Contains(at), $"{name}: {at}"));
+        }
+    }
+
     static IEnumerable<Vector2> Samples(IslandShape shape, float from = IslandLayout.NearShore + 1)
     {
         for (var z = from; z < shape.Max.Y; z += 0.25f)
